@@ -1,0 +1,67 @@
+namespace LadleLane.Platform;
+
+/// <summary>A component that draws. Disabling it hides it and leaves its children showing.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>The scale at which it was last drawn, which tells a picture at rest from one in motion.</summary>
+    internal Vector2 LastScale { get; set; }
+
+    /// <summary>Draws in the object's own space; <paramref name="box"/> is the object's box.</summary>
+    protected internal abstract void Paint(Painter painter, in Rect box);
+}
+
+/// <summary>A graphic that shows one sprite.</summary>
+public abstract class SpriteGraphic : Graphic
+{
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (IsLive) value?.ReportIfMissing();
+        }
+    }
+
+    protected internal override void OnAttach() => Sprite?.Prepare();
+
+    protected internal override void OnEnable() => Sprite?.ReportIfMissing();
+}
+
+/// <summary>A sprite at its natural size, with its anchor on the object.</summary>
+public sealed class SpriteRenderer : SpriteGraphic
+{
+    protected internal override void Paint(Painter painter, in Rect box)
+    {
+        if (Sprite is { } sprite) painter.Sprite(sprite, sprite.Bounds, Color);
+    }
+}
+
+/// <summary>A plain shape that fills the object's box: a dimmed screen, a rule, a caret.</summary>
+public sealed class Block : Graphic
+{
+    public float CornerRadius { get; set; }
+
+    protected internal override void Paint(Painter painter, in Rect box) => painter.Block(box, CornerRadius, Color);
+}
+
+/// <summary>Fills the object's box except for a circle.</summary>
+public sealed class Cutout : Graphic
+{
+    /// <summary>The circle's centre on the screen.</summary>
+    public Vector2 Centre { get; set; }
+
+    public float Radius { get; set; }
+
+    protected internal override void Paint(Painter painter, in Rect box) => painter.Cutout(box, Node.FromScreen(Centre), Radius, Color);
+}

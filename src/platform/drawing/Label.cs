@@ -1,0 +1,97 @@
+using System.Globalization;
+
+namespace LadleLane.Platform;
+
+/// <summary>Text that wraps and shrinks to stay within <see cref="Limit"/>. Its object takes the size of the text on any side without a limit.</summary>
+public sealed class Label : Graphic, ILayout
+{
+    string text = "";
+    TermValue[] values = [];
+    (long Value, string Format)? number;
+    TextLayout? layout;
+
+    public TextStyle Style { get; set { field = value; Changed(); } } = new(32, Color.Black);
+
+    /// <summary>The width and height that the text may take; 0 leaves a side free.</summary>
+    public Vector2 Limit { get; set { field = value; Changed(); } }
+
+    /// <summary>Whether its object is only as wide as the text, so that a neighbour in a row stays close.</summary>
+    public bool Hugs { get; set; }
+
+    public TextAlign Align { get; set { field = value; Changed(); } }
+
+    /// <summary>What shows. Setting it shows that very text, in any language.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            (TermKey, number) = (null, null);
+            Show(value);
+        }
+    }
+
+    /// <summary>The term that shows, translated now and whenever the language changes.</summary>
+    public string? Term
+    {
+        get => TermKey;
+        set => SetTerm(value ?? "");
+    }
+
+    public bool Overflows => Shaped.Overflows;
+
+    string? TermKey { get; set; }
+
+    TextLayout Shaped => layout ??= TextLayout.Of(text, Style, Limit, Leading);
+
+    /// <summary>A right-to-left text starts on the other side.</summary>
+    TextAlign Leading => Align == TextAlign.Left && TermKey is not null && Localization.IsRightToLeft ? TextAlign.Right : Align;
+
+    public void SetTerm(string term, params TermValue[] parameters)
+    {
+        (TermKey, values, number) = (term, parameters, null);
+        if (IsLive) Translate();
+    }
+
+    /// <summary>Shows a number, and costs nothing while the number stays the same. The format "N0" groups thousands.</summary>
+    public void SetNumber(long value, string format = "0")
+    {
+        if (number == (value, format)) return;
+        Text = value.ToString(format, CultureInfo.InvariantCulture);
+        number = (value, format);
+    }
+
+    void ILayout.Arrange() =>
+        Node.Size = new(Limit.X > 0 && !Hugs ? Limit.X : Shaped.Size.X, Limit.Y > 0 ? Limit.Y : Shaped.Size.Y);
+
+    protected internal override void OnEnable()
+    {
+        Translate();
+        Localization.LanguageChanged += Translate;
+    }
+
+    protected internal override void OnDisable() => Localization.LanguageChanged -= Translate;
+
+    protected internal override void Paint(Painter painter, in Rect box)
+    {
+        if (text != "") painter.Text(Shaped, box.Min + (box.Size - Shaped.Size) * new Vector2(Leading.Share(), 0.5f), Color);
+    }
+
+    void Translate()
+    {
+        if (TermKey is { } term) Show(Localization.Translate(term, values));
+    }
+
+    void Show(string shown)
+    {
+        if (text == shown) return;
+        text = shown;
+        Changed();
+    }
+
+    void Changed()
+    {
+        layout = null;
+        if (Node is { IsActiveInHierarchy: true }) Layout.Invalidate();
+    }
+}

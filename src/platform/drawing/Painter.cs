@@ -1,0 +1,95 @@
+namespace LadleLane.Platform;
+
+enum DrawKind { Sprite, Pattern, Text, Block, Cutout }
+
+/// <summary>One thing to draw, with all that decides its pixels.</summary>
+record struct DrawCommand
+{
+    public DrawKind Kind;
+
+    /// <summary>A <see cref="Drawing"/> or a <see cref="TextLayout"/>.</summary>
+    public object? Source;
+
+    /// <summary>From the object's space to the window's pixels.</summary>
+    public Matrix3x2 Matrix;
+
+    public Rect Box;
+
+    /// <summary>In the window's pixels.</summary>
+    public Rect Clip;
+
+    public Color Color;
+
+    /// <summary>A pattern's texture rectangle, or the bounds of a cutout's circle.</summary>
+    public Rect Detail;
+
+    /// <summary>The share of a radial fill, or a block's corner radius.</summary>
+    public float Amount;
+
+    /// <summary>Whether its scale is changing, so that a sharp copy at this size would be wasted.</summary>
+    public bool Scaling;
+}
+
+/// <summary>What a <see cref="Graphic"/> draws with. It only takes notes; the <see cref="Renderer"/> makes the pixels.</summary>
+public sealed class Painter
+{
+    internal SortedRun<DrawCommand> Commands { get; } = new();
+
+    internal Matrix3x2 Matrix;
+    internal Rect Clip;
+    internal float Alpha;
+    internal int Order;
+    internal bool Scaling;
+
+    public void Sprite(Sprite sprite, in Rect box, Color color, float fill = 1, FillMethod method = FillMethod.Horizontal)
+    {
+        if (sprite.Drawing is not { } drawing) return;
+        var command = new DrawCommand { Kind = DrawKind.Sprite, Source = drawing, Box = box, Amount = method == FillMethod.Radial ? fill : 1 };
+        var shown = fill >= 1 || method == FillMethod.Radial ? (Rect?)null
+            : method == FillMethod.Horizontal ? box with { Width = box.Width * fill }
+            : box with { Y = box.Bottom - box.Height * fill, Height = box.Height * fill };
+        Add(ref command, color, shown is { } part ? Clip.Intersect(part.Transform(Matrix)) : Clip);
+    }
+
+    /// <summary>A sprite moved, turned and scaled within the object, as a particle is.</summary>
+    public void Sprite(Sprite sprite, in Rect box, Color color, in Matrix3x2 within)
+    {
+        var (matrix, scaling) = (Matrix, Scaling);
+        (Matrix, Scaling) = (within * matrix, true);
+        Sprite(sprite, box, color);
+        (Matrix, Scaling) = (matrix, scaling);
+    }
+
+    public void Pattern(Sprite sprite, in Rect box, in Rect uv, Color color)
+    {
+        var command = new DrawCommand { Kind = DrawKind.Pattern, Source = sprite.Drawing, Box = box, Detail = uv };
+        if (command.Source is not null) Add(ref command, color, Clip);
+    }
+
+    public void Block(in Rect box, float cornerRadius, Color color)
+    {
+        var command = new DrawCommand { Kind = DrawKind.Block, Box = box, Amount = cornerRadius };
+        Add(ref command, color, Clip);
+    }
+
+    public void Cutout(in Rect box, Vector2 centre, float radius, Color color)
+    {
+        var command = new DrawCommand { Kind = DrawKind.Cutout, Box = box, Detail = Rect.Around(centre, new(radius * 2)) };
+        Add(ref command, color, Clip);
+    }
+
+    internal void Text(TextLayout text, Vector2 topLeft, Color color)
+    {
+        var box = new Rect(topLeft.X, topLeft.Y, text.Size.X, text.Size.Y).Inflate(text.Margin);
+        var command = new DrawCommand { Kind = DrawKind.Text, Source = text, Box = box, Amount = 1 };
+        Add(ref command, color, Clip);
+    }
+
+    void Add(ref DrawCommand command, Color color, in Rect clip)
+    {
+        command.Color = color.WithAlpha(Maths.Clamp01(color.A * Alpha));
+        if (command.Color.A < 1 / 255f || !command.Box.Transform(Matrix).Overlaps(clip)) return;
+        (command.Matrix, command.Clip, command.Scaling) = (Matrix, clip, Scaling);
+        Commands.Add(command, Order);
+    }
+}

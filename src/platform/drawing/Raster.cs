@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace LadleLane.Platform;
+
+/// <summary>A sprite or a text turned into pixels at one size, cut down to the part that is not clear.</summary>
+sealed class Raster : IDisposable
+{
+    public Raster(object source, Vector2 box, SKSizeI size)
+    {
+        Size = size;
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            if (source is TextLayout text) DrawText(canvas, text, box);
+            else DrawSprite(canvas, (Drawing)source, box);
+        }
+
+        (Inked, IsOpaque) = Measure(bitmap);
+        if (Inked.IsEmpty) return;
+        var info = new SKImageInfo(Inked.Width, Inked.Height, SKColorType.Bgra8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(Inked.Left, Inked.Top), bitmap.RowBytes);
+    }
+
+    /// <summary>The whole box in pixels.</summary>
+    public SKSizeI Size { get; }
+
+    /// <summary>The part of the box that <see cref="Image"/> holds.</summary>
+    public SKRectI Inked { get; }
+
+    public bool IsOpaque { get; }
+
+    /// <summary>Null when nothing shows.</summary>
+    public SKImage? Image { get; }
+
+    public long Bytes => 4L * Inked.Width * Inked.Height;
+
+    public long LastUsed { get; set; }
+
+    public void Dispose() => Image?.Dispose();
+
+    void DrawText(SKCanvas canvas, TextLayout text, Vector2 box)
+    {
+        canvas.Scale(Size.Width / box.X, Size.Height / box.Y);
+        canvas.Translate(text.Margin, text.Margin);
+        text.Draw(canvas);
+    }
+
+    void DrawSprite(SKCanvas canvas, Drawing drawing, Vector2 box)
+    {
+        var natural = drawing.Bounds.Size;
+        var (near, far) = drawing.Slice ?? default;
+        // Margins shrink together when the box is too small for them; an axis without margins sets the scale of the other.
+        var room = box / Vector2.Max(near + far + new Vector2(2), Vector2.One);
+        var scale = near.Y + far.Y == 0 ? box.Y / natural.Y : MathF.Min(1, MathF.Min(room.X, room.Y));
+        var pixels = new Vector2(Size.Width, Size.Height);
+        Vector2[] from = [default, near, natural - far, natural];
+        Vector2[] to = [default, Vector2.Round(near * scale * pixels / box), pixels - Vector2.Round(far * scale * pixels / box), pixels];
+
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (x, y) = (cell % 3, cell / 3);
+            var source = Rect.Between(new(from[x].X, from[y].Y), new(from[x + 1].X, from[y + 1].Y));
+            var target = Rect.Between(new(to[x].X, to[y].Y), new(to[x + 1].X, to[y + 1].Y));
+            if (source.IsEmpty || target.IsEmpty) continue;
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(target.ToSkia());
+            canvas.Translate(target.X, target.Y);
+            canvas.Scale(target.Width / source.Width, target.Height / source.Height);
+            canvas.Translate(-source.X, -source.Y);
+            canvas.DrawPicture(drawing.Picture);
+        }
+    }
+
+    static unsafe (SKRectI Inked, bool Opaque) Measure(SKBitmap bitmap)
+    {
+        var (left, top, right, bottom, opaque) = (bitmap.Width, bitmap.Height, 0, 0, true);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>((void*)bitmap.GetAddress(0, y), bitmap.Width);
+            opaque &= !row.ContainsAnyInRange(0u, 0xFEFFFFFF);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return right == 0 ? default : (new SKRectI(left, top, right, bottom), opaque);
+    }
+}
+
+/// <summary>Keeps rasters, and lets the longest unused go when they take too much memory.</summary>
+sealed class RasterCache : IDisposable
+{
+    const long Budget = 72 << 20;
+    const int LongestSide = 8192;
+
+    readonly Dictionary<(object Source, Vector2 Box, SKSizeI Size), Raster> rasters = [];
+    long bytes, frame;
+
+    public Raster Get(object source, Vector2 box, Vector2 pixels)
+    {
+        var size = new SKSizeI(Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide));
+        if (!rasters.TryGetValue((source, box, size), out var raster))
+        {
+            rasters[(source, box, size)] = raster = new(source, box, size);
+            bytes += raster.Bytes;
+        }
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    public void EndFrame()
+    {
+        if (bytes > Budget) Trim();
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values) raster.Dispose();
+        rasters.Clear();
+    }
+
+    void Trim()
+    {
+        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
+        {
+            if (bytes <= Budget * 3 / 4 || raster.LastUsed == frame) return;
+            bytes -= raster.Bytes;
+            rasters.Remove(key);
+            raster.Dispose();
+        }
+    }
+}

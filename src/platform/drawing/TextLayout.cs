@@ -1,0 +1,131 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace LadleLane.Platform;
+
+public enum TextAlign { Centre, Left, Right }
+
+/// <summary>How letters look. An outline also gets a small drop below it.</summary>
+public sealed record TextStyle(float Size, Color Fill, Color? Outline = null, bool Heavy = true)
+{
+    internal float OutlineWidth => Outline is null ? 0 : 2.2f + Size * 0.055f;
+}
+
+/// <summary>A text shaped, wrapped and shrunk to a box.</summary>
+[ProcessWide]
+sealed class TextLayout
+{
+    const float SmallestSize = 20;
+    const float LineSpacing = 1.16f;
+    const float Baseline = 0.87f;
+    const int MostCached = 4000;
+
+    static readonly ConcurrentDictionary<Request, TextLayout> Cache = [];
+
+    readonly List<(SKTypeface Face, ushort[] Glyphs, SKPoint[] Positions)> runs = [];
+    readonly TextStyle style;
+
+    TextLayout(Request request)
+    {
+        style = request.Style;
+        var box = request.Box;
+        TextBlock block;
+        while (true)
+        {
+            // A box with room for one line only shrinks its text; a taller one, or one without a height, wraps it.
+            var wraps = box.X > 0 && (box.Y <= 0 || box.Y >= 2 * LineSpacing * style.Size);
+            block = Shape(request, style, wraps ? box.X : null);
+            Size = new(block.Lines.Select(line => line.Width).DefaultIfEmpty().Max(), Math.Max(block.Lines.Count, 1) * LineSpacing * style.Size);
+            Overflows = (box.X > 0 && Size.X > box.X + 1) || (box.Y > 0 && block.Lines.Count > 1 && Size.Y > box.Y + 1) || BreaksAWord(block, request.Text);
+            if (!Overflows || style.Size <= SmallestSize) break;
+            style = style with { Size = MathF.Max(SmallestSize, style.Size * 0.94f) };
+        }
+        for (var i = 0; i < block.Lines.Count; i++) Place(block.Lines[i], i, request.Align);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>Whether it does not fit even at the smallest size.</summary>
+    public bool Overflows { get; }
+
+    /// <summary>How far ink may reach beyond <see cref="Size"/>.</summary>
+    public float Margin => MathF.Ceiling(style.Size * 0.3f + style.OutlineWidth);
+
+    /// <summary>A width or height of 0 leaves that side free.</summary>
+    public static TextLayout Of(string text, TextStyle style, Vector2 box = default, TextAlign align = TextAlign.Centre)
+    {
+        if (Cache.Count > MostCached) Cache.Clear();
+        return Cache.GetOrAdd(new(text, style, box, align), static request => new(request));
+    }
+
+    public void Draw(SKCanvas canvas)
+    {
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (face, glyphs, positions) in runs)
+        {
+            using var font = new SKFont(face, style.Size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+            builder.AddPositionedRun(glyphs, font, positions);
+        }
+        using var blob = builder.Build();
+        if (blob is null) return;
+
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = style.OutlineWidth * 2 };
+        if (style.Outline is { } outline)
+        {
+            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
+            canvas.DrawText(blob, 0, style.OutlineWidth * 0.45f, paint);
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+        (paint.Style, paint.Color) = (SKPaintStyle.Fill, style.Fill.ToSkia());
+        canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    static TextBlock Shape(Request request, TextStyle style, float? width)
+    {
+        var arabic = request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
+        var block = new TextBlock { FontMapper = Fonts.Mapper, MaxWidth = width, BaseDirection = arabic ? TextDirection.RTL : TextDirection.LTR };
+        block.AddText(request.Text, new Style { FontSize = style.Size, FontWeight = style.Heavy ? 800 : 600 });
+        return block;
+    }
+
+    static bool BreaksAWord(TextBlock block, string text) =>
+        block.Lines.Skip(1).Any(line => line.Start > 0 && line.Start < text.Length && char.IsLetterOrDigit(text[line.Start]) && char.IsLetterOrDigit(text[line.Start - 1]));
+
+    /// <summary>The font's own line height leaves room for stacked marks, far too much for buttons, so lines are spaced here.</summary>
+    void Place(TextLine line, int index, TextAlign align)
+    {
+        var inked = line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0).ToList();
+        if (inked.Count == 0) return;
+        var x = (Size.X - line.Width) * align.Share() - inked.Min(run => run.XCoord);
+        var y = (index * LineSpacing + Baseline) * style.Size - line.YCoord - line.BaseLine;
+        foreach (var run in inked)
+            runs.Add((run.Typeface, run.Glyphs.ToArray(), [.. run.GlyphPositions.ToArray().Select(p => new SKPoint(p.X + x, p.Y + y))]));
+    }
+
+    readonly record struct Request(string Text, TextStyle Style, Vector2 Box, TextAlign Align);
+
+    [ProcessWide]
+    sealed class Fonts : FontMapper
+    {
+        public static readonly Fonts Mapper = new();
+
+        readonly Lazy<SKTypeface> heavy = Load("800ExtraBold"), regular = Load("600SemiBold");
+
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => (style.FontWeight >= 800 ? heavy : regular).Value;
+
+        static Lazy<SKTypeface> Load(string weight) => new(() => SKTypeface.FromFile(ContentFiles.PathOf($"fonts/BalooBhaijaan2_{weight}.ttf")));
+    }
+}
+
+static class DrawingExtensions
+{
+    /// <summary>The share of the spare width that lies to the left of the text.</summary>
+    public static float Share(this TextAlign align) => align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+
+    public static SKColor ToSkia(this Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Bottom);
+
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}

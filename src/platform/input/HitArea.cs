@@ -1,0 +1,42 @@
+namespace LadleLane.Platform;
+
+/// <summary>Makes an object take presses, and so covers whatever is drawn behind it. In the world it is the object's collider.</summary>
+public sealed class HitArea : Component
+{
+    /// <summary>The area in the object's own space; the object's box when unset.</summary>
+    public Rect? Area { get; set; }
+
+    /// <summary>A smaller area is grown to this, so that a finger can find it.</summary>
+    public float MinimumSize { get; set; }
+
+    public Rect ScreenArea => Node.ToScreen(Within(Node.Box));
+
+    /// <summary>The topmost area at a point of the screen.</summary>
+    public static HitArea? At(Vector2 point) => new Search(point).Topmost();
+
+    Rect Within(in Rect box)
+    {
+        var area = Area ?? box;
+        // A pressed button shrinks, but must not slip from under the finger.
+        return Rect.Around(area.Centre, Vector2.Max(area.Size, new(MinimumSize)) / MathF.Min(Node.Squash, 1));
+    }
+
+    readonly record struct Hit(HitArea Area);
+
+    sealed class Search(Vector2 point, SortedRun<Hit> hits) : TreeWalk<Hit>(hits)
+    {
+        readonly SortedRun<Hit> hits = hits;
+
+        public Search(Vector2 point) : this(point, new()) { }
+
+        public HitArea? Topmost() => Walk() is [.., var top] ? top.Area : null;
+
+        protected override void Visit(Component component, in Placement place)
+        {
+            if (component is not HitArea area || !place.BlocksPointer || !place.Clip.Contains(point)) return;
+            if (!place.OnCanvas && Camera.Instance is { RaycasterEnabled: false }) return;
+            if (Matrix3x2.Invert(place.Matrix, out var inverse) && area.Within(place.Box).Contains(Vector2.Transform(point, inverse)))
+                hits.Add(new(area), place.Order);
+        }
+    }
+}
