@@ -1,0 +1,20 @@
+namespace LadleLane.Game;
+
+/// <summary>The chain of popups that open by themselves on the map, one at a time.</summary>
+public sealed class AutoOpenPopupHandler : Singleton<AutoOpenPopupHandler>
+{
+    /// <summary>The popups, the most urgent first. Each is an <see cref="IAutoOpenable"/>; more may join until <see cref="Init"/>.</summary>
+    public List<Component> autoOpenable = [];
+
+    readonly List<IAutoOpenable> autoOpenables = [];
+
+    public void Init() => autoOpenables.AddRange(autoOpenable.Cast<IAutoOpenable>());
+
+    /// <summary>Shows the first popup that wants to show, and says whether there was one.</summary>
+    public bool StartShowPopups()
+    {
+        var due = autoOpenables.Find(popup => popup.CanShowPopup());
+        due?.ShowPopup();
+        return due is not null;
+    }
+}
