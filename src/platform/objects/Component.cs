@@ -33,6 +33,9 @@ public abstract class Component
     /// <summary>Whether the scheduler's list of updaters holds this component.</summary>
     internal bool Listed { get; set; }
 
+    /// <summary>Lets a layout list a widget where it means the widget's object.</summary>
+    public static implicit operator Node(Component component) => component.Node;
+
     /// <summary>Runs the first step at once and the rest over the next frames. On an inactive object nothing runs.</summary>
     public Routine Start(IEnumerator<Wait> steps)
     {

@@ -56,9 +56,11 @@ public sealed partial class Node(string name = "")
         return component;
     }
 
+    /// <summary>Adds a new component; one that already sits on an object brings that object along as a child.</summary>
     public Node With(Component component)
     {
-        Add(component);
+        if (component.Node is { } own) own.SetParent(this);
+        else Add(component);
         return this;
     }
 

@@ -1,0 +1,204 @@
+namespace LadleLane.Game;
+
+/// <summary>
+/// The base of every popup: the scene dims, the parts scale in one after another and out again, all on real time, and the popup
+/// joins the open-popup list. A popup's <c>ShowView</c> is <see cref="Open"/>, its contents, then <see cref="ShowFx"/>; its
+/// <see cref="HideView"/> is <see cref="HideFx"/> with a callback that calls <see cref="Close"/>.
+/// </summary>
+public abstract class BaseView : View
+{
+    public CanvasGroup cg = null!;
+    public Node[] objects = [];
+    public PopUpAnimationProfile animationProfile = new();
+    public Block bg = null!;
+    public bool setDefaultScale = true;
+
+    readonly List<Routine> motion = [];
+    Action? onShowComplete, onHideComplete;
+    MapScroller? lockedMap;
+
+    /// <summary>From <see cref="HideFx"/> until its callback.</summary>
+    public bool IsHiding { get; private set; }
+
+    public virtual void HideView() { }
+
+    public virtual void OnBackButtonPressed() => HideView();
+
+    public void ShowFx(Action? onShowComplete = null)
+    {
+        Reactivate();
+        Animate(BgInAnimation());
+        if (setDefaultScale) SetSizeZero();
+        this.onShowComplete = onShowComplete;
+        JoinList();
+        Animate(DoShowFx());
+        CommonUIManger.Instance.HideBG();
+    }
+
+    /// <summary>A hide that is already running is left to end, so its callback runs once however often it is asked for.</summary>
+    public void HideFx(Action? onHideComplete)
+    {
+        if (IsHiding || !Node.IsActiveInHierarchy) return;
+        IsHiding = true;
+        this.onHideComplete = onHideComplete;
+        LeaveList();
+        StopMotion();
+        Animate(DoHideFx());
+    }
+
+    public void SetSizeZero()
+    {
+        foreach (var part in objects) part.Scale = animationProfile.startScale;
+    }
+
+    /// <summary>Plays the show again without touching the open-popup list.</summary>
+    public void AnimateIn()
+    {
+        Reactivate();
+        StopRoutines();
+        bg.Color = animationProfile.bgColor[1];
+        Animate(BgInAnimation());
+        Animate(DoShowFx());
+    }
+
+    /// <summary>Says what the popup holds.</summary>
+    protected abstract void Build(Popup popup);
+
+    protected sealed override void Build(Node root)
+    {
+        cg = root.Fill().Hidden().Add(new CanvasGroup());
+        root.With(bg = Widget(new Block { Color = Palette.Dim }).Fill().And(new HitArea()));
+        var popup = new Popup(root);
+        Build(popup);
+        objects = [.. popup.Parts];
+    }
+
+    /// <summary>Activates the popup on top of its neighbours and, where there is a map, takes one count of its input lock.</summary>
+    protected void Open(bool lockMap = true)
+    {
+        Reactivate();
+        if (lockMap) LockMap();
+    }
+
+    /// <summary>Deactivates the popup and gives back the map's lock, if it holds it.</summary>
+    protected void Close()
+    {
+        Node.Active = false;
+        UnlockMap();
+    }
+
+    /// <summary>A popup holds one count at most, so no order of shows and hides can leave the map locked.</summary>
+    protected void LockMap()
+    {
+        if (lockedMap.Exists()) return;
+        lockedMap = MapScroller.Instance;
+        lockedMap?.SetInterectable(false);
+    }
+
+    protected void UnlockMap()
+    {
+        lockedMap.OrNull()?.SetInterectable(true);
+        lockedMap = null;
+    }
+
+    /// <summary>Goes to the top of the open-popup list. Only popups that show without <see cref="ShowFx"/> call it themselves.</summary>
+    protected void JoinList()
+    {
+        var common = CommonUIManger.Instance;
+        common.ClearList();
+        common.popupsInOutFx.Remove(this);
+        common.popupsInOutFx.Add(this);
+    }
+
+    protected void LeaveList()
+    {
+        var common = CommonUIManger.Instance;
+        if (common.popupsInOutFx.Contains(this)) common.ShowBG();
+        common.popupsInOutFx.Remove(this);
+        if (common.popupsInOutFx is [.., var top]) top.bg.Enabled = true;
+    }
+
+    /// <summary>An override must call this: a popup that is switched off without its hide may not stay on the list.</summary>
+    protected override void OnDisable()
+    {
+        IsHiding = false;
+        if (CommonUIManger.HasInstance) LeaveList();
+    }
+
+    /// <summary>A show during the popup's own hide first lets that hide end, follow-up and all.</summary>
+    void Reactivate()
+    {
+        StopMotion();
+        if (IsHiding) EndHide();
+        Node.BringToFront();
+        Node.Active = true;
+        bg.Enabled = true;
+    }
+
+    void EndHide()
+    {
+        IsHiding = false;
+        onHideComplete?.Invoke();
+    }
+
+    void Animate(IEnumerator<Wait> steps) => motion.Add(Start(steps));
+
+    void StopMotion()
+    {
+        motion.ForEach(routine => routine.Stop());
+        motion.Clear();
+    }
+
+    IEnumerator<Wait> DoShowFx()
+    {
+        var profile = animationProfile;
+        cg.Interactable = false;
+        foreach (var part in objects)
+        {
+            Animate(LerpObject(part, profile.startScale, profile.endScale, profile.xInCurve, profile.yInCurve, profile.speed.X));
+            yield return Wait.RealSeconds(profile.interval.X);
+        }
+        yield return Wait.Frame;
+        cg.Interactable = true;
+        onShowComplete?.Invoke();
+    }
+
+    IEnumerator<Wait> DoHideFx()
+    {
+        var profile = animationProfile;
+        cg.Interactable = false;
+        for (var i = objects.Length - 1; i >= 0; i--)
+        {
+            Animate(LerpObject(objects[i], profile.endScale, profile.startScale, profile.xOutCurve, profile.yOutCurve, profile.speed.Y));
+            if (i == 0) Animate(BgOutAnimation());
+            yield return Wait.RealSeconds(profile.interval.Y + (i == 0 ? profile.speed.Y : 0));
+        }
+        EndHide();
+    }
+
+    IEnumerator<Wait> BgInAnimation() => Fade(animationProfile.bgSpeed.X, showing: true);
+
+    IEnumerator<Wait> BgOutAnimation() => Fade(animationProfile.bgSpeed.Y, showing: false);
+
+    IEnumerator<Wait> Fade(float seconds, bool showing)
+    {
+        var profile = animationProfile;
+        foreach (var t in Progress.OverRealTime(seconds))
+        {
+            var fade = Maths.Clamp01(t * profile.canvasAlphaFadeSpeed);
+            bg.Color = profile.bgColor[showing ? t : 1 - t];
+            cg.Alpha = float.Lerp(profile.canvasAlpha.X, profile.canvasAlpha.Y, showing ? fade : 1 - fade);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Scales one part on real time, each axis along its own curve.</summary>
+    public static IEnumerator<Wait> LerpObject(Node transformObject, Vector2 startPos, Vector2 endPos, Curve xCurve, Curve yCurve, float runSpeed)
+    {
+        foreach (var t in Progress.OverRealTime(runSpeed))
+        {
+            transformObject.Scale = Vector2.Lerp(startPos, endPos, new Vector2(xCurve[t], yCurve[t]));
+            yield return Wait.Frame;
+        }
+    }
+}
