@@ -1,0 +1,72 @@
+namespace LadleLane.Game;
+
+/// <summary>The terms of the tips that the loading view chooses from.</summary>
+public sealed class LoadingData
+{
+    public string[] tips = [];
+}
+
+/// <summary>Covers every change of scene with a picture of where the player is going, a progress bar and a tip.</summary>
+public sealed partial class LoadingView : View
+{
+    public Image imageLoading = null!;
+    public Sprite spriteDefault = "title/logo";
+    public LoadingData loadingData = new();
+    public Label progressText = null!;
+    public Image imageFill = null!;
+    public Label tips = null!;
+    public LoadingFailedPopup loadingFailedPopup = null!;
+    public string tip = "";
+
+    public delegate void OnLoadingStart();
+
+    public delegate void OnLoadingEnd();
+
+    public static event OnLoadingStart? onLoadingStart;
+
+    public static event OnLoadingEnd? onLoadingEnd;
+
+    public static void RaiseOnLoadingStart() => onLoadingStart?.Invoke();
+
+    public static void RaiseOnLoadingEnd() => onLoadingEnd?.Invoke();
+
+    public void ShowView(Sprite? sprite)
+    {
+        imageLoading.Sprite = sprite ?? spriteDefault;
+        Node.Active = true;
+        SetView();
+        RaiseOnLoadingStart();
+        loadingFailedPopup.HideViewOnAction();
+    }
+
+    public void HideView()
+    {
+        Node.Active = false;
+        RaiseOnLoadingEnd();
+    }
+
+    public void SetProgressBar(float progress)
+    {
+        imageFill.FillAmount = progress;
+        progressText.SetNumber((int)(progress * 100), "0'%'");
+    }
+
+    public void SetView()
+    {
+        tip = GetTip();
+        tips.SetTerm("Tip: {tip}", ("tip", new Term(tip)));
+    }
+
+    public string GetTip() => Dice.Pick(loadingData.tips);
+
+    public void ShowLoadingFailedPopup(LoadingSceneType failed)
+    {
+        loadingFailedPopup.loadingFailedType = failed;
+        loadingFailedPopup.ShowView();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.IsPressed && !loadingFailedPopup.Node.Active) SetView();
+    }
+}

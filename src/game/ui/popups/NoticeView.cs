@@ -1,0 +1,41 @@
+namespace LadleLane.Game;
+
+/// <summary>Tells the player one thing that has no popup of its own: a save that was mended, a link that is not set.</summary>
+public sealed class NoticeView : BaseView
+{
+    readonly Queue<string> waiting = [];
+    Label message = null!;
+
+    /// <summary>Shows a term, after any that are still waiting to be read.</summary>
+    public void ShowView(string term)
+    {
+        if (Node.Active)
+        {
+            if (message.Term != term && !waiting.Contains(term)) waiting.Enqueue(term);
+            return;
+        }
+        Open();
+        message.Term = term;
+        ShowFx();
+    }
+
+    public void OnOkClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        HideView();
+    }
+
+    public override void HideView() => HideFx(() =>
+    {
+        Close();
+        if (waiting.TryDequeue(out var next)) ShowView(next);
+    });
+
+    protected override void Build(Popup popup)
+    {
+        Node.Order = 2;
+        popup.Title("Just so you know")
+            .Body(Row(32, Icon("ui/info", 160), message = Prose("", 640)))
+            .Buttons(Primary("OK", OnOkClick));
+    }
+}
