@@ -1,0 +1,48 @@
+namespace LadleLane.Game;
+
+/// <summary>One part of a dish. Its identity is the object itself, and its name is unique in its restaurant.</summary>
+public sealed class Ingredient
+{
+    public string name = "";
+
+    /// <summary>The coins that it adds to a dish's price. A price upgrade changes it when the kitchen is set up.</summary>
+    public int cost;
+
+    public override string ToString() => name;
+}
+
+/// <summary>A recipe.</summary>
+public sealed class Food
+{
+    public string id = "";
+    public List<Ingredient> ingredients = [];
+
+    /// <summary>Its place in the level editor's list.</summary>
+    public int displayOrder;
+
+    public static bool IsSame(Food first, Food second) => IsSame(first.ingredients, second.ingredients);
+
+    /// <summary>The same ingredients, each as often, in any order.</summary>
+    public static bool IsSame(IReadOnlyList<Ingredient> first, IReadOnlyList<Ingredient> second) =>
+        first.Count == second.Count && first.All(each => first.Count(other => other == each) == second.Count(other => other == each));
+
+    public int GetCost() => ingredients.Sum(ingredient => ingredient.cost);
+
+    public override string ToString() => id;
+}
+
+/// <summary>A restaurant's recipe book.</summary>
+public sealed class FoodData
+{
+    /// <summary>Every ingredient of the kitchen, raw ones included.</summary>
+    public List<Ingredient> ingredients = [];
+
+    public List<Food> foods = [];
+
+    /// <summary>Where a restaurant's recipes lie: with its world, so that the map and the editor reach them without the kitchen.</summary>
+    public static string FileOf(Level level) => $"W{level.world}/R{level.restaurant}/recipes.json";
+
+    public Food? GetFood(string id) => foods.Find(food => food.id == id);
+
+    public Food? GetFood(IReadOnlyList<Ingredient> ingredients) => foods.Find(food => Food.IsSame(food.ingredients, ingredients));
+}

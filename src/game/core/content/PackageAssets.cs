@@ -1,0 +1,52 @@
+namespace LadleLane.Game;
+
+/// <summary>What a world's package holds.</summary>
+public sealed class WorldAsset
+{
+    public Node worldMap = null!;
+    public string audioClip = "";
+    public GroupEndRewardData? worldOpenRewarddata;
+    public List<WorldAsset_RestaurantData> restaurantsData = [];
+
+    public WorldAsset_RestaurantData GetRestaurantData(int restaurantNo) => restaurantsData[restaurantNo - 1];
+
+    public List<Node> GetUpgradeViews() => restaurantsData.ConvertAll(restaurant => restaurant.upgradeView);
+}
+
+/// <summary>What the map needs of a restaurant whose own package may not be on the device.</summary>
+public sealed class WorldAsset_RestaurantData
+{
+    public Node upgradeView = null!;
+    public Sprite? spriteLockedRestaurant;
+    public GroupEndRewardData? reward;
+    public Sprite? spriteWelcome;
+    public Sprite? spriteLoading;
+}
+
+/// <summary>What a restaurant's package holds.</summary>
+public sealed class RestaurantAsset
+{
+    public Restaurant prefabRestaurant = null!;
+    public string audioClip = "";
+}
+
+/// <summary>The gift for finishing a restaurant or opening a world.</summary>
+public sealed class GroupEndRewardData
+{
+    public int gemsQuantity;
+    public int infiniteEnergyMin;
+    public IAPBoosterData booster = new();
+}
+
+/// <summary>Some restaurants of one world, as the remote asset configuration names them.</summary>
+public sealed class RestaurantAndMapData
+{
+    public int map;
+    public List<int> restaurants = [];
+}
+
+/// <summary>The looks that customers can have.</summary>
+public sealed class CustomerCharactersData
+{
+    public List<Node> characters = [];
+}

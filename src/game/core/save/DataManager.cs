@@ -1,0 +1,58 @@
+namespace LadleLane.Game;
+
+/// <summary>What had to be done about a damaged save at start-up.</summary>
+public enum SaveRecovery { None, LastGoodSave, Defaults }
+
+/// <summary>Holds the save and the catalogues that every scene reads.</summary>
+public sealed class DataManager : Manager<DataManager>
+{
+    /// <summary>False until a level has ended for the first time.</summary>
+    public static readonly BoolVariablePersistent isFirstGameplayCompleted = new(PrefsKey.FirstGameplayCompleted);
+
+    public WorldData worldData = new();
+    public BoostersData boostersData = new();
+    public PlayerData playerData = new();
+    public CommonSpriteData commonSpriteData = new();
+    public CustomerCharactersData customerCharactersData = new();
+    public RunTimeLevelDataCorrector runTimeLevelDataCorrector = new();
+
+    /// <summary>The start scene tells the player about anything but <see cref="SaveRecovery.None"/>.</summary>
+    public SaveRecovery Recovery { get; private set; }
+
+    public void SavePlayerData()
+    {
+        var text = Utility.SerializeObject(playerData);
+        Preferences.SetString(PrefsKey.PlayerData, text);
+        if (playerData.IsSound()) Preferences.SetString(PrefsKey.LastGoodPlayerData, text);
+    }
+
+    public void LoadPlayerData()
+    {
+        var text = Preferences.GetString(PrefsKey.PlayerData);
+        playerData = text == "" ? PlayerData.GetDefaultData() : PlayerData.Parse(text) ?? Recover(text);
+
+        // Once the damaged text is replaced, the player is not told again at every start.
+        if (Recovery != SaveRecovery.None) SavePlayerData();
+    }
+
+    public void PrintData() => Log.Info(Utility.SerializeObject(playerData));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsInstance)
+        {
+            LoadPlayerData();
+            runTimeLevelDataCorrector.CheckLevelData();
+        }
+        Log.Enabled = false;
+    }
+
+    PlayerData Recover(string damaged)
+    {
+        Preferences.SetString(PrefsKey.DamagedPlayerData, damaged);
+        var lastGood = PlayerData.Parse(Preferences.GetString(PrefsKey.LastGoodPlayerData));
+        Recovery = lastGood is null ? SaveRecovery.Defaults : SaveRecovery.LastGoodSave;
+        return lastGood ?? PlayerData.GetDefaultData();
+    }
+}
