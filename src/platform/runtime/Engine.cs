@@ -32,6 +32,7 @@ public sealed class Engine : IDisposable
         if (launch.Seed is { } seed) Dice.Seed(seed);
         DeviceClock.Source = launch.Clock;
         Workers.Lockstep = launch.Headless;
+        Services.Start(launch);
     }
 
     public static LaunchOptions Options => options ?? throw new InvalidOperationException("The engine is not running.");
@@ -63,5 +64,5 @@ public sealed class Engine : IDisposable
             Faults.Guard(() => component.OnAppPause(away));
     }
 
-    public void Dispose() { }
+    public void Dispose() => Services.Stop();
 }
