@@ -1,9 +1,14 @@
 namespace LadleLane.Platform;
 
-/// <summary>The player's stored numbers and texts. A key that is absent, or holds another type, reads as the fallback.</summary>
+/// <summary>
+/// The player's stored numbers and texts. A key that is absent, or holds another type, reads as the fallback.
+/// All that one frame writes reaches the disk together, without being asked.
+/// </summary>
 public static class Preferences
 {
     static readonly Dictionary<string, object> Values = [];
+    static PreferenceWriter? writer;
+    static bool changed;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -13,11 +18,48 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public static void SetInt(string key, int value) => Values[key] = value;
+    public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void SetFloat(string key, float value) => Values[key] = value;
+    public static void SetFloat(string key, float value) => Set(key, value);
 
-    public static void SetString(string key, string value) => Values[key] = value;
+    public static void SetString(string key, string value) => Set(key, value);
 
-    public static void DeleteKey(string key) => Values.Remove(key);
+    public static void DeleteKey(string key) => changed |= Values.Remove(key);
+
+    /// <summary>Loads the values. Disposing of the result waits until the last change is on the disk.</summary>
+    internal static IDisposable Open(PreferenceFile file)
+    {
+        var (stored, origin) = file.Read();
+        Values.Clear();
+        foreach (var (key, value) in stored) Values[key] = value;
+        changed = origin != PreferenceOrigin.Intact;
+        if (origin == PreferenceOrigin.LastGoodCopy) Notices.Post("Your save file was damaged, so the last good copy was loaded.");
+        if (origin == PreferenceOrigin.Lost) Notices.Post("Your save file was damaged and has been set aside. The game starts afresh.");
+        writer = new(file);
+        return new Closer();
+    }
+
+    /// <summary>Hands what has changed to the writer. Called between frames only, so that no file holds half a frame.</summary>
+    internal static void Commit()
+    {
+        if (changed) writer?.Submit(new(Values));
+        changed = false;
+        writer?.WatchForFailure();
+    }
+
+    static void Set(string key, object value)
+    {
+        changed |= !value.Equals(Values.GetValueOrDefault(key));
+        Values[key] = value;
+    }
+
+    sealed class Closer : IDisposable
+    {
+        public void Dispose()
+        {
+            Commit();
+            writer?.Finish();
+            writer = null;
+        }
+    }
 }

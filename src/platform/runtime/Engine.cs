@@ -52,6 +52,7 @@ public sealed class Engine : IDisposable
         Workers.HandBack();
         Input.BeginFrame();
         Scheduler.RunFrame();
+        Preferences.Commit();
     }
 
     /// <summary>Tells the game that the player has left or come back. No frame runs in between.</summary>
@@ -62,6 +63,7 @@ public sealed class Engine : IDisposable
         if (away) Input.CancelPresses();
         foreach (var component in Scenes.FindAll<Component>().Where(component => component.IsLive))
             Faults.Guard(() => component.OnAppPause(away));
+        Preferences.Commit();
     }
 
     public void Dispose() => Services.Stop();

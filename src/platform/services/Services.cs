@@ -1,5 +1,7 @@
 namespace LadleLane.Platform;
 
+public enum DependencyStatus { Available, UnavailableOther }
+
 /// <summary>The game's doors to the outside. Each starts as its local form; a publisher, or a test, may put another in its place.</summary>
 public static class Services
 {
@@ -11,12 +13,38 @@ public static class Services
 
     public static IGameplayAnalytics GameplayAnalytics { get; set; } = null!;
 
+    public static ICrashReports CrashReports { get; set; } = null!;
+
+    public static IPackages Packages { get; set; } = null!;
+
+    public static IRemoteConfig RemoteConfig { get; set; } = null!;
+
+    public static IConnectivity Connectivity { get; set; } = null!;
+
+    public static Messaging Messaging { get; private set; } = null!;
+
+    /// <summary>Answers at a later frame whether analytics, crash reports, remote configuration and messaging can be used.</summary>
+    public static Func<Operation<DependencyStatus>> CheckDependencies { get; set; } = () => Workers.Run(() => DependencyStatus.Available);
+
     internal static void Start(LaunchOptions launch)
     {
+        Own(new FolderLock(launch.DataDir));
+        Own(Preferences.Open(new PreferenceFile(launch.DataDir)));
         Settings.Load(launch.DataDir);
         Device = new LocalDevice(InDataDir("analytics/device-id"), launch.Headless);
         EventAnalytics = new LocalEventAnalytics(Own(new JsonLines(InDataDir("analytics/firebase.jsonl"))));
         GameplayAnalytics = new LocalGameplayAnalytics(Own(new JsonLines(InDataDir("analytics/second.jsonl"))));
+        CrashReports = Own(new LocalCrashReports(InDataDir("crashes"), Device.AppVersion));
+        Messaging = new();
+
+        var fetcher = Own(new Fetcher(TimeSpan.FromSeconds(Math.Clamp(Settings.Number("networkTimeoutSeconds", 15), 0.05f, 3600))));
+        Connectivity = new WebConnectivity(fetcher, Settings.Text("connectivityUrl"));
+        RemoteConfig = new JsonRemoteConfig(fetcher, Address("remoteConfig"), InDataDir("remote-config.fetched.json"));
+        var packageSource = Address("packageSource") ?? PackageStore.BuildFolder();
+        Packages = new PackageStore(fetcher, packageSource, InDataDir("packages"), Settings.Flag("allPackagesInstalled"));
+        ContentFiles.PackageFolder = key => Packages.FolderOf(key);
+
+        string? Address(string key) => Settings.Text(key) is { Length: > 0 } setting ? Fetcher.Resolve(setting, InDataDir(".")) : null;
 
         string InDataDir(string name) => Path.GetFullPath(Path.Combine(launch.DataDir, name));
     }
