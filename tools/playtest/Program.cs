@@ -1,0 +1,49 @@
+using System.CommandLine;
+
+namespace LadleLane.Playtest;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        Driver.ResetStatics();
+        var root = new RootCommand("Plays Ladle Lane without a window. The last line printed is one JSON object of figures.")
+        {
+            Run(),
+            Pictures(),
+            Check(),
+        };
+        return root.Parse(args).Invoke();
+    }
+
+    static Verb Run()
+    {
+        var file = new Argument<string>("file") { Description = "The script, or - for standard input" };
+        return new("run", "Plays a script", [file], (parsed, options) =>
+        {
+            var text = parsed.GetRequiredValue(file) is not "-" and var path ? File.ReadAllText(path) : Console.In.ReadToEnd();
+            using var game = Driver.Launch(options);
+            List<string> problems = [];
+            try { new Script(game, Console.Out).Play(text); }
+            catch (PlaytestException problem) { problems.Add(problem.Message); }
+            return Outcome.Of(problems, new { frames = game.FrameCount });
+        });
+    }
+
+    static Verb Pictures()
+    {
+        var folder = new Argument<string>("dir") { Description = "Where the pictures go" };
+        var only = new Option<string>("--only") { Description = "Only the tours whose name contains this" };
+        return new("gallery", "Saves a picture of every screen and popup, and reports layout problems", [folder, only], (parsed, options) =>
+        {
+            var gallery = new Gallery(parsed.GetRequiredValue(folder), options).Run(parsed.GetValue(only) ?? "");
+            return Outcome.Of(gallery.Problems, new { pictures = gallery.Pictures.Count, problems = gallery.Problems.Count });
+        });
+    }
+
+    static Verb Check() => new("check", "Loads all content and lists every problem", [], (_, options) =>
+    {
+        var problems = ContentCheck.Run(options);
+        return Outcome.Of(problems, new { problems = problems.Count });
+    });
+}
