@@ -3,13 +3,11 @@ namespace LadleLane.Tests;
 /// <summary>A bare engine with an empty scene and fresh statics, for tests that need no game around them.</summary>
 public abstract class EngineFixture : IDisposable
 {
-    static Statics statics = null!;
-
     readonly List<Exception> faults = [];
 
     protected EngineFixture()
     {
-        statics.Reset();
+        Driver.ResetStatics();
         Faults.Reported += faults.Add;
         Engine = new(new() { DataDir = DataDir, Seed = 1, Headless = true });
     }
@@ -42,5 +40,5 @@ public abstract class EngineFixture : IDisposable
     }
 
     [System.Runtime.CompilerServices.ModuleInitializer]
-    internal static void RememberStatics() => statics = new(typeof(Engine).Assembly, System.Reflection.Assembly.Load("LadleLane.Game"));
+    internal static void RememberStaticsBeforeAnyTest() => Driver.ResetStatics();
 }

@@ -27,11 +27,16 @@ public sealed partial class LoadingFailedPopup : BaseView
 
     public void OnRetry()
     {
+        SoundManager.Instance.PlayButtonClickSFX();
+        if (loadingFailedType == LoadingSceneType.RestaurantLoading) SceneLoader.Instance.ReloadGamePlayScene();
+        else SceneLoader.Instance.ReloadLevelSlectionScene();
         HideView();
     }
 
     public void OnCancel()
     {
         if (!CanCancel) return;
+        SoundManager.Instance.PlayButtonClickSFX();
+        SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
     }
 }

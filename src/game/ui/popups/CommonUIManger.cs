@@ -25,11 +25,19 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
     protected override void OnUpdate()
     {
         if (Input.KeyDown(Key.Escape)) OnBackKey();
+
+        // A notice does not break into a shift, nor into a change of scene.
+        var calm = SceneLoader.Instance.sceneType is SceneType.UI or SceneType.LevelSelection;
+        if (calm && !noticeView.Node.Active && Notices.TryTake(out var term)) noticeView.ShowView(term);
     }
 
     void OnBackKey()
     {
+        //~ if (Tutorial.IsRunning) return;
+        //~ var scene = SceneLoader.Instance.sceneType;
         if (popupsInOutFx is [.., var top]) top.OnBackButtonPressed();
+        //~ else if (scene == SceneType.GamePlay && GameplayUIManager.Instance is { pauseView.Node.Active: false } level) level.gameplayView.OnPauseClick();
+        //~ else if (scene == SceneType.LevelSelection && LevelSelectionUIManager.Instance is { gameQuitView.Node.Active: false } map) map.gameQuitView.ShowView();
     }
 
     void SetLowerBackground(bool shown)

@@ -3,17 +3,10 @@ namespace LadleLane.Game;
 /// <summary>Tells the player one thing that has no popup of its own: a save that was mended, a link that is not set.</summary>
 public sealed class NoticeView : BaseView
 {
-    readonly Queue<string> waiting = [];
     Label message = null!;
 
-    /// <summary>Shows a term, after any that are still waiting to be read.</summary>
     public void ShowView(string term)
     {
-        if (Node.Active)
-        {
-            if (message.Term != term && !waiting.Contains(term)) waiting.Enqueue(term);
-            return;
-        }
         Open();
         message.Term = term;
         ShowFx();
@@ -25,11 +18,7 @@ public sealed class NoticeView : BaseView
         HideView();
     }
 
-    public override void HideView() => HideFx(() =>
-    {
-        Close();
-        if (waiting.TryDequeue(out var next)) ShowView(next);
-    });
+    public override void HideView() => HideFx(Close);
 
     protected override void Build(Popup popup)
     {

@@ -1,0 +1,57 @@
+namespace LadleLane.Game;
+
+/// <summary>Carries the chosen level, its restaurant's upgrades and the chosen boosters into the level scene.</summary>
+public sealed class GameManager : Manager<GameManager>
+{
+    public LevelDetail levelDetail = null!;
+    public UpgradesData upgradesData = null!;
+    public List<BoosterType> preBoosters = [];
+
+    /// <summary>The first of <see cref="preBoosters"/> is a tutorial's gift, and costs nothing.</summary>
+    public bool isPreBoosterFromTutorial;
+
+    /// <summary>The preference key of the extra shift being played, or empty.</summary>
+    public string prefsKeyExtraShift = "";
+
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    public void StartGame(LevelDetail levelDetail, UpgradesData upgradesData, SceneType loadingFromSceneType)
+    {
+        (this.levelDetail, this.upgradesData) = (levelDetail, upgradesData);
+        SetLevelPlayerPointer();
+        UseSelectedPreBoosters();
+        DataManager.Instance.SavePlayerData();
+        SceneLoader.Instance.LoadGamePlayScene(loadingFromSceneType);
+        //~ LogEventForStartGame();
+    }
+
+    public void SetLevelPlayerPointer() => Save.levelPlayerPointer = new(levelDetail.level);
+
+    public void UseSelectedPreBoosters()
+    {
+        foreach (var booster in preBoosters.ToArray())
+        {
+            if (isPreBoosterFromTutorial) isPreBoosterFromTutorial = false;
+            else Save.AddBoosterQuantity(booster, -1);
+            AnalyticsManager.Instance.LogEvent_Resource_Used("Boosters", 1, "Map", booster.ToString());
+            //~ DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.USE_BOOSTER, 1);
+        }
+    }
+
+    public void ClearBoostersList() => preBoosters.Clear();
+
+    public void PerfromSetup() => Services.Device.KeepScreenAwake = true;
+
+    //~ public void LogEventForStartGame()
+    //~ {
+        //~ var (level, inGlobe, lives) = (levelDetail.level, levelDetail.levelInGlobe, EnergyManager.Instance.energyData.currentEnergyAmount);
+        //~ if (levelDetail.isExtraShift) AnalyticsManager.Instance.LogEvent_LevelEntryExtraShift(level.world, level.restaurant, inGlobe, Save.Coin, Save.Gem, lives);
+        //~ else AnalyticsManager.Instance.LogEvent_LevelEntry(level.world, level.restaurant, inGlobe, levelDetail.sublevel, Save.Coin, Save.Gem, lives);
+    //~ }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsInstance) PerfromSetup();
+    }
+}

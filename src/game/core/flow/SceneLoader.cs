@@ -1,0 +1,161 @@
+namespace LadleLane.Game;
+
+/// <summary>Changes between the map and a level behind the loading view, and has the new scene's package loaded and set up.</summary>
+public sealed class SceneLoader : Manager<SceneLoader>
+{
+    const int FramesBeforeInterstitial = 4;
+
+    public SceneType loadingFromSceneType;
+    public LevelSelectionSceneData levelSelectionSceneData = LevelSelectionSceneData.Plain;
+
+    /// <summary>The scene in force; <see cref="SceneType.None"/> for the whole of a change.</summary>
+    public SceneType sceneType = SceneType.UI;
+
+    /// <summary>What a new player plays straight from the title.</summary>
+    public LevelDetail firstLevel = new();
+
+    public UpgradesData firstUpgradesData = new();
+
+    LoadingView loadingView = null!;
+    bool reloadGamePlayScene, reloadLevelSlectionScene;
+
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    //~ static AssetManager Assets => AssetManager.Instance;
+
+    /// <summary>The title's Play.</summary>
+    public static void BeginGameplay()
+    {
+        if (!HasInstance) return;
+        if (!DataManager.isFirstGameplayCompleted.Val && Save.level.IsAt(new(1, 1, 1))) Instance.FirstGameplay();
+        else Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.UI);
+    }
+
+    public void FirstGameplay() => Start(BeginGameplayLoad());
+
+    public void LoadWorld(int world)
+    {
+        Save.levelPlayerPointer = new(world, 1, 1);
+        LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.LevelSelection);
+    }
+
+    public void LoadLevelSelectionScene(LevelSelectionSceneData record, SceneType loadingFromSceneType)
+    {
+        (levelSelectionSceneData, this.loadingFromSceneType) = (record, loadingFromSceneType);
+        Start(DoLoadLevelSelectionScene());
+    }
+
+    public void LoadGamePlayScene(SceneType loadingFromSceneType)
+    {
+        this.loadingFromSceneType = loadingFromSceneType;
+        Start(DoLoadGamePlayScene());
+    }
+
+    public void ReloadGamePlayScene() => reloadGamePlayScene = true;
+
+    public void ReloadLevelSlectionScene() => reloadLevelSlectionScene = true;
+
+    public Sprite? GetLoadingViewSpriteForLevelSelectionScene() =>
+        loadingFromSceneType is SceneType.UI or SceneType.LevelSelection ? null : LoadingSpriteOf(Save.levelPlayerPointer);
+
+    public IEnumerator<Wait> DoLoadLevelSelectionSceneRetrunAction(bool isSuccess) => isSuccess ? SetUpMap() : Fail(LoadingSceneType.MapLoading);
+
+    public IEnumerator<Wait> DoLoadGamePlaySceneReturnAction(bool isSuccess) => isSuccess ? SetUpLevel() : Fail(LoadingSceneType.RestaurantLoading);
+
+    protected override void OnUpdate()
+    {
+        if (reloadGamePlayScene)
+        {
+            reloadGamePlayScene = false;
+            Start(DoLoadGamePlayScene());
+        }
+        if (reloadLevelSlectionScene)
+        {
+            reloadLevelSlectionScene = false;
+            Start(DoLoadLevelSelectionScene());
+        }
+    }
+
+    //~ static Sprite? LoadingSpriteOf(Level level) => Assets.worldAsset?.restaurantsData.ElementAtOrDefault(level.restaurant - 1)?.spriteLoading;
+
+    static Sprite? LoadingSpriteOf(Level level) => null; //~ remove
+
+    IEnumerator<Wait> BeginGameplayLoad()
+    {
+        var catalogue = DataManager.Instance.worldData;
+        firstLevel.levelInGlobe = catalogue.GetLevelInGlobe(firstLevel.level);
+        firstLevel.levelInWorld = catalogue.GetLevelInWorld(firstLevel.level);
+        firstLevel.sublevel = Save.GetSublevel(firstLevel.level);
+        GameManager.Instance.StartGame(firstLevel, firstUpgradesData, SceneType.UI);
+        //~ yield return Wait.For(Assets.loader.LoadWorldAsset(Save.levelPlayerPointer.world, isBeginGamePlay: true));
+        yield break; //~ remove
+    }
+
+    IEnumerator<Wait> DoLoadLevelSelectionScene()
+    {
+        yield return Wait.For(ChangeScene(SceneName.LevelSelection, GetLoadingViewSpriteForLevelSelectionScene()));
+        //~ var world = Math.Min(Save.levelPlayerPointer.world, Assets.worldData.worlds.Count);
+        //~ while (world > 1 && !Assets.worldData.IsWorldAvailable(world - 1)) world--;
+        //~ yield return Wait.For(Assets.loader.LoadWorldAsset(world, isBeginGamePlay: false));
+    }
+
+    IEnumerator<Wait> DoLoadGamePlayScene()
+    {
+        yield return Wait.For(ChangeScene(SceneName.GamePlay, LoadingSpriteOf(GameManager.Instance.levelDetail.level)));
+        //~ GameplayManager.Current.Init();
+        //~ yield return Wait.For(Assets.loader.LoadRestaurantAsset(Save.levelPlayerPointer.world, Save.levelPlayerPointer.restaurant));
+    }
+
+    IEnumerator<Wait> ChangeScene(string name, Sprite? picture)
+    {
+        sceneType = SceneType.None;
+        // Loading waits on game time, so a scene that was left frozen would never be followed by another.
+        GameTime.Scale = 1;
+        CommonUIManger.Instance.ClearListOnSceneLoad();
+        loadingView = CommonUIManger.Instance.mainLoadingView;
+        loadingView.ShowView(picture);
+
+        var load = Scenes.LoadAsync(name);
+        for (var done = false; !done;)
+        {
+            done = load.IsDone;
+            loadingView.SetProgressBar(load.Progress);
+            yield return Wait.Frame;
+        }
+        yield return Wait.Frame;
+    }
+
+    IEnumerator<Wait> SetUpMap()
+    {
+        //~ var package = Assets.worldAsset!;
+        //~ foreach (var template in package.GetUpgradeViews()) LevelSelectionUIManager.Current.upgradeViews.AddUpgradeView(template);
+        //~ package.worldMap.Copy(Scenes.Root).Get<WorldMap>().Init();
+        yield return Wait.For(Utility.DoCollectGC());
+
+        loadingView.HideView();
+        //~ SoundManager.Instance.PlayLevelSelectionMusic(package.audioClip);
+        sceneType = SceneType.LevelSelection;
+        for (var frame = 0; frame < FramesBeforeInterstitial; frame++) yield return Wait.Frame;
+        //~ AdManager.Instance.ShowInterstitial();
+    }
+
+    IEnumerator<Wait> SetUpLevel()
+    {
+        //~ var package = Assets.restaurantAsset!;
+        //~ yield return Wait.For(package.prefabRestaurant.Node.Copy(Scenes.Root).Get<Restaurant>().DoInitRestaurant());
+        //~ CustomerCharacterManager.Current.Init(DataManager.Instance.customerCharactersData);
+        //~ CustomerManager.Current.Init();
+        yield return Wait.For(Utility.DoCollectGC());
+
+        loadingView.HideView();
+        //~ GameplayManager.Current.StartGame();
+        //~ SoundManager.Instance.PlayGamePlayMusic(package.audioClip);
+        sceneType = SceneType.GamePlay;
+    }
+
+    IEnumerator<Wait> Fail(LoadingSceneType failed)
+    {
+        yield return Wait.Frame;
+        loadingView.ShowLoadingFailedPopup(failed);
+    }
+}

@@ -1,0 +1,44 @@
+namespace LadleLane.Game;
+
+/// <summary>The title screen.</summary>
+public sealed partial class MainView : View
+{
+    const string InAnimation = "MainScreenInAnimation";
+
+    public Animator animator = null!;
+    public Label textVersion = null!;
+    public InitLoadingView initLoadingView = null!;
+    public Button playButton = null!;
+
+    public void OnLoadingComplete()
+    {
+        //~ if (GameUpdateHandler.IsNewUpdateAvailable && GameUpdateHandler.IsForceUpdate)
+        //~ {
+        //~     UIManager.Current.forceUpdatePopup.ShowView();
+        //~     return;
+        //~ }
+        animator.Node.Active = true;
+        animator.Play(InAnimation);
+    }
+
+    public void OnPlay()
+    {
+        playButton.Interactable = false;
+        SoundManager.Instance.PlayButtonClickSFX();
+        SceneLoader.BeginGameplay();
+        AnalyticsManager.Instance.LogEvent_PlayClicked();
+    }
+
+    //~ public void OnRewardAd() => AdManager.Instance.ShowRewardedAd(null, null);
+
+    //~ public void OnInterstitialAd() => AdManager.Instance.ShowInterstitial();
+
+    protected override void OnStart()
+    {
+        if (DataManager.Instance.Recovery == SaveRecovery.LastGoodSave) Notices.Post("Your save was damaged, so we went back to the last good one.");
+        if (DataManager.Instance.Recovery == SaveRecovery.Defaults) Notices.Post("Your save was damaged beyond repair, so we had to start afresh. Sorry!");
+        textVersion.Text = "v " + Services.Device.AppVersion;
+        SoundManager.Instance.PlayTitleMusic();
+        initLoadingView.ShowView();
+    }
+}

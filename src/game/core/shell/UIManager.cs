@@ -1,0 +1,16 @@
+namespace LadleLane.Game;
+
+/// <summary>The start scene's registry of views.</summary>
+public sealed class UIManager : Singleton<UIManager>
+{
+    public MainView mainView = null!;
+
+    /// <summary>The designers' test panel; only a developer's run has one.</summary>
+    public Node? goChangePlayerDataForTestingView;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        goChangePlayerDataForTestingView?.Active = false;
+    }
+}

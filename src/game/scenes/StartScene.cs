@@ -1,0 +1,21 @@
+namespace LadleLane.Game;
+
+/// <summary>The scene that the game opens in: the title, and the managers that last the whole run, in the order they are created.</summary>
+static class StartScene
+{
+    public static void Build(Node scene)
+    {
+        var managers = new Node("Managers").With(new DDOL(id: 1));
+        managers.AddChild(new DataManager());
+        managers.AddChild(new GameManager());
+        managers.AddChild(new AnalyticsManager());
+        managers.AddChild(new SoundManager());
+        managers.AddChild(new SceneLoader());
+        scene.With(managers, Node.Of(new CommonUIManger()).With(new DDOL(id: 2)));
+
+        scene.AddCamera();
+        var ui = scene.AddChild(new UIManager());
+        var canvas = scene.AddCanvas(CanvasOrder.Hud);
+        ui.mainView = canvas.AddChild(new MainView());
+    }
+}

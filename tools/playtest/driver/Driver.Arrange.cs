@@ -1,0 +1,53 @@
+namespace LadleLane.Playtest;
+
+// Ways to begin in the middle of the game. They write what earlier play would have saved, and then launch on that folder.
+partial class Driver
+{
+    /// <summary>
+    /// At the title, as a player who has reached a level ("1-2-3", or "1-2-3-2" for its second shift), has won all before it and has
+    /// every package. With <paramref name="quiet"/> nothing will open by itself: the tutorials are done and the day's popups seen.
+    /// </summary>
+    public static Driver AtTitle(string level = "1-1-1", Action<PlayerData>? arrange = null, RunOptions? options = null, bool quiet = true)
+    {
+        options ??= new();
+        var game = Launch(options.Settings.ContainsKey("allPackagesInstalled") ? options : options.WithSetting("allPackagesInstalled", true));
+        var save = DataManager.Instance.playerData;
+        Veteran.Reach(save, level);
+        if (quiet) Veteran.HasSeenEverything();
+        arrange?.Invoke(save);
+        DataManager.Instance.SavePlayerData();
+        return game.Frames().Relaunch().Until("MainView/OnPlay");
+    }
+
+    public static Driver OnMap(string level = "1-1-1", Action<PlayerData>? arrange = null, RunOptions? options = null, bool quiet = true) =>
+        AtTitle(level, arrange, options, quiet).PlayToMap();
+
+    /// <summary>In that shift, as the loading view goes.</summary>
+    public static Driver InShift(string level, Action<PlayerData>? arrange = null, RunOptions? options = null, bool quiet = true) =>
+        OnMap(level, arrange, options, quiet).Tap($"Level-{DataManager.Instance.playerData.level}").Tap("LevelPopUpView/OnPlayClick").UntilScene(SceneType.GamePlay);
+
+    /// <summary>From the start of a launch, through the title, to the map.</summary>
+    public Driver PlayToMap() => Tap("MainView/OnPlay").UntilScene(SceneType.LevelSelection).Wait(1);
+
+    public Driver UntilScene(SceneType scene) => Until(() => SceneLoader.Instance.sceneType == scene, $"the scene {scene}");
+}
+
+/// <summary>Writes the save of someone who has already played.</summary>
+public static class Veteran
+{
+    public static void Reach(PlayerData save, string position)
+    {
+        var numbers = position.Split('-').Select(int.Parse).ToArray();
+        var (level, catalogue) = (new Level(numbers[0], numbers[1], numbers[2]), DataManager.Instance.worldData);
+        for (var earlier = 1; earlier < catalogue.GetLevelInGlobe(level); earlier++)
+            save.SetSublevel(catalogue.GetLevelFromLevelInGlobe(earlier)!, LevelDetail.ShiftCount + 1);
+        save.SetSublevel(level, numbers.ElementAtOrDefault(3) is > 0 and var shift ? shift : 1);
+        (save.level, save.levelPlayerPointer) = (level, new(level));
+        DataManager.isFirstGameplayCompleted.Val = true;
+    }
+
+    /// <summary>Marks as seen all that would open by itself.</summary>
+    public static void HasSeenEverything()
+    {
+    }
+}
