@@ -10,6 +10,10 @@ static class StartScene
         managers.AddChild(new GameManager());
         managers.AddChild(new AnalyticsManager());
         managers.AddChild(new SoundManager());
+        managers.AddChild(new AdjustManager());
+        managers.AddChild(new AdManager());
+        managers.AddChild(new DailyTaskManager());
+        managers.AddChild(new EnergyManager());
         managers.AddChild(new SceneLoader());
         scene.With(managers, Node.Of(new CommonUIManger()).With(new DDOL(id: 2)));
 

@@ -10,13 +10,13 @@ public sealed class WorldAsset
 
     public WorldAsset_RestaurantData GetRestaurantData(int restaurantNo) => restaurantsData[restaurantNo - 1];
 
-    public List<Node> GetUpgradeViews() => restaurantsData.ConvertAll(restaurant => restaurant.upgradeView);
+    public List<UpgradeScreen> GetUpgradeViews() => restaurantsData.ConvertAll(restaurant => restaurant.upgradeView);
 }
 
 /// <summary>What the map needs of a restaurant whose own package may not be on the device.</summary>
 public sealed class WorldAsset_RestaurantData
 {
-    public Node upgradeView = null!;
+    public UpgradeScreen upgradeView = null!;
     public Sprite? spriteLockedRestaurant;
     public GroupEndRewardData? reward;
     public Sprite? spriteWelcome;

@@ -6,6 +6,9 @@ partial class CommonUIManger
     {
         canvas = Node.Add(new Canvas(CanvasOrder.Common));
         mainLoadingView = Node.AddChild(new LoadingView());
+        energyRestorePopUp = Node.AddChild(new EnergyRestorePopUp());
+        miniPurchaseView = Node.AddChild(new MiniPurchaseView());
+        tutorialView = Node.AddChild(new TutorialView(), active: false);
         noticeView = Node.AddChild(new NoticeView());
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
 {
     public Canvas canvas = null!;
     public LoadingView mainLoadingView = null!;
+    public EnergyRestorePopUp energyRestorePopUp = null!;
+    public MiniPurchaseView miniPurchaseView = null!;
+    public TutorialView tutorialView = null!;
     public NoticeView noticeView = null!;
 
     /// <summary>The open popups, top last.</summary>

@@ -1,0 +1,153 @@
+namespace LadleLane.Game;
+
+/// <summary>The player's lives: a level costs one, they come back on the device's clock, and for a while they can be infinite.</summary>
+public sealed partial class EnergyManager : Manager<EnergyManager>
+{
+    public const string CURRENT_ENERGY_AMOUNT = "CurrentEnergyAmount";
+    public const string ENERGY_ADDED_TIME = "EnergyAddedTime";
+
+    public delegate void OnEnergyFull();
+
+    public delegate void OnRemainingTime(float time);
+
+    public static event OnEnergyFull? onEnergyfull;
+
+    /// <summary>A countdown of so many seconds starts now; 0 or less means that none runs.</summary>
+    public static event OnRemainingTime? onRemainingTime;
+
+    public EnergyData energyData = new() { maxEnergyAmount = 5, timeToReloadMinute = 30 };
+
+    /// <summary>Seconds to the next life or to the end of infinite lives, as last worked out.</summary>
+    public float totalRemainingTime;
+
+    /// <summary>Whether a level has been started from the map for a life in this run.</summary>
+    public bool isLevelPlayed;
+
+    static string Now => TimeHandler.SerializeDate(TimeHandler.GetNowDateTime());
+
+    static string Never => TimeHandler.SerializeDate(TimeHandler.GetInitialTime());
+
+    static bool IsRegenerating => Preferences.HasKey(ENERGY_ADDED_TIME);
+
+    public static void RaiseOnEnergyFull() => onEnergyfull?.Invoke();
+
+    public static void RaiseOnRemainingTime(float time) => onRemainingTime?.Invoke(time);
+
+    /// <summary>Brings the lives up to date with the clock, and tells the displays.</summary>
+    public void Initialize()
+    {
+        if (IsInfiniteEnergy())
+        {
+            RunInfiniteLifeTime();
+            return;
+        }
+        energyData.currentEnergyAmount = GetCurrentEnergyAmount();
+        if (IsEnergyFull()) RaiseOnEnergyFull();
+        else CheckForEnergyAdd();
+    }
+
+    public bool CanUseEnergy() => energyData.currentEnergyAmount > 0;
+
+    public bool IsEnergyFull() => energyData.currentEnergyAmount >= energyData.maxEnergyAmount;
+
+    /// <summary>Pays for a level start and says whether it may go ahead. With no life left it offers more instead.</summary>
+    public bool TrySpendLife(bool fromMap = true)
+    {
+        Initialize();
+        if (IsInfiniteEnergy()) return true;
+        if (!CanUseEnergy())
+        {
+            CommonUIManger.Instance.energyRestorePopUp.ShowView();
+            return false;
+        }
+        energyData.energyAmountbeforeLevelEnetry = energyData.currentEnergyAmount;
+        UseEnergy(1);
+        isLevelPlayed |= fromMap;
+        return true;
+    }
+
+    public void UseEnergy(int amount)
+    {
+        if (!IsRegenerating) SetEnergyAddedTime(Now);
+        SetCurrentEnergyData(Math.Max(energyData.currentEnergyAmount - amount, 0));
+    }
+
+    public void AddEnergy(int amount)
+    {
+        SetCurrentEnergyData(Math.Min(energyData.currentEnergyAmount + amount, energyData.maxEnergyAmount));
+        if (IsEnergyFull()) RaiseOnEnergyFull();
+    }
+
+    /// <summary>The lives bar's countdown has ended: a life is back, and the next period starts now.</summary>
+    public void OnEnergyFill()
+    {
+        AddEnergy(1);
+        if (!IsRegenerating) return;
+        SetEnergyAddedTime(Now);
+        StartCountdown(GetTimeToAddEnergy());
+    }
+
+    /// <summary>Credits every whole period since the stored start, and keeps what has passed of the next.</summary>
+    public void CheckForEnergyAdd()
+    {
+        if (!IsRegenerating)
+        {
+            if (IsEnergyFull()) return;
+            SetEnergyAddedTime(Now);
+        }
+        var period = GetTimeToAddEnergy();
+        var elapsed = Math.Abs(TimeHandler.GetTimeDifference(GetEnergyAddedTime()).TotalSeconds);
+        var periods = (int)Math.Min(elapsed / period, energyData.maxEnergyAmount);
+        if (periods > 0)
+        {
+            AddEnergy(periods);
+            if (IsEnergyFull()) return;
+            SetEnergyAddedTime(TimeHandler.SerializeDate(TimeHandler.DeserializeDate(GetEnergyAddedTime()).AddSeconds(periods * period)));
+        }
+        StartCountdown((float)((periods + 1) * period - elapsed));
+    }
+
+    public float GetTimeToAddEnergy() => energyData.timeToReloadMinute * 60;
+
+    public int GetCurrentEnergyAmount() => Preferences.GetInt(CURRENT_ENERGY_AMOUNT, energyData.maxEnergyAmount);
+
+    public void SetCurrentEnergyData(int value) => Preferences.SetInt(CURRENT_ENERGY_AMOUNT, energyData.currentEnergyAmount = value);
+
+    public string GetEnergyAddedTime() => Preferences.GetString(ENERGY_ADDED_TIME, Never);
+
+    public void SetEnergyAddedTime(string time) => Preferences.SetString(ENERGY_ADDED_TIME, time);
+
+    /// <summary>The reward of the out-of-lives advert.</summary>
+    public void Event_OnAdShown()
+    {
+        AnalyticsManager.Instance.LogEvent_ExtraLifeReceived();
+        AdjustManager.Instance.TrackEvent(AdjustConstants.Extra_Life);
+        AddEnergy(1);
+        Initialize();
+        CommonUIManger.Instance.energyRestorePopUp.HideView();
+    }
+
+    public void Action_OnAdClose() => AnalyticsManager.Instance.LogEvent_RewardAdShowedExtraLife();
+
+    public void Event_OnEnergyFull()
+    {
+        SetCurrentEnergyData(energyData.maxEnergyAmount);
+        totalRemainingTime = 0;
+        Preferences.DeleteKey(ENERGY_ADDED_TIME);
+        Preferences.DeleteKey(INFINITE_ENERGY_START_TIME);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        energyData.currentEnergyAmount = GetCurrentEnergyAmount();
+    }
+
+    protected override void OnEnable() => onEnergyfull += Event_OnEnergyFull;
+
+    protected override void OnDisable() => onEnergyfull -= Event_OnEnergyFull;
+
+    protected override void OnStart() => Initialize();
+
+    void StartCountdown(float seconds) => RaiseOnRemainingTime(totalRemainingTime = seconds);
+}

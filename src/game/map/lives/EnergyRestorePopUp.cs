@@ -1,0 +1,54 @@
+namespace LadleLane.Game;
+
+/// <summary>Sells lives for gems, or one for an advert. It opens on the map and inside a level.</summary>
+public sealed partial class EnergyRestorePopUp : BaseView
+{
+    public Label gemsAmountTorestoreText = null!, playerGemsText = null!, energyCountText = null!;
+
+    static EnergyManager Lives => EnergyManager.Instance;
+
+    static PlayerData Player => DataManager.Instance.playerData;
+
+    public void ShowView()
+    {
+        Open();
+        playerGemsText.SetNumber(Player.Gem, "N0");
+        energyCountText.SetTerm("Lives left: {count}", ("count", Lives.GetCurrentEnergyAmount()));
+        gemsAmountTorestoreText.SetNumber(Lives.energyData.gemsAmountToRestore);
+        ShowFx();
+    }
+
+    public void OnADClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        AdManager.Instance.ShowRewardedAd(Lives.Event_OnAdShown, Lives.Action_OnAdClose);
+        AnalyticsManager.Instance.LogEvent_ExtraLifeClicked();
+        AnalyticsManager.Instance.LogEvent_ExtraLifeTriggeredAtLevel(DataManager.Instance.worldData.GetLevelInGlobe(Player.levelPlayerPointer));
+    }
+
+    public void OnRestoreByGemClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        var price = Lives.energyData.gemsAmountToRestore;
+        if (!Player.IsEnoughGems(price))
+        {
+            CommonUIManger.Instance.miniPurchaseView.ShowView(MiniShopLocation.LEVEL_VIEW);
+            return;
+        }
+        Player.Gem -= price;
+        AnalyticsManager.Instance.LogEvent_Resource_Used(ResourceCurrency.Gems, price, ResourceItemType.Map, "Life");
+        Lives.AddEnergy(Lives.energyData.restoreAmonuntOfEnergyByGems);
+        DataManager.Instance.SavePlayerData();
+        AnalyticsManager.Instance.LogEvent_ExtraLifePurchased();
+        AdjustManager.Instance.TrackEvent(AdjustConstants.Life_Restore_Diamond);
+        HideView();
+    }
+
+    public void OnCloseClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        HideView();
+    }
+
+    public override void HideView() => HideFx(Close);
+}

@@ -1,0 +1,54 @@
+namespace LadleLane.Game;
+
+partial class UpgradeItem
+{
+    public const float Width = 300;
+
+    const float Height = 400, PictureY = -76, ButtonY = 124;
+
+    Label unlockText = null!;
+
+    protected override void Build(Node root)
+    {
+        goLevels = [.. card.steps.Select((sprite, step) => Box(Portrait(sprite).At(0, PictureY), Stars(step, 46).At(0, 46)))];
+        var picture = Box(goLevels);
+        var padlock = Icon("ui/lock", 120).At(0, PictureY).Hidden();
+        var price = Row(10, Icon("ui/upgrade-arrow", 46), textCoin = Readout(Lettering.White(42)).AtMost(110), Icon("ui/coin", 50));
+        var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));
+
+        // The whole card takes the press, so each state has a button as large as the card.
+        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(252, 92, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
+        goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, tick.At(0, ButtonY)));
+        goUnlock = Face(picture, goUpgrade, goFullyUpgrade, padlock);
+        goLock = Tap(OnLocked, Face(
+            Portrait(card.steps[0]).At(0, PictureY).Set(image => image.Color = Palette.Ink.WithAlpha(0.25f)),
+            Icon("ui/lock", 110).At(0, 6),
+            Box(252, 92, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
+        goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Tomato)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -4);
+
+        root.Sized(Width, Height).With(goUnlock, goLock, goRecommended, starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY));
+
+        upgradeItemAnimator = picture.Add(new Animator());
+        upgradeItemAnimator.Once(UpgradeAnimation, 0.7f).Scale(picture, (0, 0.6f), (0.4f, 1.25f), (0.7f, 0.95f), (1, 1));
+        unlockedAnimation = goUnlock.Add(new Animator());
+        unlockedAnimation.Once(UnlockAnimation, 1.4f)
+            .Show(padlock, 0, 0.99f)
+            .Rotation(padlock, (0.15f, 0), (0.25f, -14), (0.35f, 14), (0.45f, -14), (0.55f, 0))
+            .Scale(padlock, (0.55f, 1), (1, 2))
+            .Alpha(padlock, (0.55f, 1), (0.9f, 0))
+            .Event(0.55f, () =>
+            {
+                starParticle.Play();
+                SoundManager.Instance.PlayItemUnlockSFX();
+            });
+    }
+
+    /// <summary>A star for each step, lit up to the given one.</summary>
+    public Node Stars(int reached, float size) =>
+        Row(4, [.. card.steps.Select((_, step) => Icon(step <= reached ? "ui/star" : "ui/star-empty", size).Node)]);
+
+    static Image Portrait(Sprite sprite) => Picture(sprite, 220, 176);
+
+    static Node Face(params Node[] things) =>
+        Box(Width, Height, [Picture("ui/inset-well", Width - 44, 204).At(0, PictureY), .. things]).Backed("ui/card");
+}

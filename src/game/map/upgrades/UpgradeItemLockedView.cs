@@ -1,0 +1,18 @@
+namespace LadleLane.Game;
+
+/// <summary>Says at which level a locked item arrives.</summary>
+public sealed class UpgradeItemLockedView : UpgradeScreenPopup
+{
+    public Label unlockAtText = null!;
+
+    public void ShowView(int unlockLevelInGlobe)
+    {
+        unlockAtText.SetTerm("This arrives in your kitchen at level {level}.", ("level", unlockLevelInGlobe));
+        Show();
+    }
+
+    protected override void Build(Popup popup) => popup
+        .Title("Not yet!")
+        .Body(Icon("ui/lock", 180), unlockAtText = Prose(""))
+        .Buttons(Primary("OK", OnClose));
+}

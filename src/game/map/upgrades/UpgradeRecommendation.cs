@@ -1,0 +1,29 @@
+namespace LadleLane.Game;
+
+/// <summary>Marks the item to buy next: of those on sale, the one at the lowest step, then of the lowest priority, then the first.</summary>
+public sealed class UpgradeRecommendation
+{
+    public UpgradeItem? currentRecommendedUpgradeItem;
+    public List<RecommendedItem> recommendedItems = [];
+
+    public void Init(List<UpgradeItem> upgradeItems)
+    {
+        var steps =
+            from item in upgradeItems
+            from step in Enumerable.Range(0, item.LastStep)
+            orderby step, item.upgradeData.upgradePriority
+            select new RecommendedItem(item, step, item.upgradeData.upgradePriority);
+        recommendedItems = [.. steps];
+        SetRecommendedItem();
+    }
+
+    public void SetRecommendedItem()
+    {
+        currentRecommendedUpgradeItem?.SetActiveRecommended(false);
+        currentRecommendedUpgradeItem = recommendedItems.Find(entry => !entry.item.isLocked && entry.levelIndex == entry.item.levelIndex)?.item;
+        currentRecommendedUpgradeItem?.SetActiveRecommended(true);
+    }
+}
+
+/// <summary>One step from which an item can be upgraded.</summary>
+public sealed record RecommendedItem(UpgradeItem item, int levelIndex, int priority);

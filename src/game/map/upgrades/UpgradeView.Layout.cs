@@ -1,0 +1,21 @@
+namespace LadleLane.Game;
+
+partial class UpgradeView
+{
+    const float Gap = 36, WidestGrid = 1820;
+    const float PopInSeconds = 0.3f, StartScale = 0.8f;
+
+    /// <summary>Two rows of cards before the restaurant's own kitchen. Many cards shrink to fit.</summary>
+    protected override void Build(Node root)
+    {
+        var columns = (template.items.Count + 1) / 2;
+        var cards = Grid(columns, Gap, [.. template.items.Select(card => Widget(new UpgradeItem(card)).Named($"Upgrade-{card.id}").Node)]);
+        var entrance = new Animator { StartState = "Show", RealTime = true };
+        entrance.Once("Show", PopInSeconds).Scale(cards, (0, StartScale), (0.6f, 1.03f), (1, 1));
+
+        root.Fill().With(entrance).With(
+            Box([.. template.scenery.Select(sprite => Art(sprite).Node)]).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y),
+            Widget(new Block { Color = Palette.Dim.WithAlpha(0.3f) }).Fill(),
+            Box(cards).At(0, 84).Scaled(MathF.Min(1, WidestGrid / (columns * (UpgradeItem.Width + Gap)))));
+    }
+}
