@@ -85,7 +85,9 @@ sealed class TextLayout
     {
         var arabic = request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
         var block = new TextBlock { FontMapper = Fonts.Mapper, MaxWidth = width, BaseDirection = arabic ? TextDirection.RTL : TextDirection.LTR };
-        block.AddText(request.Text, new Style { FontSize = style.Size, FontWeight = style.Heavy ? 800 : 600 });
+        // Outlines need air between the letters, but Arabic letters must stay joined.
+        var spacing = arabic || style.Outline is null ? 0 : style.Size * 0.025f;
+        block.AddText(request.Text, new Style { FontSize = style.Size, FontWeight = style.Heavy ? 800 : 600, LetterSpacing = spacing });
         return block;
     }
 

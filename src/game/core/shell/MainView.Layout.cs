@@ -4,7 +4,7 @@ partial class MainView
 {
     protected override void Build(Node root)
     {
-        playButton = Primary("Play", OnPlay, "ui/play").Sized(480, 160).And(Fx.Pulse(1.05f));
+        playButton = Primary("Play", OnPlay).Sized(480, 160).And(Fx.Pulse(1.05f));
         var play = Box(playButton).At(0, 370);
         var chef = Picture("ui/chef-happy", 440, 510).Dock(Edge.BottomLeft, 90, 24);
         var title = Box(chef, play).Fill().Hidden();
@@ -24,7 +24,7 @@ partial class MainView
     {
         Node nearCloud = Art("title/cloud").At(420, 130), farCloud = Art("title/cloud").At(1500, 90).Scaled(0.8f);
         Node boat = Art("title/boat").At(800, 652).Scaled(0.6f), bunting = Art("title/bunting").At(668, 650);
-        Node gull = Art("title/gull").At(1420, 330), glint = Art("title/glint").At(1060, 640), otherGlint = Art("title/glint").At(930, 684);
+        Node gull = Art("title/gull").At(1620, 230), glint = Art("title/glint").At(1060, 640), otherGlint = Art("title/glint").At(930, 684);
         var harbour = Backdrop("title/backdrop", nearCloud, farCloud, glint, otherGlint, boat, gull, bunting);
         harbour.Add(new Animator { RealTime = true, StartState = "Breeze" }).Loop("Breeze", 16)
             .X(nearCloud, 0, 70, 0).X(farCloud, 0, -90, 0)

@@ -46,9 +46,10 @@ public sealed class Popup(Node root)
     public Popup Buttons(params Node[] buttons)
     {
         var row = Row(32, buttons);
-        var cloth = Widget(new Image { Sprite = "ui/tablecloth-tile", Fit = ImageFit.Tile }).Dock(Edge.Bottom, 0, -Rim - 12);
+        var cloth = Widget(new Image { Sprite = "ui/tablecloth-tile", Fit = ImageFit.Tile }).Dock(Edge.Bottom, 0, -Rim - 11);
         (cloth.Node.Stretch, cloth.Node.Size) = (Vector2.UnitX, new(-2 * Rim, ClothHeight));
-        Panel.With(cloth).Add(new RoomFor(row, Panel.Children[0]));
+        var foot = Picture("ui/panel-foot", 0, 96).Dock(Edge.Bottom).Set(image => image.Node.Stretch = Vector2.UnitX);
+        Panel.With(cloth, foot).Add(new RoomFor(row, Panel.Children[0]));
         Panel.Children[1].Size = new(0, ClothHeight + BottomMargin);
         Panel.Position -= new Vector2(0, 14);
         return OnPanel(row.Pin(Edge.Bottom, 0, -36));

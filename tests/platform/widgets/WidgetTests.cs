@@ -1,0 +1,91 @@
+using static LadleLane.Game.Kit;
+
+namespace LadleLane.Tests;
+
+public sealed class WidgetTests : EngineFixture
+{
+    static readonly Vector2 Centre = Screen.Frame.Centre;
+
+    readonly List<string> clicks = [];
+
+    public WidgetTests() => Screen.Pixels = Screen.Frame.Size;
+
+    Node Canvas => field ??= Scenes.Root.AddChild(new Canvas());
+
+    [Fact]
+    public void A_click_within_one_frame_goes_to_the_topmost_thing_and_canvases_cover_the_world()
+    {
+        var camera = Scenes.Root.AddChild(new Camera());
+        var group = Widget(new CanvasGroup()).Holding(Target("canvas"));
+        Canvas.With(group);
+        Scenes.Root.With(Target("high").At(Centre.X, Centre.Y).Set(node => node.Order = 5), Target("low").At(Centre.X, Centre.Y));
+
+        Click(Centre);
+        group.Interactable = false;
+        Click(Centre);
+        group.BlocksPointer = false;
+        Click(Centre);
+        camera.RaycasterEnabled = false;
+        Click(Centre);
+
+        Assert.Equal(["canvas", "high"], clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_and_hidden_rows_take_no_press()
+    {
+        var list = Scroll(200, 400, Column(0, [.. Enumerable.Range(0, 5).Select(row => Target($"{row}"))]));
+        Canvas.With(list);
+
+        Click(Centre + new Vector2(0, 300));
+        Input.QueuePress(Centre + new Vector2(0, 150));
+        Input.QueueMove(Centre - new Vector2(0, 900));
+        Input.QueueRelease(Centre + new Vector2(0, -900));
+        Frames();
+        Assert.Equal(600, list.Offset);
+        Click(Centre + new Vector2(0, 100));
+
+        Assert.Equal(["4"], clicks);
+    }
+
+    [Fact]
+    public void A_field_replaces_its_selection_and_tab_moves_on_without_leaking_keys_to_the_game()
+    {
+        InputField first = Widget(new InputField { Text = "old", OnEndEdit = clicks.Add }).Sized(300, 60), second = Widget(new InputField()).Sized(300, 60).At(0, 100);
+        Canvas.With(first, second);
+
+        Click(Centre);
+        Input.QueueText("1234");
+        Input.QueueKey(Key.Left, KeyModifiers.Shift);
+        Input.QueueKey(Key.Left, KeyModifiers.Shift);
+        Input.QueueKey(Key.Backspace);
+        Input.QueueKey(Key.Tab);
+        Input.QueueKey(Key.W);
+        Frames();
+
+        Assert.Equal(["12"], clicks);
+        Assert.True(second.HasFocus);
+        Assert.False(Input.KeyDown(Key.W));
+    }
+
+    [Theory]
+    [InlineData("Short", 300, 50, false)]
+    [InlineData("A sentence that needs several lines to say its piece", 300, 200, false)]
+    [InlineData("Geschwindigkeitsbegrenzung", 300, 200, false)]
+    [InlineData("Far too much for a box that is as small as this one", 100, 40, true)]
+    public void Text_wraps_and_shrinks_and_owns_up_when_it_cannot_fit(string text, float width, float height, bool overflows)
+    {
+        var layout = TextLayout.Of(text, Lettering.Counter, new(width, height));
+        Assert.Equal(overflows, layout.Overflows);
+        Assert.Equal(overflows, layout.Size.X > width + 1 || layout.Size.Y > height + 10);
+    }
+
+    Node Target(string name) => Tap(() => clicks.Add(name), Box(200, 200));
+
+    void Click(Vector2 point)
+    {
+        Input.QueuePress(point);
+        Input.QueueRelease(point);
+        Frames();
+    }
+}
