@@ -34,7 +34,7 @@ public static class CustomerAnimations
 
         clips.Once(Served, 0.8f).Show("face-cheer")
             .Y(Figure, 0, 8, -26, 2, -16, 2, 0).Rotation(Head, 0, -5, 5, 0)
-            .Rotation(LeftArm, 0, 118, 98, 122, 98, 0).Rotation(RightArm, 0, -118, -98, -122, -98, 0);
+            .Rotation(LeftArm, 0, 15, 4, 15, 4, 0).Rotation(RightArm, 0, -15, -4, -15, -4, 0);
 
         clips.Once(TimeOut, 0.9f).Show("face-angry")
             .Y(Figure, 0, -12, 6, 4, 4, 0).Rotation(Head, 0, -8, 8, -8, 8, -4, 0)
