@@ -45,6 +45,15 @@ public static class Fx
         Size = new(0.9f, 1.4f), Spin = new(-400, 400), RealTime = true,
     };
 
+    /// <summary>Coins or gems that fly in an arc from the returned object to its <c>endPoint</c>, which the caller sets.</summary>
+    public static ParticleMoveAnimationAdvance Flight(Sprite icon, int count = 10)
+    {
+        var bend = Box().At(0, 140);
+        var flight = new ParticleMoveAnimationAdvance { targetObject = Icon(icon, 76), maximumInstances = count, midPoint = bend };
+        (flight.speed, flight.interval, flight.startPoint) = (0.7f, 0.05f, Node.Of(flight).With(bend));
+        return flight;
+    }
+
     public static ParticleSystem Steam() => Puffs("kitchen/steam-puff", 1.8f);
 
     public static ParticleSystem Smoke() => Puffs("kitchen/smoke-puff", 2.6f);

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Flies copies of an icon one after another, each on its own arc, as coins fly to the balance. It runs on game time.</summary>
 public sealed class ParticleMoveAnimationAdvance : Component
 {
-    /// <summary>The template of the flying icon.</summary>
+    /// <summary>An object with an image, which the flying icons look like.</summary>
     public Node targetObject = null!;
 
     public bool animateOnEnable;
@@ -44,7 +44,11 @@ public sealed class ParticleMoveAnimationAdvance : Component
     protected override void OnCreate()
     {
         instanceObjects = new Node[maximumInstances];
-        for (var i = 0; i < maximumInstances; i++) (instanceObjects[i] = targetObject.Copy().Hidden()).SetParent(parent ?? Node);
+        for (var i = 0; i < maximumInstances; i++)
+        {
+            instanceObjects[i] = Picture(targetObject.Get<Image>().Sprite, targetObject.Size.X, targetObject.Size.Y).Hidden();
+            instanceObjects[i].SetParent(parent ?? Node);
+        }
     }
 
     protected override void OnEnable()
