@@ -6,6 +6,7 @@ public static class LadleLaneGame
     public static void Launch(bool editor)
     {
         Scenes.Register(SceneName.UI, StartScene.Build);
+        Scenes.Register(SceneName.LevelSelection, MapScene.Build);
         Scenes.Load(SceneName.UI);
     }
 

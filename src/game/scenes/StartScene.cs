@@ -15,6 +15,7 @@ static class StartScene
         managers.AddChild(new DailyTaskManager());
         managers.AddChild(new EnergyManager());
         managers.AddChild(new SceneLoader());
+        managers.AddChild(new HappinessChallangeManager());
         scene.With(managers, Node.Of(new CommonUIManger()).With(new DDOL(id: 2)));
 
         scene.AddCamera();

@@ -24,7 +24,7 @@ partial class Driver
 
     /// <summary>In that shift, as the loading view goes.</summary>
     public static Driver InShift(string level, Action<PlayerData>? arrange = null, RunOptions? options = null, bool quiet = true) =>
-        OnMap(level, arrange, options, quiet).Tap($"Level-{DataManager.Instance.playerData.level}").Tap("LevelPopUpView/OnPlayClick").UntilScene(SceneType.GamePlay);
+        OnMap(level, arrange, options, quiet).Tap($"Level-{DataManager.Instance.playerData.level}").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
 
     /// <summary>From the start of a launch, through the title, to the map.</summary>
     public Driver PlayToMap() => Tap("MainView/OnPlay").UntilScene(SceneType.LevelSelection).Wait(1);

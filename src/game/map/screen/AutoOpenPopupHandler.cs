@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public sealed class AutoOpenPopupHandler : Singleton<AutoOpenPopupHandler>
 {
     /// <summary>The popups, the most urgent first. Each is an <see cref="IAutoOpenable"/>; more may join until <see cref="Init"/>.</summary>
-    public List<Component> autoOpenable = [];
+    public List<BaseView> autoOpenable = [];
 
     readonly List<IAutoOpenable> autoOpenables = [];
 

@@ -8,8 +8,34 @@ public sealed class LevelSelectionUIManager : Singleton<LevelSelectionUIManager>
     public FullyUpgradePopUpView fullyUpgradePopUpView = null!;
     public UpgradeItemLockedView upgradeItemLockedView = null!;
     public NotEnoughCoinsView notEnoughCoinsView = null!;
+    public LevelPopUpView levelPopUpView = null!;
+    public LevelSelectionView levelSelectionView = null!;
+    public NotEnoughKeysView notEnoughKeysView = null!;
+    public NoJobAvailableView noJobAvailableView = null!;
+    public NewRestautantWelcomeView restaurantWelComeView = null!;
+    public WorldSelectionView worldSelectionView = null!;
+    public GiftBoxAnimation giftBoxAnimation = null!;
 
-    public void AutoOpenLevelPopUpView() { }
+    /// <summary>The map's tutorials, the most urgent first.</summary>
+    public List<Tutorial> tutorials = [];
+
+    Tutorial? currentTutorial;
+
+    /// <summary>Chooses the tutorial for this visit to the map, and says whether there is one.</summary>
+    public bool IsTutorialTriggred()
+    {
+        currentTutorial = tutorials.Find(tutorial => tutorial.CanStartTutorial());
+        return currentTutorial is not null;
+    }
+
+    public void StartTutorial()
+    {
+        if (currentTutorial is null) return;
+        MapScroller.Current.SetInterectable(false);
+        currentTutorial.StartTutorial(OnTutorialComplete);
+    }
 
     public void OnTutorialComplete() => MapScroller.Current.SetInterectable(true);
+
+    public void AutoOpenLevelPopUpView() => WorldMap.Instance?.levelButtonForAutoOpen?.JumpTo();
 }

@@ -53,7 +53,7 @@ public sealed class MapScroller : Singleton<MapScroller>
     public void AutoScrollSmooth(Vector2 position) =>
         X = float.Lerp(X, Within(minMaxSoftX, position.X), Maths.Clamp01(GameTime.Delta * FollowRate));
 
-    protected override void OnAttach() => myCamera = Node.Add(new Camera());
+    protected override void OnAttach() => myCamera = Node.Get<Camera>();
 
     protected override void OnCreate()
     {

@@ -1,0 +1,7 @@
+namespace LadleLane.Game;
+
+/// <summary>Keeps the day's happiness challenge.</summary>
+public sealed class HappinessChallangeManager : Manager<HappinessChallangeManager>
+{
+    public void OnMapInit() { }
+}

@@ -1,0 +1,30 @@
+namespace LadleLane.Game;
+
+partial class LevelPopupBoosterItemView
+{
+    const string Chosen = "Chosen";
+    const float Side = 168;
+
+    Image slot = null!, boosterImage = null!, lockedImage = null!, boosterStatusImage = null!;
+    Label boosterCountText = null!, openAtLocalize = null!;
+    Node boosterButton = null!, lockButton = null!, recomended = null!, freeTag = null!;
+    Animator boosterAnimator = null!;
+    TapAwayTip bubbleTip = null!;
+
+    protected override void Build(Node root)
+    {
+        boosterImage = Icon(null, 128).At(0, -5);
+        boosterAnimator = boosterImage.Node.Add(new Animator { RealTime = true });
+        boosterAnimator.Loop(Chosen, 1).Scale(boosterImage, 1, 1.1f, 1).Rotation(boosterImage, 0, -5, 0, 5, 0);
+        boosterStatusImage = Icon(null, 64).Holding(boosterCountText = Readout(Lettering.White(34)).AtMost(50).At(0, -2));
+        freeTag = Badge(Text("Free"), calls: true).Pin(Edge.BottomRight, -20, -16).Hidden();
+        slot = Icon("ui/slot", Side).Holding(boosterImage, boosterStatusImage.Pin(Edge.BottomRight, -6, -16), freeTag);
+
+        lockedImage = Icon(null, 128).At(0, -5).Set(image => image.Color = Palette.Steel.WithAlpha(0.45f));
+        var locked = Icon("ui/slot-locked", Side).Holding(lockedImage, Icon("ui/lock", 68).Pin(Edge.BottomRight, -8, -22));
+
+        recomended = Tip(Text("Recommended", new(28, Palette.Tomato)).AtMost(190)).Padded(20, 14).Pin(Edge.Top, 0, -46).With(Fx.Bob(5));
+        bubbleTip = Part(new TapAwayTip(openAtLocalize = Readout(Lettering.Small))).Pin(Edge.Top);
+        root.Sized(Side, Side).With(boosterButton = Tap(OnBoosterClick, slot), lockButton = Tap(OnLockClick, locked), recomended, bubbleTip);
+    }
+}

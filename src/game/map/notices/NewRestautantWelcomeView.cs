@@ -1,0 +1,29 @@
+namespace LadleLane.Game;
+
+/// <summary>Welcomes the player to a restaurant that has just opened, and leads to its first level.</summary>
+public sealed class NewRestautantWelcomeView : MapNotice
+{
+    Image restauntImage = null!;
+    Label welcomeMessage = null!;
+    ParticleSystem confetti = null!;
+
+    /// <summary>The player's level must already be in the new restaurant, whose name is taken from it.</summary>
+    public void ShowView(WorldAsset_RestaurantData restaurantData)
+    {
+        var restaurantName = DataManager.Instance.worldData.GetRestaurantName(DataManager.Instance.playerData.level.world, DataManager.Instance.playerData.level.restaurant);
+        restauntImage.Sprite = restaurantData.spriteWelcome;
+        welcomeMessage.SetTerm("Welcome to {restaurant}!", ("restaurant", Localization.Translate(restaurantName)));
+        Show();
+        confetti.Play();
+    }
+
+    public void OnGrateClick() => JumpTo(WorldMap.Current.levelButtonMaxPlayable);
+
+    protected override void Build(Popup popup)
+    {
+        popup.Title("Now open!")
+            .Body(restauntImage = Picture(null, 600, 450), welcomeMessage = Readout(Lettering.Heading).AtMost(720))
+            .Buttons(Primary("Great!", OnGrateClick));
+        popup.Root.With(confetti = Widget(Fx.Confetti()).At(0, 300));
+    }
+}

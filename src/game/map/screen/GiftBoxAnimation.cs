@@ -1,0 +1,98 @@
+namespace LadleLane.Game;
+
+/// <summary>Grants the gift for a finished restaurant or a new world, and shows it: a box drops, opens, and three prizes fly home.</summary>
+public sealed partial class GiftBoxAnimation : BaseView
+{
+    const float AdmireSeconds = 2.3f;
+    const float FlightSeconds = 0.9f;
+    const float LandedScale = 0.35f;
+
+    static readonly Curve moveCurve = Curve.EaseIn;
+
+    /// <summary>Where lollipops fly to; other boosters fly to the shop.</summary>
+    public Node? lollipopPosition;
+
+    GroupEndRewardData groupEndRewardData = null!;
+    Action? action;
+
+    public void ShowView(GroupEndRewardData reward, Action? onFinished)
+    {
+        (groupEndRewardData, action) = (reward, onFinished);
+        GiveReward();
+        Open();
+        JoinList();
+        SetData();
+        Start(Animations());
+    }
+
+    /// <summary>Whatever waits for the gift goes on, also when the player cuts the show short.</summary>
+    public override void HideView()
+    {
+        Close();
+        var finished = action;
+        action = null;
+        finished?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.DebugKey(Key.A)) Start(RewardMoveAnimation());
+    }
+
+    void GiveReward()
+    {
+        var (gems, booster) = (groupEndRewardData.gemsQuantity, groupEndRewardData.booster);
+        DataManager.Instance.playerData.Gem += gems;
+        DataManager.Instance.playerData.AddBoosterQuantity(booster.type, booster.quantity);
+        EnergyManager.Instance.StartInfifniteLife(groupEndRewardData.infiniteEnergyMin, 0);
+        DataManager.Instance.SavePlayerData();
+        AnalyticsManager.Instance.LogEvent_Resource_Added("Boosters", booster.quantity, "Map", booster.type.ToString());
+        AnalyticsManager.Instance.LogEvent_Resource_Added("Gems", gems, "Map", "Restaurant_Complete");
+    }
+
+    void SetData()
+    {
+        boosterImage.Sprite = DataManager.Instance.boostersData.GetBoosterInformation(groupEndRewardData.booster.type).sprite;
+        boosterText.SetNumber(groupEndRewardData.booster.quantity);
+        gemsText.SetNumber(groupEndRewardData.gemsQuantity);
+        infiniteLifeText.SetTerm("{minutes}min", ("minutes", groupEndRewardData.infiniteEnergyMin));
+    }
+
+    IEnumerator<Wait> Animations()
+    {
+        giftBoxAnimator.Enabled = true;
+        giftBoxAnimator.Play("BoxInAnimation");
+        SoundManager.Instance.PlaySFX(Sfx.Whoosh);
+        yield return Wait.Seconds(giftBoxAnimator.Length);
+
+        giftBoxAnimator.Play("GiftBox-OpenAnimation");
+        glowParticle.Play();
+        StarParticle.Play();
+        SoundManager.Instance.PlaySFX(Sfx.Reward);
+        yield return Wait.Seconds(AdmireSeconds);
+
+        giftBoxAnimator.Enabled = false;
+        yield return Wait.For(RewardMoveAnimation());
+    }
+
+    IEnumerator<Wait> RewardMoveAnimation()
+    {
+        var bar = LevelSelectionUIManager.Current.levelSelectionView;
+        var boosterTarget = (groupEndRewardData.booster.type == BoosterType.Lollipop ? lollipopPosition : null) ?? bar.shopButton;
+        foreach (var t in Progress.OverGameTime(FlightSeconds))
+        {
+            Approach(boosterObject, boosterTarget, moveCurve[t]);
+            Approach(gemsObject, bar.gemIcon, moveCurve[t]);
+            Approach(infiniteLifeObject, bar.livesBar, moveCurve[t]);
+            yield return Wait.Frame;
+        }
+        SoundManager.Instance.PlaySFX(Sfx.Gem);
+        HideView();
+    }
+
+    static void Approach(Node prize, Node target, float share)
+    {
+        prize.ScreenPosition = Vector2.Lerp(prize.ScreenPosition, target.ScreenBox.Centre, share);
+        prize.Scale = Vector2.Lerp(prize.Scale, new(LandedScale), share);
+    }
+}

@@ -1,0 +1,53 @@
+namespace LadleLane.Game;
+
+partial class LevelSelectionView
+{
+    const float BarY = 62, SideSlide = 240;
+
+    /// <summary>The columns of round buttons at the screen's sides. Each has room for four.</summary>
+    public Node leftButtons = null!, rightButtons = null!;
+
+    /// <summary>Where rewards fly to.</summary>
+    public Node livesBar = null!, coinIcon = null!, gemIcon = null!, shopButton = null!;
+
+    Label textCoin = null!, textGem = null!, worldName = null!;
+    Animator iconInOutAnimator = null!;
+    CanvasGroup balances = null!;
+
+    protected override void Build(Node root) => root.With(Sides(), Bar());
+
+    Node Sides()
+    {
+        shopButton = RoundButton("ui/shop", () => OnShopClick(0), Text("Shop")).Named(nameof(OnShopClick));
+        leftButtons = Column(40,
+            shopButton,
+            RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")),
+            RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"))).Dock(Edge.TopLeft, 38, 138);
+        rightButtons = Column(40).Dock(Edge.TopRight, -38, 138);
+        var ribbon = Ribbon(worldName = Readout(), 476, 100).Pin(Edge.Top, -50, 72);
+
+        var sides = Box(leftButtons, rightButtons, ribbon).With(new Canvas(CanvasOrder.Hud));
+        iconInOutAnimator = sides.Add(new Animator { RealTime = true });
+        iconInOutAnimator.Once(IconsOut, 0.3f).X(leftButtons, 0, -SideSlide).X(rightButtons, 0, SideSlide).Y(ribbon, 0, -SideSlide);
+        iconInOutAnimator.Once(IconsIn, 0.3f).X(leftButtons, -SideSlide, 0).X(rightButtons, SideSlide, 0).Y(ribbon, -SideSlide, 0);
+        return sides;
+    }
+
+    Node Bar()
+    {
+        var coins = CounterPill("ui/coin", textCoin = Readout(), OnCoinClick, 280);
+        var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 220);
+        (coinIcon, gemIcon) = (coins.Children[0], gems.Children[0]);
+        livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Dock(Edge.Left, 30);
+
+        var strip = Box(0, 2 * BarY,
+            livesBar,
+            Row(48, coins, gems).Dock(Edge.Right, -146),
+            RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -70)).Dock(Edge.Top);
+        strip.Stretch = Vector2.UnitX;
+        balances = strip.Add(new CanvasGroup());
+        return Box(strip).With(new Canvas(CanvasOrder.Balances));
+    }
+
+    void OnCoinClick() => OnShopClick(2); //~ (int)CurrentTab.IAP
+}

@@ -1,0 +1,91 @@
+namespace LadleLane.Game;
+
+/// <summary>The bar and the side buttons over the map.</summary>
+public sealed partial class LevelSelectionView : View
+{
+    const string IconsIn = "Level Selection Icons Hide Animation In", IconsOut = "Level Selection Icons Hide Animation Out";
+
+    static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;
+
+    public void SetWorld(int world) => worldName.Term = DataManager.Instance.worldData.GetWorldName(world);
+
+    /// <summary>Slides the side buttons in, or out of the way of a full-screen offer.</summary>
+    public void SetIcon(bool isInterRactable)
+    {
+        var state = isInterRactable ? IconsIn : IconsOut;
+        if (iconInOutAnimator.State != state) iconInOutAnimator.Play(state);
+    }
+
+    public void OnSettingClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        //~ UI.settingView.ShowView();
+    }
+
+    public void OnShopClick(int defaultIndex)
+    {
+        AnalyticsManager.Instance.LogEvent_ShopOpened();
+        OpenShop(defaultIndex);
+    }
+
+    public void OnGemClick() => OpenShop(2); //~ (int)CurrentTab.IAP
+
+    public void OnEnergyBarClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        EnergyUIManager.Current.LoadEnergyRestorePopup();
+    }
+
+    public void OnGemsAddClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        AdManager.Instance.ShowRewardedAd(Action_OnRewardReceive, Action_OnRewardAdShowed);
+        AnalyticsManager.Instance.LogEvent_GemsRewardAdAttempted();
+    }
+
+    public void OnWorldSwitchClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        UI.worldSelectionView.ShowView();
+    }
+
+    protected override void OnEnable()
+    {
+        ShowCoins(DataManager.Instance.playerData.Coin);
+        ShowGems(DataManager.Instance.playerData.Gem);
+        EventManager.onCoinChange += ShowCoins;
+        EventManager.onGemChange += ShowGems;
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.onCoinChange -= ShowCoins;
+        EventManager.onGemChange -= ShowGems;
+    }
+
+    /// <summary>The bar shows above the popups, but opens one only over the map or the level popup. The upgrade screen has its own.</summary>
+    protected override void OnLateUpdate()
+    {
+        balances.Alpha = UI.upgradeViews.Node.Active ? 0 : 1;
+        balances.BlocksPointer = CommonUIManger.Instance.popupsInOutFx is [] or [LevelPopUpView];
+    }
+
+    static void OpenShop(int tab)
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        //~ ShopView.Instance.ShowView();
+        //~ ShopView.Instance.OnTabSelection(tab);
+    }
+
+    static void Action_OnRewardReceive()
+    {
+        //~ UI.adGemsClaimView.ShowView(AdPlace.InLevelSelectionScene);
+        AnalyticsManager.Instance.LogEvent_GemsRewardAdCompleted();
+    }
+
+    static void Action_OnRewardAdShowed() => AnalyticsManager.Instance.LogEvent_GemsRewardAdShowed();
+
+    void ShowCoins(int coins) => textCoin.SetNumber(coins, "N0");
+
+    void ShowGems(int gems) => textGem.SetNumber(gems, "N0");
+}

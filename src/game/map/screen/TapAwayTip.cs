@@ -1,0 +1,24 @@
+namespace LadleLane.Game;
+
+/// <summary>A speech bubble that explains a lock, and goes away at the next press anywhere.</summary>
+public sealed class TapAwayTip(Label label) : View
+{
+    public bool IsOpen => Node.Active;
+
+    public void Show()
+    {
+        Node.Active = true;
+        Start(WaitForClickAction());
+    }
+
+    public void Hide() => Node.Active = false;
+
+    protected override void Build(Node root) => root.Hidden().With(Bubble.Above(label));
+
+    IEnumerator<Wait> WaitForClickAction()
+    {
+        do yield return Wait.Frame;
+        while (!Input.WasPressed);
+        Hide();
+    }
+}

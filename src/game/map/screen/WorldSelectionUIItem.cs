@@ -1,0 +1,40 @@
+namespace LadleLane.Game;
+
+/// <summary>What a world's tile shows. The name is a term.</summary>
+public sealed record WorldInfoForView(Sprite? worldSprite, string worldName, int totalKey, int collectedKey);
+
+/// <summary>One world in the list of worlds: its postcard, its name and its keys, or a lock.</summary>
+public sealed partial class WorldSelectionUIItem(WorldSelectionView list) : View
+{
+    int worldNumber;
+
+    public bool IsTipOpen => bubbleTip.IsOpen;
+
+    bool IsOnDisplay => worldNumber == WorldMap.Current.GetWorld();
+
+    public void SetView(WorldInfoForView info, int number)
+    {
+        worldNumber = number;
+        Node.Name = $"WorldTile-{number}";
+        worldName.Term = info.worldName;
+        keyText.Text = $"{info.collectedKey}/{info.totalKey}";
+        worldImage.Sprite = info.worldSprite;
+        localImage.Active = DataManager.Instance.playerData.level.world < number;
+        keyObject.Active = !localImage.Active;
+        selected.Active = IsOnDisplay;
+    }
+
+    public void OnWorldClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        if (!IsOnDisplay) SceneLoader.Instance.LoadWorld(worldNumber);
+    }
+
+    public void OnLockClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        if (!list.isBubbleTipEnable) bubbleTip.Show();
+    }
+
+    protected override void OnDisable() => bubbleTip.Hide();
+}

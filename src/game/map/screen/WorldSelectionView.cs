@@ -1,0 +1,46 @@
+namespace LadleLane.Game;
+
+/// <summary>The list of worlds, from which the player travels to any that is open.</summary>
+public sealed class WorldSelectionView : BaseView
+{
+    readonly List<WorldSelectionUIItem> tiles = [];
+    Node parent = null!;
+    ScrollView scrollRect = null!;
+
+    /// <summary>Whether a lock's tip is open; only one is at a time.</summary>
+    public bool isBubbleTipEnable => tiles.Exists(tile => tile.IsTipOpen);
+
+    public void ShowView()
+    {
+        if (tiles.Count == 0) SetView();
+        Open();
+        scrollRect.Offset = 0;
+        ShowFx();
+    }
+
+    public void OnCloseClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        HideView();
+    }
+
+    public override void HideView() => HideFx(Close);
+
+    protected override void Build(Popup popup) => popup
+        .Title("Worlds")
+        .Close(OnCloseClick)
+        .Body(scrollRect = Scroll(1400, 500, parent = Row(28).Sized(1400, 500), Axis.Horizontal));
+
+    void SetView()
+    {
+        var player = DataManager.Instance.playerData;
+        foreach (var (index, world) in DataManager.Instance.worldData.worlds.Index())
+        {
+            var (number, total) = (index + 1, world.GetLevelCount());
+            var collected = number < player.level.world ? total : number == player.level.world ? player.Key : 0;
+            tiles.Add(parent.AddChild(new WorldSelectionUIItem(this)));
+            tiles[^1].SetView(new(world.worldSelectionSprite, world.name, total, collected), number);
+        }
+        parent.With(WorldSelectionUIItem.ComingSoon());
+    }
+}

@@ -1,0 +1,45 @@
+namespace LadleLane.Game;
+
+partial class LevelButton
+{
+    const float Width = 160, Height = 168, NewestScale = 1.2f;
+
+    public Animator levelUnlockAnimation = null!;
+
+    Image spriteRenderer = null!;
+    Label textLevelNo = null!;
+    Node goKey = null!, goExtraShift = null!, currentLevelEffect = null!;
+    Animator levelUnlockAnimator = null!;
+
+    protected override void Build(HitArea tapArea)
+    {
+        spriteRenderer = Picture(assets.spriteLocked, Width, Height);
+        textLevelNo = Readout(Lettering.White(58)).AtMost(90).At(0, -16);
+        goKey = Art("map/key-bubble").At(0, -82).Scaled(0.85f).And(Fx.Bob()).Hidden();
+        goExtraShift = Caption(Text("Extra shift"), 170).At(0, 72).Hidden();
+        currentLevelEffect = Box(
+            Icon("map/level-glow", 340).And(new Rotator { speed = 14 }),
+            Widget(Fx.Twinkle(240, 220).Set(sparkles => sparkles.PlayOnEnable = true))).At(0, -8).Hidden();
+        currentLevelEffect.Order = -1;
+        var face = Box(spriteRenderer, BuildUnlockFx(), textLevelNo, goKey, goExtraShift);
+
+        levelUnlockAnimation = face.Add(new Animator());
+        levelUnlockAnimation.Loop("Level Idle Animation", 1.4f).Scale(face, NewestScale, NewestScale * 1.06f, NewestScale);
+        levelUnlockAnimation.Once("Level Unlock Animation", 0.45f).Scale(face, (0, 0), (0.6f, 1.25f), (1, 1)).Event(1, IdleIfNewest);
+        Node.Named($"Level-{Level}").Sized(Width - 10, Height - 18).With(currentLevelEffect, face);
+    }
+
+    Node BuildUnlockFx()
+    {
+        Node locked = Picture(assets.spriteLocked, Width, Height), open = Picture(assets.spritePlayable, Width, Height);
+        var burst = Widget(Fx.SparkleBurst());
+        levelUnlockAnimator = Box(locked, open, burst).Hidden().Add(new Animator());
+        levelUnlockAnimator.Once("LevelButtonAnimation", 1.1f)
+            .Rotation(locked, (0.2f, 0), (0.3f, -10), (0.4f, 10), (0.5f, -10), (0.6f, 0))
+            .Show(locked, to: 0.6f)
+            .Show(open, from: 0.6f)
+            .Scale(open, (0.6f, 0.7f), (0.8f, 1.3f), (1, 1))
+            .Event(0.6f, burst.Play);
+        return levelUnlockAnimator;
+    }
+}

@@ -1,0 +1,35 @@
+namespace LadleLane.Game;
+
+partial class RestaurantButton
+{
+    /// <summary>It stands with the middle of its bottom edge on the object.</summary>
+    public Sprite building = null!;
+
+    /// <summary>The middle of the board that carries its name, from the object.</summary>
+    public Vector2 sign;
+
+    public float signWidth = 270;
+
+    Node goDownload = null!, goUpgrade = null!, goLocked = null!;
+    Label textKey = null!;
+
+    protected override void Build(HitArea tapArea)
+    {
+        var size = building.Size;
+        var name = Text(DataManager.Instance.worldData.GetRestaurantName(level.world, level.restaurant), Lettering.White(42)).AtMost(signWidth);
+        goUpgrade = Marker("ui/upgrade-arrow", Text("Upgrade"));
+        goDownload = Marker("ui/download", Text("Download"));
+        goLocked = Marker("ui/lock", textKey = Readout());
+
+        // The foot is left free for the levels and their keys that stand before it.
+        tapArea.Area = new Rect(-size.X * 0.42f, -size.Y * 0.96f, size.X * 0.98f, size.Y * 0.82f);
+        PressedScale = 0.97f;
+        Node.Named($"Restaurant-{level.world}-{level.restaurant}").With(
+            Picture(building, size.X, size.Y).At(0, -size.Y / 2),
+            name.At(sign.X, sign.Y),
+            Box(goUpgrade, goDownload, goLocked).At(size.X * 0.45f, -size.Y * 0.86f).With(Fx.Bob(6, 2.6f)));
+    }
+
+    static Node Marker(Sprite icon, Label caption) =>
+        Icon("ui/button-round", 100).Holding(Icon(icon, 64).At(0, -3), Caption(caption, 150).Scaled(0.88f).Pin(Edge.Bottom, 0, 2)).Hidden();
+}

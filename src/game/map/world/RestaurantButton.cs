@@ -1,0 +1,48 @@
+namespace LadleLane.Game;
+
+/// <summary>A restaurant's building on the map. It offers its download or its upgrades, or tells how many keys it is away.</summary>
+public sealed partial class RestaurantButton : MapButton
+{
+    public enum State { Download, Upgrade, Locked }
+
+    /// <summary>The restaurant's first level.</summary>
+    public Level level = new();
+
+    int totalKey, currentKey;
+
+    public State state { get; private set; }
+
+    Sprite? foodSprite => AssetManager.Instance.worldAsset!.GetRestaurantData(level.restaurant).spriteLockedRestaurant;
+
+    public void Init()
+    {
+        SetState();
+        SetView();
+    }
+
+    public override void OnClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        var ui = LevelSelectionUIManager.Current;
+        if (state == State.Download) { } //~ AssetManager.Instance.downloader.DownloadRestaurantAsset(level.world, level.restaurant);
+        else if (state == State.Upgrade) ui.upgradeViews.ShowView(level, null);
+        else if (currentKey == totalKey) WorldMap.Current.GetCurrentLevelsGroup()?.groupEndButton.AutoClick();
+        else ui.notEnoughKeysView.ShowViewOnRestaurantClick(foodSprite, currentKey, totalKey);
+    }
+
+    void SetState()
+    {
+        var downloaded = DataManager.Instance.worldData.IsWorldAvailable(level.world - 1) && DataManager.Instance.worldData.IsRestaurantAvailable(level.world - 1, level.restaurant - 1);
+        state = !downloaded ? State.Download : DataManager.Instance.playerData.level.IsBefore(level) ? State.Locked : State.Upgrade;
+        totalKey = DataManager.Instance.worldData.GetLevelInWorld(level) - 1;
+        currentKey = WorldMap.Current.GetTotalCollectedKey();
+    }
+
+    void SetView()
+    {
+        goDownload.Active = state == State.Download;
+        goUpgrade.Active = state == State.Upgrade;
+        goLocked.Active = state == State.Locked;
+        textKey.Text = $"{currentKey}/{totalKey}";
+    }
+}

@@ -1,0 +1,138 @@
+namespace LadleLane.Game;
+
+/// <summary>One world's map: turns the save into its look, stages the player's arrival, and knows its groups and buttons.</summary>
+public sealed class WorldMap : Singleton<WorldMap>
+{
+    const string WorldOpenRewardKey = "WorldOpenReward";
+    const float ScrollBackSeconds = 1;
+
+    public float width;
+    public List<LevelsGroup> levelsGroups = [];
+    public List<RestaurantButton> restaurantButtons = [];
+
+    /// <summary>The world whose opening gift is still due, or 0. It is stored, so that the gift outlives the run.</summary>
+    public static int worldOpenReward
+    {
+        get => Preferences.GetInt(WorldOpenRewardKey);
+        set => Preferences.SetInt(WorldOpenRewardKey, value);
+    }
+
+    /// <summary>The player's newest level, while it is still at its first shift.</summary>
+    public LevelButton? levelButtonMaxPlayable { get; set; }
+
+    /// <summary>The first level of the current group whose key is still to be won.</summary>
+    public LevelButton? levelButtonKeyRemaining { get; set; }
+
+    public LevelButton? levelButtonPlayerPointer { get; set; }
+
+    public LevelButton? levelButtonForAutoScroll { get; private set; }
+
+    public LevelButton? levelButtonForAutoOpen { get; private set; }
+
+    public LevelButton? levelButtonForKeyAnimation { get; set; }
+
+    bool canPerformAutoOpen;
+
+    static LevelSelectionSceneData SceneData => SceneLoader.Instance.levelSelectionSceneData;
+
+    static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;
+
+    public void Init()
+    {
+        MapScroller.Current.Init(width);
+        UI.levelSelectionView.SetWorld(GetWorld());
+        //~ LiveopsOffer_Handler.Instance?.LoadOffers();
+        AutoOpenPopupHandler.Current.Init();
+        levelsGroups.ForEach(group => group.Init());
+        levelsGroups.ForEach(group => group.Set());
+        InitRestaurantButtons();
+
+        UpdateLevelButtonForAutoScroll();
+        levelButtonForAutoScroll?.ScrollIntoView();
+        UpdateLevelButtonForAutoOpen();
+        canPerformAutoOpen = !UI.IsTutorialTriggred();
+        PerformKeyAnimation();
+        if (SceneData.isNewLevelUnlocked) levelButtonMaxPlayable?.PerformNewLevelUnlockedFx();
+        CheckForWorldOpenReward();
+
+        DailyTaskManager.Instance.OnMapInit();
+        HappinessChallangeManager.Instance.OnMapInit();
+        SetKeyDataForCurrentWorld();
+    }
+
+    public int GetWorld() => levelsGroups[0].FirstLevel.world;
+
+    public LevelsGroup? GetCurrentLevelsGroup() => levelsGroups.Find(group => group.state == LevelGroupState.Current);
+
+    /// <summary>Every level before the current group counts as one key.</summary>
+    public int GetTotalCollectedKey() =>
+        GetCurrentLevelsGroup() is { } group ? DataManager.Instance.worldData.GetLevelInWorld(group.FirstLevel) - 1 + group.GetCollectedKeys() : 0;
+
+    public GroupEndButton GetLastGroupEndButtonOfCurrentMap() => levelsGroups[^1].groupEndButton;
+
+    public LevelButton? GetLevelButton(Level level) =>
+        levelsGroups.Select(group => group.GetLevelButton(level)).FirstOrDefault(button => button is not null);
+
+    public LevelsGroup? Prev(LevelsGroup group) => levelsGroups.ElementAtOrDefault(levelsGroups.IndexOf(group) - 1);
+
+    public LevelsGroup? Next(LevelsGroup group) => levelsGroups.ElementAtOrDefault(levelsGroups.IndexOf(group) + 1);
+
+    public void InitRestaurantButtons() => restaurantButtons.ForEach(button => button.Init());
+
+    public void UpdateLevelButtonForAutoScroll() =>
+        levelButtonForAutoScroll = levelButtonMaxPlayable ?? levelButtonKeyRemaining ?? levelButtonPlayerPointer;
+
+    public void UpdateLevelButtonForAutoOpen() => levelButtonForAutoOpen = levelButtonMaxPlayable ?? levelButtonKeyRemaining;
+
+    public void SetKeyDataForCurrentWorld()
+    {
+        if (GetWorld() == DataManager.Instance.playerData.level.world) DataManager.Instance.playerData.Key = GetTotalCollectedKey();
+    }
+
+    void PerformKeyAnimation()
+    {
+        if (levelButtonForKeyAnimation is not { } button)
+        {
+            HandOverToPlayer();
+            return;
+        }
+        MapScroller.Current.SetInterectable(false);
+        button.levelsGroup.groupEndButton.PerformKeyAnimation(button, () => Start(DoAutoScrollBack()));
+    }
+
+    IEnumerator<Wait> DoAutoScrollBack()
+    {
+        if (levelButtonForAutoScroll is { } button)
+        {
+            foreach (var _ in Progress.OverGameTime(ScrollBackSeconds))
+            {
+                MapScroller.Current.AutoScrollSmooth(button.Node.WorldPosition);
+                yield return Wait.Frame;
+            }
+        }
+        MapScroller.Current.SetInterectable(true);
+        HandOverToPlayer();
+    }
+
+    void HandOverToPlayer()
+    {
+        After(Wait.Frame, UI.StartTutorial);
+        PerformAutoOpen();
+    }
+
+    void PerformAutoOpen()
+    {
+        if (!canPerformAutoOpen || AutoOpenPopupHandler.Current.StartShowPopups() || levelButtonForAutoOpen is not { } button) return;
+        if (SceneData.doOpenUpgrade) UI.upgradeViews.ShowView(button.Level, button);
+        else if (SceneData.doAutoOpenLevelPopUp) button.OnClick();
+    }
+
+    void CheckForWorldOpenReward()
+    {
+        if (worldOpenReward != GetWorld()) return;
+        worldOpenReward = 0;
+        if (AssetManager.Instance.worldAsset!.worldOpenRewarddata is { } reward) UI.giftBoxAnimation.ShowView(reward, OnActionComplete);
+    }
+
+    void OnActionComplete() => UI.restaurantWelComeView.ShowView(AssetManager.Instance.worldAsset!.GetRestaurantData(1));
+}

@@ -1,0 +1,44 @@
+namespace LadleLane.Game;
+
+/// <summary>The map's scene: the camera, the bar and every popup. The map itself comes with its world's package.</summary>
+static class MapScene
+{
+    public static void Build(Node scene)
+    {
+        scene.AddCamera().Node.Add(new MapScroller());
+        var ui = scene.AddChild(new LevelSelectionUIManager());
+        var chain = scene.AddChild(new AutoOpenPopupHandler());
+        ui.levelSelectionView = scene.AddChild(new LevelSelectionView());
+
+        var popups = scene.AddCanvas(CanvasOrder.Popups);
+        AddMapPopups(ui, popups);
+        AddLives(scene, ui, popups);
+        AddUpgrades(ui, popups);
+        chain.autoOpenable = [];
+    }
+
+    static void AddMapPopups(LevelSelectionUIManager ui, Node popups)
+    {
+        ui.levelPopUpView = popups.AddChild(new LevelPopUpView());
+        ui.notEnoughKeysView = popups.AddChild(new NotEnoughKeysView());
+        ui.noJobAvailableView = popups.AddChild(new NoJobAvailableView());
+        ui.restaurantWelComeView = popups.AddChild(new NewRestautantWelcomeView());
+        ui.worldSelectionView = popups.AddChild(new WorldSelectionView());
+        ui.giftBoxAnimation = popups.AddChild(new GiftBoxAnimation());
+    }
+
+    static void AddLives(Node scene, LevelSelectionUIManager ui, Node popups) => scene.AddChild(new EnergyUIManager
+    {
+        energyBar = ui.levelSelectionView.livesBar.AddChild(new EnergyBar()),
+        maxLivesView = popups.AddChild(new MaxLivesView()),
+    });
+
+    static void AddUpgrades(LevelSelectionUIManager ui, Node popups)
+    {
+        ui.upgradeViews = popups.AddChild(new UpgradeViews());
+        ui.upgradePopUpView = popups.AddChild(new UpgradePopUpView());
+        ui.fullyUpgradePopUpView = popups.AddChild(new FullyUpgradePopUpView());
+        ui.upgradeItemLockedView = popups.AddChild(new UpgradeItemLockedView());
+        ui.notEnoughCoinsView = popups.AddChild(new NotEnoughCoinsView());
+    }
+}
