@@ -17,6 +17,17 @@ public sealed class Renderer : IDisposable
     /// <summary>Has sprites read in the background as soon as a scene mentions them.</summary>
     public static void ReadAhead() => Drawing.ReadAhead = true;
 
+    /// <summary>A sprite as a square of pixels with plain alpha, the form that desktops take an icon in.</summary>
+    public static SKBitmap Icon(Sprite sprite, int size)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(size / sprite.Size.X, size / sprite.Size.Y);
+        if (sprite.Drawing is { } drawing) canvas.DrawPicture(drawing.Picture);
+        return bitmap;
+    }
+
     public void Draw(SKCanvas canvas) => Draw(canvas, still: false);
 
     /// <summary>The screen as a PNG, with everything at its sharpest.</summary>

@@ -60,6 +60,9 @@ public static class Input
         Lift(pointerId, click: true);
     });
 
+    /// <summary>Ends a press without a click, as when the system takes a touch for a gesture of its own.</summary>
+    public static void QueueCancel(long pointerId) => Queued.Enqueue(() => Lift(pointerId, click: false));
+
     public static void QueueWheel(Vector2 pixel, float notches) => Queued.Enqueue(() =>
     {
         if (HitArea.At(Screen.FromPixels(pixel))?.Node.FindAbove<ScrollView>() is { } view) view.OnWheel(notches);
