@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace LadleLane.Desktop;
 
@@ -49,13 +48,13 @@ static class Controls
     static void QueueKey(in SDL_KeyboardEvent press)
     {
         // A held key repeats only in a text field: a held Escape would otherwise open and close popups in turn.
-        if (KeyOf(press.key) is not { } key || (press.repeat && Input.Focus is null)) return;
+        if (KeyOf((uint)press.key) is not { } key || (press.repeat && Input.Focus is null)) return;
         var shift = (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : KeyModifiers.None;
         var control = (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 ? KeyModifiers.Control : KeyModifiers.None;
         Input.QueueKey(key, shift | control);
     }
 
-    static Key? KeyOf(SDL_Keycode code) => code switch
+    static Key? KeyOf(uint code) => code switch
     {
         >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
         SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
