@@ -1,5 +1,5 @@
-// Packs each folder of content/packages into an archive and writes the manifest. The same content always gives the same bytes,
-// so players download again only what has really changed.
+// Packs each folder of content/packages, and the catalogue, into an archive and writes the manifest. The same content always
+// gives the same bytes, so players download again only what has really changed.
 using System.IO.Compression;
 using LadleLane.Platform;
 
@@ -15,6 +15,7 @@ foreach (var stale in Directory.GetFiles(output, "*.zip")) File.Delete(stale);
 SortedDictionary<string, PackageEntry> manifest = new(StringComparer.Ordinal);
 foreach (var folder in Directory.GetDirectories(Path.Combine(content, "packages")))
     Pack(Path.GetFileName(folder), folder, Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
+Pack("WorldData", content, Directory.GetFiles(content, "worlds.json"));
 File.WriteAllText(Path.Combine(output, PackageEntry.ManifestName), PackageEntry.WriteManifest(manifest));
 return 0;
 

@@ -15,6 +15,11 @@ static class StartScene
         managers.AddChild(new DailyTaskManager());
         managers.AddChild(new EnergyManager());
         managers.AddChild(new SceneLoader());
+        managers.AddChild(new AssetManager());
+        managers.AddChild(new DownloadUIHandler());
+        managers.AddChild(new InternetChecker());
+        managers.AddChild(new GameUpdateHandler());
+        managers.AddChild(new FirebaseManager());
         managers.AddChild(new HappinessChallangeManager());
         scene.With(managers, Node.Of(new CommonUIManger()).With(new DDOL(id: 2)));
 
@@ -22,5 +27,6 @@ static class StartScene
         var ui = scene.AddChild(new UIManager());
         var canvas = scene.AddCanvas(CanvasOrder.Hud);
         ui.mainView = canvas.AddChild(new MainView());
+        ui.forceUpdatePopup = canvas.AddChild(new ForceUpdatePopup());
     }
 }

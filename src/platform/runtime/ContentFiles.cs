@@ -15,6 +15,8 @@ public static class ContentFiles
 
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
+    public static string ReadText(string relative) => File.ReadAllText(PathOf(relative));
+
     /// <summary>
     /// The file behind an id: with the kind "art", "ui/coin" is <c>art/ui/coin</c>, and "W1R1/pan" is <c>art/pan</c> in that package.
     /// Null when there is no such file on the device.

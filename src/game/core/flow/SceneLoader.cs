@@ -21,7 +21,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
 
     static PlayerData Save => DataManager.Instance.playerData;
 
-    //~ static AssetManager Assets => AssetManager.Instance;
+    static AssetManager Assets => AssetManager.Instance;
 
     /// <summary>The title's Play.</summary>
     public static void BeginGameplay()
@@ -76,9 +76,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
         }
     }
 
-    //~ static Sprite? LoadingSpriteOf(Level level) => Assets.worldAsset?.restaurantsData.ElementAtOrDefault(level.restaurant - 1)?.spriteLoading;
-
-    static Sprite? LoadingSpriteOf(Level level) => null; //~ remove
+    static Sprite? LoadingSpriteOf(Level level) => Assets.worldAsset?.restaurantsData.ElementAtOrDefault(level.restaurant - 1)?.spriteLoading;
 
     IEnumerator<Wait> BeginGameplayLoad()
     {
@@ -87,23 +85,22 @@ public sealed class SceneLoader : Manager<SceneLoader>
         firstLevel.levelInWorld = catalogue.GetLevelInWorld(firstLevel.level);
         firstLevel.sublevel = Save.GetSublevel(firstLevel.level);
         GameManager.Instance.StartGame(firstLevel, firstUpgradesData, SceneType.UI);
-        //~ yield return Wait.For(Assets.loader.LoadWorldAsset(Save.levelPlayerPointer.world, isBeginGamePlay: true));
-        yield break; //~ remove
+        yield return Wait.For(Assets.loader.LoadWorldAsset(Save.levelPlayerPointer.world, isBeginGamePlay: true));
     }
 
     IEnumerator<Wait> DoLoadLevelSelectionScene()
     {
         yield return Wait.For(ChangeScene(SceneName.LevelSelection, GetLoadingViewSpriteForLevelSelectionScene()));
-        //~ var world = Math.Min(Save.levelPlayerPointer.world, Assets.worldData.worlds.Count);
-        //~ while (world > 1 && !Assets.worldData.IsWorldAvailable(world - 1)) world--;
-        //~ yield return Wait.For(Assets.loader.LoadWorldAsset(world, isBeginGamePlay: false));
+        var world = Math.Min(Save.levelPlayerPointer.world, Assets.worldData.worlds.Count);
+        while (world > 1 && !Assets.worldData.IsWorldAvailable(world - 1)) world--;
+        yield return Wait.For(Assets.loader.LoadWorldAsset(world, isBeginGamePlay: false));
     }
 
     IEnumerator<Wait> DoLoadGamePlayScene()
     {
         yield return Wait.For(ChangeScene(SceneName.GamePlay, LoadingSpriteOf(GameManager.Instance.levelDetail.level)));
         //~ GameplayManager.Current.Init();
-        //~ yield return Wait.For(Assets.loader.LoadRestaurantAsset(Save.levelPlayerPointer.world, Save.levelPlayerPointer.restaurant));
+        yield return Wait.For(Assets.loader.LoadRestaurantAsset(Save.levelPlayerPointer.world, Save.levelPlayerPointer.restaurant));
     }
 
     IEnumerator<Wait> ChangeScene(string name, Sprite? picture)

@@ -57,18 +57,18 @@ public sealed partial class InitLoadingView : View
             target.Children[i].Active = true;
             yield return AimAt((int)MathF.Round(15 + 60f * i / count));
         }
-        //~ if (!FirebaseManager.Instance.remoteConfig.IsInitialized()) yield return Wait.Seconds(2);
+        if (!FirebaseManager.Instance.remoteConfig.IsInitialized()) yield return Wait.Seconds(2);
         yield return AimAt(Dice.Range(75, 85));
 
         realProgress = Dice.Range(85, 95);
         yield return Wait.For(Utility.DoCollectGC());
         yield return Wait.Seconds(3);
 
-        //~ for (var attempt = 1; attempt <= 2 && !AssetManager.Instance.assetInitialized; attempt++)
-        //~ {
-            //~ Log.Error($"{attempt}");
-            //~ yield return Wait.Seconds(3);
-        //~ }
+        for (var attempt = 1; attempt <= 2 && !AssetManager.Instance.assetInitialized; attempt++)
+        {
+            Log.Error($"{attempt}");
+            yield return Wait.Seconds(3);
+        }
         realProgress = 100;
         while (viewProgress < 100) yield return Wait.Frame;
         ActivePlay();

@@ -12,11 +12,11 @@ public sealed partial class MainView : View
 
     public void OnLoadingComplete()
     {
-        //~ if (GameUpdateHandler.IsNewUpdateAvailable && GameUpdateHandler.IsForceUpdate)
-        //~ {
-        //~     UIManager.Current.forceUpdatePopup.ShowView();
-        //~     return;
-        //~ }
+        if (GameUpdateHandler.Instance is { IsNewUpdateAvailable: true, IsForceUpdate: true })
+        {
+            UIManager.Current.forceUpdatePopup.ShowView();
+            return;
+        }
         animator.Node.Active = true;
         animator.Play(InAnimation);
     }

@@ -4,6 +4,7 @@ namespace LadleLane.Game;
 public sealed class UIManager : Singleton<UIManager>
 {
     public MainView mainView = null!;
+    public ForceUpdatePopup forceUpdatePopup = null!;
 
     /// <summary>The designers' test panel; only a developer's run has one.</summary>
     public Node? goChangePlayerDataForTestingView;

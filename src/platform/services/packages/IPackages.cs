@@ -12,6 +12,6 @@ public interface IPackages
     /// <summary>Brings the source's version of a package onto the device, whole or not at all.</summary>
     Operation Download(string key);
 
-    /// <summary>Reads a package's folder on the game's thread, downloading it first if it is not on the device.</summary>
-    Operation<T> Load<T>(string key, Func<string, T> read);
+    /// <summary>Reads a package on the game's thread, downloading it first if it is not on the device.</summary>
+    Operation<T> Load<T>(string key, Func<T> read);
 }

@@ -43,7 +43,7 @@ sealed class PackageStore(Fetcher fetcher, string source, string home, bool allB
 
     public Operation Download(string key) => fetcher.Run(operation => Install(key, operation));
 
-    public Operation<T> Load<T>(string key, Func<string, T> read)
+    public Operation<T> Load<T>(string key, Func<T> read)
     {
         Operation<T> load = new();
         fetcher.Run(async _ => FolderOf(key) ?? await Install(key, load), found =>
@@ -51,7 +51,7 @@ sealed class PackageStore(Fetcher fetcher, string source, string home, bool allB
             try
             {
                 if (found.Error is { } error) load.Fail(error);
-                else load.Succeed(read(found.Result!));
+                else load.Succeed(read());
             }
             catch (Exception error) { load.Fail(error); }
         });
