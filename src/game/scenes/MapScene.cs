@@ -14,7 +14,12 @@ static class MapScene
         AddMapPopups(ui, popups);
         AddLives(scene, ui, popups);
         AddUpgrades(ui, popups);
-        chain.autoOpenable = [];
+        var updates = scene.AddChild(new GameUpdateUIHandler
+        {
+            normalUpdatePopup = popups.AddChild(new NormalUpdatePopup()),
+            gameSuccessUpdatePopup = popups.AddChild(new GameSuccessUpdatePopup()),
+        });
+        chain.autoOpenable = [updates.gameSuccessUpdatePopup, updates.normalUpdatePopup];
     }
 
     static void AddMapPopups(LevelSelectionUIManager ui, Node popups)

@@ -15,8 +15,8 @@ public sealed class AssetManager : Manager<AssetManager>
     /// <summary>A player past this level may soon outgrow the catalogue that came with the game.</summary>
     public Level worldDataRemoteLevel = new(1, 4, 1);
 
-    public WorldAsset worldAsset = null!;
-    public RestaurantAsset restaurantAsset = null!;
+    public WorldAsset? worldAsset;
+    public RestaurantAsset? restaurantAsset;
 
     public void OnWorldAssetLoadingComplete(bool isRemote)
     {

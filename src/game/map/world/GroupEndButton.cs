@@ -74,8 +74,8 @@ public sealed partial class GroupEndButton : MapButton
         if (isCommingSoonBtn) return;
         switch (state, EndType)
         {
-            //~ case (State.NotDownloaded, EndOfWorld): AssetManager.Instance.downloader.DownloadWorldAsset(World + 1); break;
-            //~ case (State.NotDownloaded, _): DownloadUIHandler.Instance.ShowDownload(World, Restaurant + 1); break;
+            case (State.NotDownloaded, EndOfWorld): AssetManager.Instance.downloader.DownloadWorldAsset(World + 1); break;
+            case (State.NotDownloaded, _): DownloadUIHandler.Instance.ShowDownload(World, Restaurant + 1); break;
             case (State.Lock, EndOfWorld):
                 UI.notEnoughKeysView.ShowViewOnBox(EndType, WorldMap.Current.GetTotalCollectedKey(), DataManager.Instance.worldData.GetTotalLevelOfWorld(World));
                 break;

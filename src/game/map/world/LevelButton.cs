@@ -79,7 +79,7 @@ public sealed partial class LevelButton : MapButton
     {
         SoundManager.Instance.PlayButtonClickSFX();
         if (!DataManager.Instance.worldData.IsRestaurantAvailable(Level.world - 1, Level.restaurant - 1))
-            { } //~ DownloadUIHandler.Instance.ShowDownload(Level.world, Level.restaurant);
+            DownloadUIHandler.Instance.ShowDownload(Level.world, Level.restaurant);
         else if (state is PrevGroup_Playable or CurrentGroup_Playable or CurrentGroup_MaxPlayable or ExtraShift)
             LevelSelectionUIManager.Current.levelPopUpView.ShowView(this);
         else if (state is PrevGroup_NotPlayable or CurrentGroup_NotPlayable)

@@ -24,7 +24,7 @@ public sealed partial class RestaurantButton : MapButton
     {
         SoundManager.Instance.PlayButtonClickSFX();
         var ui = LevelSelectionUIManager.Current;
-        if (state == State.Download) { } //~ AssetManager.Instance.downloader.DownloadRestaurantAsset(level.world, level.restaurant);
+        if (state == State.Download) AssetManager.Instance.downloader.DownloadRestaurantAsset(level.world, level.restaurant);
         else if (state == State.Upgrade) ui.upgradeViews.ShowView(level, null);
         else if (currentKey == totalKey) WorldMap.Current.GetCurrentLevelsGroup()?.groupEndButton.AutoClick();
         else ui.notEnoughKeysView.ShowViewOnRestaurantClick(foodSprite, currentKey, totalKey);
