@@ -1,6 +1,7 @@
 namespace LadleLane.Platform;
 
 /// <summary>A score by its id: "music/title", or "W1R1/music" for one in a package. It is silent while its package is not on the device.</summary>
+[Shared]
 public sealed record AudioClip(string Id)
 {
     public bool Exists => File is not null;

@@ -8,6 +8,7 @@ namespace LadleLane.Platform;
 
 /// <summary>An SVG file, or one layer of it. Its measures are read at once, its shapes when they are first drawn.</summary>
 [ProcessWide]
+[Shared]
 sealed class Drawing
 {
     static readonly ConcurrentDictionary<(string Path, DateTime Written, string? Layer), Drawing> Opened = [];

@@ -22,6 +22,7 @@ public abstract class Graphic : Component
 /// <summary>A graphic that shows one sprite.</summary>
 public abstract class SpriteGraphic : Graphic
 {
+    [Shorthand]
     public Sprite? Sprite
     {
         get;

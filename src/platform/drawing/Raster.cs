@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace LadleLane.Platform;
 
 /// <summary>A sprite or a text turned into pixels at one size, cut down to the part that is not clear.</summary>
+[Shared]
 sealed class Raster : IDisposable
 {
     public Raster(object source, Vector2 box, SKSizeI size)

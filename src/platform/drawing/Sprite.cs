@@ -1,6 +1,7 @@
 namespace LadleLane.Platform;
 
 /// <summary>A picture by its id: "ui/coin", or "W1R1/pan" for one in a package. It draws nothing while its package is not on the device.</summary>
+[Shared]
 public sealed class Sprite
 {
     static readonly Dictionary<string, Sprite> Known = [];

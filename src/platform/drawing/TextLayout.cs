@@ -7,6 +7,7 @@ namespace LadleLane.Platform;
 public enum TextAlign { Centre, Left, Right }
 
 /// <summary>How letters look. An outline also gets a small drop below it.</summary>
+[Shared]
 public sealed record TextStyle(float Size, Color Fill, Color? Outline = null, bool Heavy = true)
 {
     internal float OutlineWidth => Outline is null ? 0 : 2.2f + Size * 0.055f;
@@ -14,6 +15,7 @@ public sealed record TextStyle(float Size, Color Fill, Color? Outline = null, bo
 
 /// <summary>A text shaped, wrapped and shrunk to a box.</summary>
 [ProcessWide]
+[Shared]
 sealed class TextLayout
 {
     const float SmallestSize = 20;

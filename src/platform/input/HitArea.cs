@@ -4,6 +4,7 @@ namespace LadleLane.Platform;
 public sealed class HitArea : Component
 {
     /// <summary>The area in the object's own space; the object's box when unset.</summary>
+    [Shorthand]
     public Rect? Area { get; set; }
 
     /// <summary>A smaller area is grown to this, so that a finger can find it.</summary>

@@ -1,6 +1,7 @@
 namespace LadleLane.Platform;
 
 /// <summary>A smooth curve through its keys that never overshoots them, and holds its end values outside them.</summary>
+[Shared]
 public sealed class Curve
 {
     public static readonly Curve Linear = new((0, 0), (1, 1));

@@ -1,6 +1,7 @@
 namespace LadleLane.Platform;
 
 /// <summary>Colours blended between stops; holds its end colours outside them.</summary>
+[Shared]
 public sealed class Gradient(params (float Time, Color Color)[] stops)
 {
     public Gradient(Color from, Color to) : this((0, from), (1, to)) { }

@@ -118,6 +118,9 @@ public abstract class Component
         Scheduler.Call(this, live ? static c => c.OnEnable() : static c => c.OnDisable());
     }
 
+    /// <summary>A copy starts its life anew, however far its template had come.</summary>
+    internal void ForgetLife() => (created, IsLive, Started, Listed, routines) = (false, false, false, false, null);
+
     static IEnumerator<Wait> Then(Wait wait, Action action)
     {
         yield return wait;
@@ -129,6 +132,15 @@ public static class ComponentExtensions
 {
     /// <summary>The component, or null once it has been destroyed.</summary>
     public static T? OrNull<T>(this T? component) where T : Component => component.Exists() ? component : null;
+
+    /// <summary>Copies a template's object under a parent, and answers the copy's own such component.</summary>
+    public static T CopyTo<T>(this T template, Node parent) where T : Component
+    {
+        var copy = template.Node.Copy();
+        var component = copy.Get<T>();
+        copy.SetParent(parent);
+        return component;
+    }
 
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
 }

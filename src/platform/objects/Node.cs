@@ -91,6 +91,19 @@ public sealed partial class Node(string name = "")
         RefreshActivation();
     }
 
+    /// <summary>A copy of this object and all below it, in no scene yet. References within the tree point into the copy.</summary>
+    public Node Copy()
+    {
+        var copy = Copier.Copy(this);
+        (copy.Parent, copy.isRoot, copy.Slot) = (null, false, null);
+        foreach (var node in copy.Subtree())
+        {
+            node.IsActiveInHierarchy = false;
+            foreach (var component in node.ComponentSpan) component.ForgetLife();
+        }
+        return copy;
+    }
+
     /// <summary>The place among its siblings; later ones are drawn on top.</summary>
     public int SiblingIndex
     {

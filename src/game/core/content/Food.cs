@@ -1,24 +1,30 @@
 namespace LadleLane.Game;
 
 /// <summary>One part of a dish. Its identity is the object itself, and its name is unique in its restaurant.</summary>
-public sealed class Ingredient
+[Shared]
+public sealed class Ingredient : INamedAsset
 {
     public string name = "";
 
     /// <summary>The coins that it adds to a dish's price. A price upgrade changes it when the kitchen is set up.</summary>
     public int cost;
 
+    string INamedAsset.AssetName => name;
+
     public override string ToString() => name;
 }
 
 /// <summary>A recipe.</summary>
-public sealed class Food
+[Shared]
+public sealed class Food : INamedAsset
 {
     public string id = "";
     public List<Ingredient> ingredients = [];
 
     /// <summary>Its place in the level editor's list.</summary>
     public int displayOrder;
+
+    string INamedAsset.AssetName => id;
 
     public static bool IsSame(Food first, Food second) => IsSame(first.ingredients, second.ingredients);
 
@@ -32,6 +38,7 @@ public sealed class Food
 }
 
 /// <summary>A restaurant's recipe book.</summary>
+[Shared]
 public sealed class FoodData
 {
     /// <summary>Every ingredient of the kitchen, raw ones included.</summary>

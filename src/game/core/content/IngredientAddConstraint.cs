@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>A rule about what may go together. Each rule answers one of the two questions and refuses the other.</summary>
+[Shared]
 public abstract class IngredientAddConstraint
 {
     /// <summary>May one more ingredient join a dish?</summary>
@@ -13,7 +14,7 @@ public abstract class IngredientAddConstraint
 /// <summary>Only these ingredients.</summary>
 public sealed class Eligible : IngredientAddConstraint
 {
-    public List<Ingredient> filter = [];
+    [Shorthand] public List<Ingredient> filter = [];
 
     public override bool CanAdd(Ingredient ingredientToAdd, IReadOnlyList<Ingredient> currentIngredients) => filter.Contains(ingredientToAdd);
 }
@@ -28,7 +29,7 @@ public sealed class SameNotAllowed : IngredientAddConstraint
 /// <summary>Only the listed ingredients, each up to its count.</summary>
 public sealed class MaxCountAllowed : IngredientAddConstraint
 {
-    public List<MaxIngridentCountData> maxIngridentCountDatas = [];
+    [Shorthand] public List<MaxIngridentCountData> maxIngridentCountDatas = [];
 
     public override bool CanAdd(Ingredient ingredientToAdd, IReadOnlyList<Ingredient> currentIngredients) =>
         maxIngridentCountDatas.Find(limit => limit.ingredient.name == ingredientToAdd.name) is { } limit
@@ -88,7 +89,7 @@ public sealed class MustContainTwoOfFollowing : FilteredConstraint
 /// <summary>One combination of ingredients.</summary>
 public sealed class TwoIngredientConstraintData
 {
-    public List<Ingredient> ingredients = [];
+    [Shorthand] public List<Ingredient> ingredients = [];
 
     public bool CanContainIngredient(IReadOnlyList<Ingredient> currentIngredients) => ingredients.TrueForAll(currentIngredients.Contains);
 }
@@ -96,7 +97,7 @@ public sealed class TwoIngredientConstraintData
 /// <summary>A set is taken only when it has all of these.</summary>
 public sealed class MustContainAll : IngredientAddConstraint
 {
-    public List<Ingredient> requiredIngredients = [];
+    [Shorthand] public List<Ingredient> requiredIngredients = [];
 
     public override bool CanAdd(IReadOnlyList<Ingredient> currentIngredients) =>
         currentIngredients.Count >= requiredIngredients.Count && requiredIngredients.TrueForAll(currentIngredients.Contains);

@@ -4,6 +4,7 @@ namespace LadleLane.Game;
 public enum LevelGroupEndType { EndOfGroup, EndOfRestaurant, EndOfWorld }
 
 /// <summary>One level of the map: its three shifts, and where the player stands in them.</summary>
+[Shared]
 public sealed class LevelDetail
 {
     public const int ShiftCount = 3;

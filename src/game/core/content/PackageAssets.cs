@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public sealed class WorldAsset
 {
     public Node worldMap = null!;
-    public string audioClip = "";
+    public AudioClip? audioClip;
     public GroupEndRewardData? worldOpenRewarddata;
     public List<WorldAsset_RestaurantData> restaurantsData = [];
 
@@ -27,7 +27,7 @@ public sealed class WorldAsset_RestaurantData
 public sealed class RestaurantAsset
 {
     public Restaurant prefabRestaurant = null!;
-    public string audioClip = "";
+    public AudioClip? audioClip;
 }
 
 /// <summary>The gift for finishing a restaurant or opening a world.</summary>
@@ -45,8 +45,8 @@ public sealed class RestaurantAndMapData
     public List<int> restaurants = [];
 }
 
-/// <summary>The looks that customers can have.</summary>
+/// <summary>The looks that customers can have: pictures whose layers make a puppet.</summary>
 public sealed class CustomerCharactersData
 {
-    public List<Node> characters = [];
+    public List<Sprite> characters = [];
 }

@@ -3,6 +3,7 @@ namespace LadleLane.Game;
 public enum UpgradeType { Price, Dish, CookTime }
 
 /// <summary>A restaurant's upgradable items.</summary>
+[Shared]
 public sealed class UpgradesData
 {
     public List<UpgradeData> upgradeDatas = [];
@@ -36,7 +37,7 @@ public sealed class UpgradeData
 /// <summary>One effect of an item, with its value at each upgrade level.</summary>
 public abstract class Upgrade(params List<int> data)
 {
-    public List<int> data = data;
+    [Shorthand] public List<int> data = data;
 
     public abstract UpgradeType GetUpgradeType();
 

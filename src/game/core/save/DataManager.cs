@@ -37,6 +37,15 @@ public sealed class DataManager : Manager<DataManager>
 
     public void PrintData() => Log.Info(Utility.SerializeObject(playerData));
 
+    protected override void OnAttach()
+    {
+        worldData = Content.Load<WorldData>("worlds.json");
+        boostersData = Content.Load<BoostersData>("tuning/boosters.json");
+        commonSpriteData = Content.Load<CommonSpriteData>("tuning/sprites.json");
+        customerCharactersData = Content.Load<CustomerCharactersData>("tuning/customers.json");
+        runTimeLevelDataCorrector = Content.Load<RunTimeLevelDataCorrector>("tuning/corrections.json");
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>The house's ready-made effects. Each is a new component, to be tuned further and added to an object.</summary>
+[Placeable]
 public static class Fx
 {
     public const string Idle = "Idle";
