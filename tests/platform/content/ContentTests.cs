@@ -1,5 +1,3 @@
-using LadleLane.Game;
-
 namespace LadleLane.Tests;
 
 public sealed class ContentTests : EngineFixture
