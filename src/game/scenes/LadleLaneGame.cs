@@ -7,6 +7,7 @@ public static class LadleLaneGame
     {
         Scenes.Register(SceneName.UI, StartScene.Build);
         Scenes.Register(SceneName.LevelSelection, MapScene.Build);
+        Scenes.Register(SceneName.GamePlay, LevelScene.Build);
         Scenes.Load(SceneName.UI);
     }
 

@@ -12,6 +12,7 @@ static class StartScene
         managers.AddChild(new SoundManager());
         managers.AddChild(new AdjustManager());
         managers.AddChild(new AdManager());
+        managers.AddChild(new OfferManager());
         managers.AddChild(new DailyTaskManager());
         managers.AddChild(new EnergyManager());
         managers.AddChild(new SceneLoader());

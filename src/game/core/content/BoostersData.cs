@@ -6,6 +6,11 @@ public enum BoosterType { None = -1, Lollipop, WonderDish, Zestro, BurnProof, Do
 /// <summary>The booster catalogue, in the order of <see cref="BoosterType"/>, and the badges of booster buttons.</summary>
 public sealed class BoostersData
 {
+    public static readonly IReadOnlyList<BoosterType> InLevel = [BoosterType.Lollipop, BoosterType.WonderDish, BoosterType.Zestro];
+
+    public static readonly IReadOnlyList<BoosterType> PreLevel =
+        [BoosterType.BurnProof, BoosterType.DoubleCoin, BoosterType.InstantCook, BoosterType.Waiter];
+
     public List<BoosterData> boosterInfos = [];
     public Sprite? boosterAddSprite;
     public Sprite? boosterCountSprite;

@@ -99,7 +99,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
     IEnumerator<Wait> DoLoadGamePlayScene()
     {
         yield return Wait.For(ChangeScene(SceneName.GamePlay, LoadingSpriteOf(GameManager.Instance.levelDetail.level)));
-        //~ GameplayManager.Current.Init();
+        GameplayManager.Current.Init();
         yield return Wait.For(Assets.loader.LoadRestaurantAsset(Save.levelPlayerPointer.world, Save.levelPlayerPointer.restaurant));
     }
 
@@ -140,12 +140,12 @@ public sealed class SceneLoader : Manager<SceneLoader>
     {
         //~ var package = Assets.restaurantAsset!;
         //~ yield return Wait.For(package.prefabRestaurant.Node.Copy(Scenes.Root).Get<Restaurant>().DoInitRestaurant());
-        //~ CustomerCharacterManager.Current.Init(DataManager.Instance.customerCharactersData);
-        //~ CustomerManager.Current.Init();
+        CustomerCharacterManager.Current.Init(DataManager.Instance.customerCharactersData);
+        CustomerManager.Current.Init();
         yield return Wait.For(Utility.DoCollectGC());
 
         loadingView.HideView();
-        //~ GameplayManager.Current.StartGame();
+        GameplayManager.Current.StartGame();
         //~ SoundManager.Instance.PlayGamePlayMusic(package.audioClip);
         sceneType = SceneType.GamePlay;
     }

@@ -3,8 +3,6 @@ namespace LadleLane.Game;
 /// <summary>The four boosters that can be taken into a shift, as the level and retry popups offer them.</summary>
 public sealed class LevelPopupBoosterView : View
 {
-    static readonly BoosterType[] Offered = [BoosterType.BurnProof, BoosterType.DoubleCoin, BoosterType.InstantCook, BoosterType.Waiter];
-
     public readonly List<LevelPopupBoosterItemView> levelPopupBoosterItemsView = [];
 
     /// <summary>Whether a lock's tip is open; only one is at a time.</summary>
@@ -25,11 +23,6 @@ public sealed class LevelPopupBoosterView : View
         foreach (var slot in levelPopupBoosterItemsView) slot.SetBoosterData(this, GetRecommededType(levelData));
     }
 
-    protected override void Build(Node root)
-    {
-        levelPopupBoosterItemsView.AddRange(Offered.Select(type => Part(new LevelPopupBoosterItemView(type)).Named(type.ToString())));
-        root.Sized(1032, 244).Backed("ui/inset-well").With(
-            Caption(Text("Boosters"), 150).Pin(Edge.Top),
-            Row(76, [.. levelPopupBoosterItemsView.Select(slot => slot.Node)]).At(0, 16));
-    }
+    protected override void Build(Node root) =>
+        levelPopupBoosterItemsView.AddRange(BoosterSlotView.BuildStrip(root, type => new LevelPopupBoosterItemView(type)));
 }

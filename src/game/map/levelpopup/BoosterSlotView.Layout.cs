@@ -1,15 +1,27 @@
 namespace LadleLane.Game;
 
-partial class LevelPopupBoosterItemView
+partial class BoosterSlotView
 {
     const string Chosen = "Chosen";
     const float Side = 168;
 
+    protected Node recomended = null!, freeTag = null!;
+
     Image slot = null!, boosterImage = null!, lockedImage = null!, boosterStatusImage = null!;
     Label boosterCountText = null!, openAtLocalize = null!;
-    Node boosterButton = null!, lockButton = null!, recomended = null!, freeTag = null!;
+    Node boosterButton = null!, lockButton = null!;
     Animator boosterAnimator = null!;
     TapAwayTip bubbleTip = null!;
+
+    /// <summary>Fills an object with a well of slots, one for each booster that lasts a whole shift.</summary>
+    public static List<T> BuildStrip<T>(Node root, Func<BoosterType, T> slotFor) where T : BoosterSlotView
+    {
+        List<T> slots = [.. BoostersData.PreLevel.Select(type => Part(slotFor(type)).Named(type.ToString()))];
+        root.Sized(1032, 244).Backed("ui/inset-well").With(
+            Caption(Text("Boosters"), 150).Pin(Edge.Top),
+            Row(76, [.. slots.Select(slot => slot.Node)]).At(0, 16));
+        return slots;
+    }
 
     protected override void Build(Node root)
     {
@@ -23,7 +35,7 @@ partial class LevelPopupBoosterItemView
         lockedImage = Icon(null, 128).At(0, -5).Set(image => image.Color = Palette.Steel.WithAlpha(0.45f));
         var locked = Icon("ui/slot-locked", Side).Holding(lockedImage, Icon("ui/lock", 68).Pin(Edge.BottomRight, -8, -22));
 
-        recomended = Tip(Text("Recommended", new(28, Palette.Tomato)).AtMost(190)).Padded(20, 14).Pin(Edge.Top, 0, -46).With(Fx.Bob(5));
+        recomended = Tip(Text("Recommended", new(28, Palette.Tomato)).AtMost(190)).Padded(20, 14).Pin(Edge.Top, 0, -46).With(Fx.Bob(5)).Hidden();
         bubbleTip = Part(new TapAwayTip(openAtLocalize = Readout(Lettering.Small))).Pin(Edge.Top);
         root.Sized(Side, Side).With(boosterButton = Tap(OnBoosterClick, slot), lockButton = Tap(OnLockClick, locked), recomended, bubbleTip);
     }

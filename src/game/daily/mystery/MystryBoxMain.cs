@@ -1,0 +1,7 @@
+namespace LadleLane.Game;
+
+/// <summary>Offers a mystery box after every few shifts.</summary>
+public sealed class MystryBoxMain : Component
+{
+    public static void AddCompletionCount() { }
+}

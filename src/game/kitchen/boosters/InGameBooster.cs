@@ -1,0 +1,85 @@
+namespace LadleLane.Game;
+
+/// <summary>One booster button of the HUD: it shows the stock, uses one on a tap, and offers a pack when none is left.</summary>
+public sealed class InGameBooster(Sprite face) : View
+{
+    BoosterData? boosterData;
+    int quantity;
+
+    Button button = null!;
+    SpriteRenderer disc = null!;
+    Image boosterImage = null!;
+    Label playerBoosterCountText = null!;
+    Node addSing = null!, countObject = null!, lockObject = null!, freeTag = null!;
+
+    public BoosterType boosterType => boosterData?.type ?? BoosterType.None;
+
+    /// <summary>Lollipops are made on the map, not bought.</summary>
+    bool IsForSale => boosterType != BoosterType.Lollipop;
+
+    public void SetData(BoosterType type)
+    {
+        boosterData = DataManager.Instance.boostersData.GetBoosterInformation(type);
+        Node.Name = type.ToString();
+        boosterImage.Sprite = boosterData.sprite;
+        EventManager_BoosterDataChange(DataManager.Instance.playerData.GetBoosterData(type));
+    }
+
+    public bool IsBoosterLock() => boosterData!.IsLocked;
+
+    public void OnBoosterClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        if (Tutorial.IsRunning || GameplayManager.Current.state != GameplayState.Playing) return;
+        if (quantity > 0) CustomerManager.Current.UseInGameBooster(boosterType, isUsageFreeForTutorial: false);
+        else if (IsForSale)
+        {
+            GameTime.Scale = 0;
+            //~ CommonUIManger.Instance.boosterPurchaseView.ShowView(boosterData!, OnBoosterUsed);
+        }
+    }
+
+    public void OnBoosterUsed(bool isUsed)
+    {
+        if (isUsed) OnBoosterClick();
+        GameTime.Scale = 1;
+    }
+
+    public void ToggleFreeTag(bool on)
+    {
+        freeTag.Active = on;
+        Redraw();
+    }
+
+    protected override void Build(Node root) => root.With(button = Tap(OnBoosterClick, Box(120, 120,
+        disc = Art(face),
+        boosterImage = Icon(null, 80).At(0, -2),
+        countObject = Badge(playerBoosterCountText = Readout(), calls: true).Scaled(0.78f).At(34, 40),
+        addSing = Icon("ui/plus", 52).At(34, 40),
+        lockObject = Icon("ui/lock", 54).At(34, 36),
+        freeTag = Caption(Text("Free"), 90).At(0, 46).Hidden())));
+
+    protected override void OnEnable() => EventManager.onBoosterDataChange += EventManager_BoosterDataChange;
+
+    protected override void OnDisable() => EventManager.onBoosterDataChange -= EventManager_BoosterDataChange;
+
+    void EventManager_BoosterDataChange(PlayerBoosterData record)
+    {
+        if (record.type != boosterType) return;
+        quantity = record.quantity;
+        playerBoosterCountText.SetNumber(quantity);
+        Redraw();
+    }
+
+    void Redraw()
+    {
+        var isLocked = IsBoosterLock();
+        var showsStock = !isLocked && !freeTag.Active;
+        button.Interactable = !isLocked;
+        lockObject.Active = isLocked;
+        disc.Sprite = isLocked ? "kitchen/booster-button-locked" : face;
+        boosterImage.Alpha = isLocked ? 0.45f : 1;
+        addSing.Active = showsStock && quantity <= 0 && IsForSale;
+        countObject.Active = showsStock && !addSing.Active;
+    }
+}

@@ -1,0 +1,88 @@
+namespace LadleLane.Game;
+
+public enum CustomerMood { None, Smile, Normal, Angry }
+
+/// <summary>A customer's body: a puppet that walks, shows its mood, and cheers or storms before it leaves.</summary>
+public sealed class CustomerCharacter(Sprite look, int index) : View
+{
+    /// <summary>Those who walk pass behind those who stand.</summary>
+    public const int SortingOrderBack = -2, SortingOrderFront = -1;
+
+    /// <summary>The place of its look in the manager's list.</summary>
+    public readonly int index = index;
+
+    /// <summary>From the walk-in until the served or time-out animation has ended.</summary>
+    public bool isLeaveAnimationRunning;
+
+    public CustomerMood currentMood;
+
+    Puppet puppet = null!;
+    ParticleSystem hearts = null!, fumes = null!;
+
+    public void OnComing()
+    {
+        isLeaveAnimationRunning = true;
+        Node.Order = SortingOrderBack;
+        currentMood = CustomerMood.None;
+        puppet.Play(CustomerAnimations.Walk);
+    }
+
+    public void OnStanding()
+    {
+        Node.Order = SortingOrderFront;
+        SetMood(CustomerMood.Smile);
+    }
+
+    public void SetPatient(float val) => SetMood(Customer.MoodAt(val));
+
+    public void SetMood(CustomerMood mood)
+    {
+        if (mood == currentMood) return;
+        currentMood = mood;
+        if (mood == CustomerMood.Angry)
+        {
+            fumes.Play();
+            SoundManager.Instance.PlaySFX(Sfx.CustomerAngry);
+        }
+        if (AnimationOf(mood) is { } animation) puppet.Play(animation);
+    }
+
+    public void OnFoodServed() => SetMood(CustomerMood.Smile);
+
+    public void OnLeaving(CustomerLeavingReason reason)
+    {
+        var isServed = reason == CustomerLeavingReason.Served;
+        Node.Order = SortingOrderBack;
+        (isServed ? hearts : fumes).Play();
+        puppet.Play(isServed ? CustomerAnimations.Served : CustomerAnimations.TimeOut, () =>
+        {
+            isLeaveAnimationRunning = false;
+            puppet.Play(CustomerAnimations.Walk);
+        });
+    }
+
+    public void Recycle() => CustomerCharacterManager.Current.Recycle(this);
+
+    protected override void Build(Node root)
+    {
+        root.IsSortingGroup = true;
+        root.Scaled(0.92f).With(
+            puppet = Widget(CustomerAnimations.PuppetOf(look)),
+            hearts = Emotes("fx/heart-small", 7),
+            fumes = Emotes("fx/anger-mark", 3));
+    }
+
+    static string? AnimationOf(CustomerMood mood) => mood switch
+    {
+        CustomerMood.Smile => CustomerAnimations.Smile,
+        CustomerMood.Normal => CustomerAnimations.Normal,
+        CustomerMood.Angry => CustomerAnimations.Angry,
+        _ => null,
+    };
+
+    static ParticleSystem Emotes(Sprite sprite, int count) => Widget(new ParticleSystem
+    {
+        Sprites = [sprite], Burst = count, Area = new(220, 50), Spread = 110, Speed = new(120, 260), Drag = 2, Life = new(0.7f, 1.1f),
+        Size = new(0.8f, 1.3f), SizeOverLife = new((0, 0), (0.2f, 1)),
+    }).At(0, 70);
+}

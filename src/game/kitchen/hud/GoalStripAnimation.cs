@@ -1,0 +1,69 @@
+namespace LadleLane.Game;
+
+/// <summary>Slides the goal strip in, sends its badges to the HUD, and slides it out.</summary>
+public sealed class GoalStripAnimation : Component
+{
+    const float SlideInSeconds = 0.4f, ReadingSeconds = 0.8f, goalStripOutSpeed = 0.35f, OffScreen = 1000;
+
+    static readonly Glide SlideIn = new(Curve.Linear, Curve.Overshoot), SlideOut = new(Curve.Linear, Curve.Anticipate);
+
+    public required GoalStripLine[] lines;
+
+    public void StripOutAnimation(float waitTime, Action action) => Start(_GoalStripAnimation(waitTime, action));
+
+    public void ConstraintMoveAnimation()
+    {
+        foreach (var line in lines) line.SendBadgeToHud();
+    }
+
+    IEnumerator<Wait> _GoalStripAnimation(float waitTime, Action action)
+    {
+        var middle = Screen.Frame.Centre;
+        Node.ScreenPosition = middle - new Vector2(0, OffScreen);
+        Start(SlideIn.Move(Node, middle, Progress.OverRealTime(SlideInSeconds)));
+        yield return Wait.Seconds(ReadingSeconds);
+        ConstraintMoveAnimation();
+        yield return Wait.Seconds(waitTime);
+        SoundManager.Instance.PlaySFX(Sfx.Whoosh);
+        yield return Wait.For(SlideOut.Move(Node, middle + new Vector2(0, OffScreen), Progress.OverRealTime(goalStripOutSpeed)));
+        action();
+    }
+}
+
+/// <summary>One demand on the goal strip: a badge, which flies to its twin in the HUD, over a few words.</summary>
+public sealed class GoalStripLine(Image hudIcon) : View
+{
+    const float BadgeSize = 170, constraintOutSpeed = 1.2f, BurstSeconds = 0.4f;
+
+    // The badge stays put for half of its time, so that it can be seen beside its words.
+    static readonly Curve Late = new((0.5f, 0), (1, 1));
+    static readonly Glide Flight = new(Late, new((0.45f, 0), (0.6f, -0.08f), (1, 1)));
+
+    Image badge = null!;
+    Label text = null!;
+    ParticleSystem landing = null!;
+
+    /// <summary>Without a term the line stays hidden.</summary>
+    public void Show(string? term, int count = 0)
+    {
+        Node.Active = term is not null;
+        badge.Sprite = hudIcon.Sprite;
+        if (term is not null) text.SetTerm(term, ("count", count));
+    }
+
+    public void SendBadgeToHud() => Start(MoveToTarget());
+
+    protected override void Build(Node root) => root.With(new Stack { Axis = Axis.Vertical, Gap = 8 }).With(
+        Box(BadgeSize, BadgeSize, badge = Icon(null, BadgeSize).Holding(landing = Widget(Fx.SparkleBurst(220)))),
+        text = Text("", Lettering.Ink(52)).Within(520, 124));
+
+    IEnumerator<Wait> MoveToTarget()
+    {
+        Start(Glide.Resize(badge, 1, hudIcon.Node.Size.X / BadgeSize, Late, Progress.OverRealTime(constraintOutSpeed)));
+        yield return Wait.For(Flight.Move(badge, hudIcon.Node.ScreenPosition, Progress.OverRealTime(constraintOutSpeed)));
+        badge.Enabled = false;
+        landing.Play();
+        yield return Wait.Seconds(BurstSeconds);
+        badge.Node.Active = false;
+    }
+}

@@ -1,0 +1,75 @@
+namespace LadleLane.Game;
+
+/// <summary>Counts dishes served in quick succession, and pays for the third, fourth and fifth.</summary>
+public sealed class ComboManager : Singleton<ComboManager>
+{
+    public const float CoolDownTime = 3;
+    public const int ComboThreeReward = 5, ComboFourReward = 5, ComboFiveReward = 10;
+    public const int FirstPaidCombo = 3, FullCombo = 5;
+
+    float coolDownTime = CoolDownTime;
+    int comboCount;
+    Routine? coolDown;
+
+    public int ComboCount
+    {
+        get => comboCount;
+        private set => Hud.SetComboCount(comboCount = value);
+    }
+
+    static GameplayView Hud => GameplayUIManager.Current.gameplayView;
+
+    /// <summary>Counts one dish served by a tap and answers the coins that it earns.</summary>
+    public int OnFoodServed(Vector2 fxPos)
+    {
+        ComboCount++;
+        if (ComboCount >= FirstPaidCombo)
+        {
+            DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.COMBO_COUNT, 1);
+            Hud.PlayComboBArAnimation(ComboCount);
+            PlayComboFx(ComboCount, fxPos);
+        }
+
+        var reward = GetReward();
+        StopComboRoutine();
+        if (ComboCount == FullCombo) ResetCombo();
+        else coolDown = Start(CoolDown());
+        return reward;
+    }
+
+    public int GetReward() => ComboCount switch { 3 => ComboThreeReward, 4 => ComboFourReward, 5 => ComboFiveReward, _ => 0 };
+
+    public void ResetCombo()
+    {
+        Hud.SetComboCooldown(0);
+        ComboCount = 0;
+    }
+
+    public void StopComboRoutine() => coolDown?.Stop();
+
+    /// <summary>A run started from now on never lapses.</summary>
+    public void FreezComboTimerForTutorial() => coolDownTime = float.MaxValue;
+
+    public void ResetComboForTutorial()
+    {
+        coolDownTime = CoolDownTime;
+        StopComboRoutine();
+        ResetCombo();
+    }
+
+    static void PlayComboFx(int count, Vector2 fxPos)
+    {
+        GameplayUIManager.Current.comboAnimations.PlayAnimation(fxPos, count);
+        SoundManager.Instance.PlayComboSFX(count);
+    }
+
+    IEnumerator<Wait> CoolDown()
+    {
+        foreach (var t in Progress.OverGameTime(coolDownTime))
+        {
+            Hud.SetComboCooldown(1 - t);
+            yield return Wait.Frame;
+        }
+        ResetCombo();
+    }
+}

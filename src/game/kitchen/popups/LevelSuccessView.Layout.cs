@@ -1,0 +1,52 @@
+namespace LadleLane.Game;
+
+public sealed partial class LevelSuccessView
+{
+    public Button doubleCoinButton = null!;
+
+    Label levelNumberText = null!, textCoin = null!, textGem = null!, adButtonText = null!;
+    Node goGem = null!, goKey = null!;
+    Image adImage = null!;
+    ParticleSystem left = null!, right = null!;
+    Animator doubleCoinAdAnimation = null!;
+    DoubleCoinAnimation doubleCoinAnimation = null!;
+    LevelSuccessCoinGemAnimation levelSuccessCoinGemAnimation = null!;
+
+    protected override void Build(Popup popup)
+    {
+        Image coin = Icon("ui/coin", 170), gems = Icon("ui/gem", 170), key = Icon("ui/key", 170);
+        var prizes = Row(24,
+            Prize(coin, textCoin = Readout(Lettering.White(84))),
+            goGem = Prize(gems, textGem = Readout(Lettering.White(84))),
+            goKey = Prize(key, Readout(Lettering.White(84), "1")));
+        levelSuccessCoinGemAnimation = prizes.Add(new LevelSuccessCoinGemAnimation([(coin, Sfx.Coin), (gems, Sfx.Gem), (key, Sfx.Key)]));
+
+        adButtonText = Text("Double coins", Lettering.White(46)).AtMost(300);
+        doubleCoinButton = Lozenge("ui/button-blue", OnDoubleCoinClick, 290, 120, adImage = Icon("ui/advert", 64), adButtonText)
+            .And(doubleCoinAdAnimation = Fx.Pulse(1.05f));
+        doubleCoinAnimation = Part(new DoubleCoinAnimation(doubleCoinButton, coin));
+
+        popup.Crest(Row(0, Star(110, 22), Star(150, 0), Star(110, 22)).Sized(370, 150))
+            .Title(levelNumberText = Text(""))
+            .Close(OnClose)
+            .Body(Text("Well served!", Lettering.Ink(64)).AtMost(760), Well(prizes).Sized(820, 0))
+            .Buttons(doubleCoinButton, Primary("Next", OnNext))
+            .Free(Picture("ui/chef-happy", 400, 464).Dock(Edge.Bottom, -720, 14).And(Fx.Bob(6)));
+        popup.Root.With(
+            doubleCoinAnimation,
+            left = Widget(Fx.Confetti(32)).Pin(Edge.BottomLeft, 120),
+            right = Widget(Fx.Confetti(-32)).Pin(Edge.BottomRight, -120));
+
+        static Node Prize(Image icon, Label amount) => Column(0, Box(230, 190, Fx.Sunburst(260), icon), amount);
+
+        static Node Star(float size, float y) => Icon("ui/star", size).At(0, y);
+    }
+
+    void ShowClaimed()
+    {
+        adButtonText.Term = "Claimed";
+        adImage.Sprite = "ui/tick";
+        doubleCoinAdAnimation.Play("None");
+        doubleCoinButton.Node.Get<Image>().Sprite = "ui/button-grey";
+    }
+}

@@ -1,0 +1,79 @@
+namespace LadleLane.Game;
+
+/// <summary>Closes a won shift: shows what it paid, offers to double the coins for an advert, and leads to the map.</summary>
+public sealed partial class LevelSuccessView : BaseView
+{
+    const float PulseSeconds = 0.2f, textScale = 1.5f;
+
+    /// <summary>Points a new player at <see cref="doubleCoinButton"/>.</summary>
+    public Tutorial? adTutorial;
+
+    static GameplayManager Shift => GameplayManager.Current;
+
+    public void ShowView()
+    {
+        var detail = Shift.levelDetail;
+        Open();
+        levelNumberText.ShowShiftTitle();
+        textCoin.SetNumber(Shift.coin);
+        textGem.SetNumber(Shift.GemsForWinning);
+        goGem.Active = Shift.GemsForWinning > 0;
+        goKey.Active = !detail.isExtraShift && detail.keyAt == detail.sublevel;
+        left.Play();
+        right.Play();
+        levelSuccessCoinGemAnimation.InitialScale();
+        ShowFx(() =>
+        {
+            levelSuccessCoinGemAnimation.StartAnimation();
+            if (adTutorial?.CanStartTutorial() == true) adTutorial.StartTutorial(null);
+        });
+    }
+
+    public void OnDoubleCoinClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        var data = DataManager.Instance;
+        AnalyticsManager.Instance.LogEvent_DoubleCoinsClicked();
+        AnalyticsManager.Instance.LogEvent_DoubleCoinTriggeredAtLevel(data.worldData.GetLevelInGlobe(data.playerData.levelPlayerPointer));
+        AdManager.Instance.ShowRewardedAd(Action_OnDoubleCoinReceive, AnalyticsManager.Instance.LogEvent_RewardAdShowedDoubleCoins);
+    }
+
+    public void OnNext() => Leave(openNextLevel: true);
+
+    public void OnClose() => Leave(openNextLevel: false);
+
+    public override void OnBackButtonPressed() => OnClose();
+
+    public override void HideView() => HideFx(Close);
+
+    static void Leave(bool openNextLevel)
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        ShiftScreens.LeaveForMap(Shift.levelDetail.willGotKey
+            ? new(openNextLevel, doOpenUpgrade: false, Shift.levelDetail.level, Shift.isNewLevelUnlocked)
+            : new(openNextLevel, doOpenUpgrade: false, Shift.isNewLevelUnlocked));
+    }
+
+    /// <summary>The coins are saved before they fly, so that leaving early cannot lose them.</summary>
+    void Action_OnDoubleCoinReceive()
+    {
+        if (!doubleCoinButton.Interactable) return;
+        doubleCoinButton.Interactable = false;
+        DataManager.Instance.playerData.Coin += Shift.coin;
+        DataManager.Instance.SavePlayerData();
+        AnalyticsManager.Instance.LogEvent_DoubleCoinsReceived();
+        AnalyticsManager.Instance.LogEvent_Resource_Added(ResourceCurrency.Coins, Shift.coin, ResourceItemType.Gameplay, "Double_Coin_Ad");
+        AdjustManager.Instance.TrackEvent(AdjustConstants.Double_Coins_On_Level_Complete);
+        Shift.coin *= 2;
+
+        ShowClaimed();
+        doubleCoinAnimation.StartAnimation(() => Start(PulseCounter()));
+    }
+
+    IEnumerator<Wait> PulseCounter()
+    {
+        yield return Wait.For(Glide.Resize(textCoin, 1, textScale, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
+        textCoin.SetNumber(Shift.coin);
+        yield return Wait.For(Glide.Resize(textCoin, textScale, 1, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
+    }
+}

@@ -1,0 +1,106 @@
+namespace LadleLane.Game;
+
+/// <summary>An offer to play on: free the first three times ever, and then for gems, dearer with each use in one attempt.</summary>
+public abstract partial class ReviveOfferView : BaseView
+{
+    const int FreeUses = 3;
+
+    public ReviveDataSO reviveDataSO = new();
+
+    /// <summary>The next price row.</summary>
+    int reviveCount;
+
+    bool isUsed;
+    Action<bool>? action;
+
+    /// <summary>How often the player has ever taken this offer for free.</summary>
+    protected abstract ref int FreeUseCount { get; }
+
+    protected static PlayerData Player => DataManager.Instance.playerData;
+
+    protected bool IsFree => FreeUseCount < FreeUses;
+
+    ReviveData Price => reviveDataSO.reviveData[reviveCount];
+
+    /// <summary>The booster that comes with the price, unless it has none or the player has not reached it yet.</summary>
+    BoosterData? Bonus =>
+        Price.booster != BoosterType.None && DataManager.Instance.boostersData.GetBoosterInformation(Price.booster) is { IsLocked: false } bonus
+            ? bonus
+            : null;
+
+    public void OnFreeClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        FreeUseCount++;
+        DataManager.Instance.SavePlayerData();
+        Answer(true);
+    }
+
+    public void OnUse()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        if (!Player.IsEnoughGems(Price.gemsAmount))
+        {
+            CommonUIManger.Instance.miniPurchaseView.ShowView(MiniShopLocation.LEVEL_VIEW);
+            return;
+        }
+
+        var (analytics, item) = (AnalyticsManager.Instance, Price.booster.ToString());
+        Player.Gem -= Price.gemsAmount;
+        analytics.LogEvent_Resource_Used(ResourceCurrency.Gems, Price.gemsAmount, ResourceItemType.Gameplay, item);
+        if (Bonus is not null)
+        {
+            Player.AddBoosterQuantity(Price.booster, Price.boosterQuantity);
+            analytics.LogEvent_Resource_Added(ResourceCurrency.Boosters, Price.boosterQuantity, ResourceItemType.Gameplay, item);
+        }
+        DataManager.Instance.SavePlayerData();
+        reviveCount = Math.Min(reviveCount + 1, reviveDataSO.reviveData.Count - 1);
+        Answer(true);
+    }
+
+    public void OnClose()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        Answer(false);
+    }
+
+    public override void OnBackButtonPressed() => OnClose();
+
+    public override void HideView() => HideFx(() =>
+    {
+        Close();
+        action?.Invoke(isUsed);
+    });
+
+    /// <summary>Shows the offer. The callback gets the player's answer once the popup has gone.</summary>
+    protected void ShowOffer(Action<bool> action)
+    {
+        this.action = action;
+        Open();
+        freeButton.Active = IsFree;
+        buyButton.Active = !IsFree;
+        ShowGems(Player.Gem);
+        gemsCountText.SetNumber(Price.gemsAmount);
+        bonusBadge.Active = !IsFree && Bonus is not null;
+        boosterImage.Sprite = Bonus?.sprite;
+        boosterCountText.Text = $"+{Price.boosterQuantity}";
+        goalProgress.Refresh();
+        ShowFx();
+    }
+
+    protected void Answer(bool used)
+    {
+        isUsed = used;
+        HideView();
+    }
+
+    protected override void OnEnable() => EventManager.onGemChange += ShowGems;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventManager.onGemChange -= ShowGems;
+    }
+
+    void ShowGems(int gems) => playerGemsText.SetNumber(gems, "N0");
+}

@@ -1,0 +1,11 @@
+namespace LadleLane.Game;
+
+/// <summary>Chooses and runs the tutorial of a shift.</summary>
+public sealed class TutorialManager : Singleton<TutorialManager>
+{
+    public void Init(List<Tutorial> tutorials) { }
+
+    public void StartTutorial() { }
+
+    public void AbortTutorial() { }
+}

@@ -1,0 +1,27 @@
+namespace LadleLane.Game;
+
+/// <summary>Puts the level scene together. The kitchen itself comes later, from its restaurant's package.</summary>
+static class LevelScene
+{
+    const float CustomerY = 176;
+
+    public static void Build(Node scene)
+    {
+        var camera = scene.AddCamera().Set(eye => eye.RaycasterEnabled = false);
+        scene.AddChild(new GameplayManager { physics2DRaycaster = camera });
+        scene.AddChild(new ComboManager());
+        scene.AddChild(new TutorialManager());
+        scene.AddChild(new TestResultDataManager());
+        scene.AddChild(new CustomerCharacterManager());
+        scene.AddChild(new CustomerManager
+        {
+            slots = [SlotAt(178), SlotAt(612), SlotAt(1046), SlotAt(1478)],
+            spawnPoints = [Door(Screen.Visible.X - 200), Door(Screen.Visible.Right + 200)],
+        });
+        scene.AddChild(new GameplayUIManager());
+
+        Slot SlotAt(float x) => scene.AddChild(new Slot()).At(x, CustomerY);
+
+        Node Door(float x) => Box().At(x, CustomerY).Named("SpawnPoint").Set(door => scene.With(door));
+    }
+}
