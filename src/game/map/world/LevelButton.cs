@@ -21,7 +21,7 @@ public sealed partial class LevelButton : MapButton
     const float UnlockFxLinger = 0.5f;
 
     public LevelButtonAssets assets = new();
-    public LevelDetail levelDetail = null!;
+    public required LevelDetail levelDetail;
 
     CompareLevelResult compareLevelResult;
 

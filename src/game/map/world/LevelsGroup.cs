@@ -4,11 +4,12 @@ namespace LadleLane.Game;
 public enum LevelGroupState { Prev, Current, Next }
 
 /// <summary>A run of levels on the map, closed by a gate.</summary>
+[Placeable]
 public sealed class LevelsGroup : Component
 {
     public List<LevelButton> levelButtons = [];
     public LevelGroupEndType endType;
-    public GroupEndButton groupEndButton = null!;
+    public required GroupEndButton groupEndButton;
 
     /// <summary>The level offered again once the whole group has been played through.</summary>
     public LevelButton? levelButtonExtraShift { get; private set; }

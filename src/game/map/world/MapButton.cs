@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Something on the map that takes a tap, but neither the end of a drag nor a press while the map is locked.</summary>
+[Placeable]
 public abstract class MapButton : Pressable, IPointerClickHandler
 {
     public abstract void OnClick();

@@ -1,14 +1,16 @@
 namespace LadleLane.Game;
 
 /// <summary>All of a map that takes no taps, back to front: the ground, landmarks, and the clouds, boats and waves that keep moving.</summary>
+[Placeable]
 public sealed class MapScenery : Component
 {
-    public List<Piece> pieces = [];
+    [Shorthand]
+    public List<Piece> pictures = [];
 
     protected override void OnCreate()
     {
         Node.Order = -2;
-        foreach (var piece in pieces)
+        foreach (var piece in pictures)
         {
             var picture = Art(piece.sprite).At(piece.at.X, piece.at.Y).Scaled(piece.scale);
             Node.With(piece.seconds > 0 ? picture.And(new Mover(piece)) : picture);
@@ -18,7 +20,7 @@ public sealed class MapScenery : Component
     /// <summary>One picture, and how it moves if it has <see cref="seconds"/>.</summary>
     public sealed class Piece
     {
-        public Sprite sprite = null!;
+        public required Sprite sprite;
         public Vector2 at;
         public float scale = 1;
 

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 partial class RestaurantButton
 {
     /// <summary>It stands with the middle of its bottom edge on the object.</summary>
-    public Sprite building = null!;
+    public required Sprite building;
 
     /// <summary>The middle of the board that carries its name, from the object.</summary>
     public Vector2 sign;

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>One world's map: turns the save into its look, stages the player's arrival, and knows its groups and buttons.</summary>
+[Placeable]
 public sealed class WorldMap : Singleton<WorldMap>
 {
     const string WorldOpenRewardKey = "WorldOpenReward";
