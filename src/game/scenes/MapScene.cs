@@ -12,6 +12,7 @@ static class MapScene
 
         var popups = scene.AddCanvas(CanvasOrder.Popups);
         AddMapPopups(ui, popups);
+        AddCommonPopups(ui, popups, scene.AddCanvas(CanvasOrder.Rewards));
         AddLives(scene, ui, popups);
         AddUpgrades(ui, popups);
         var updates = scene.AddChild(new GameUpdateUIHandler
@@ -30,6 +31,20 @@ static class MapScene
         ui.restaurantWelComeView = popups.AddChild(new NewRestautantWelcomeView());
         ui.worldSelectionView = popups.AddChild(new WorldSelectionView());
         ui.giftBoxAnimation = popups.AddChild(new GiftBoxAnimation());
+    }
+
+    static void AddCommonPopups(LevelSelectionUIManager ui, Node popups, Node rewards)
+    {
+        ui.settingView = popups.AddChild(new SettingView());
+        ui.languageSelectionView = popups.AddChild(new LanguageSelectionView());
+        ui.rateUsView = popups.AddChild(new RateUsView());
+        ui.creditsView = popups.AddChild(new CreditsView());
+        ui.comingSoonView = popups.AddChild(new ComingSoonView());
+        ui.gameQuitView = popups.AddChild(new GameQuitView());
+        ui.notEnoughGemsView = popups.AddChild(new NotEnoughGemsView());
+        popups.AddChild(new InternetFailView());
+        ui.commonRewardFeedback = rewards.AddChild(new CommonRewardFeedback());
+        ui.boosterPurchaseFeedback = rewards.AddChild(new BoosterPurchaseFeedback());
     }
 
     static void AddLives(Node scene, LevelSelectionUIManager ui, Node popups) => scene.AddChild(new EnergyUIManager

@@ -29,5 +29,6 @@ static class StartScene
         var canvas = scene.AddCanvas(CanvasOrder.Hud);
         ui.mainView = canvas.AddChild(new MainView());
         ui.forceUpdatePopup = canvas.AddChild(new ForceUpdatePopup());
+        ui.languageSelectionView = scene.AddCanvas(CanvasOrder.Popups).AddChild(new LanguageSelectionView());
     }
 }

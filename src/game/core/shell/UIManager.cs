@@ -5,6 +5,7 @@ public sealed class UIManager : Singleton<UIManager>
 {
     public MainView mainView = null!;
     public ForceUpdatePopup forceUpdatePopup = null!;
+    public LanguageSelectionView languageSelectionView = null!;
 
     /// <summary>The designers' test panel; only a developer's run has one.</summary>
     public Node? goChangePlayerDataForTestingView;

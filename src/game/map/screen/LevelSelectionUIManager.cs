@@ -3,6 +3,15 @@ namespace LadleLane.Game;
 /// <summary>The map scene's registry of views, and the owner of its tutorials.</summary>
 public sealed class LevelSelectionUIManager : Singleton<LevelSelectionUIManager>
 {
+    public SettingView settingView = null!;
+    public LanguageSelectionView languageSelectionView = null!;
+    public RateUsView rateUsView = null!;
+    public CreditsView creditsView = null!;
+    public ComingSoonView comingSoonView = null!;
+    public GameQuitView gameQuitView = null!;
+    public NotEnoughGemsView notEnoughGemsView = null!;
+    public CommonRewardFeedback commonRewardFeedback = null!;
+    public BoosterPurchaseFeedback boosterPurchaseFeedback = null!;
     public UpgradeViews upgradeViews = null!;
     public UpgradePopUpView upgradePopUpView = null!;
     public FullyUpgradePopUpView fullyUpgradePopUpView = null!;

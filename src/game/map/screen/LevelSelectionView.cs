@@ -19,7 +19,7 @@ public sealed partial class LevelSelectionView : View
     public void OnSettingClick()
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        //~ UI.settingView.ShowView();
+        UI.settingView.ShowView();
     }
 
     public void OnShopClick(int defaultIndex)

@@ -12,6 +12,9 @@ public static class CanvasOrder
     /// <summary>Balances that stay bright above a popup, and what flies to them.</summary>
     public const int Balances = 20;
 
+    /// <summary>Celebrations that bring their own balance bar.</summary>
+    public const int Rewards = 25;
+
     /// <summary>The popups that every scene shares, the tutorial overlay and the loading view.</summary>
     public const int Common = 30;
 

@@ -9,6 +9,7 @@ partial class CommonUIManger
         energyRestorePopUp = Node.AddChild(new EnergyRestorePopUp());
         miniPurchaseView = Node.AddChild(new MiniPurchaseView());
         tutorialView = Node.AddChild(new TutorialView(), active: false);
+        noInterNetAvailable = Node.AddChild(new NoInterNetAvailable());
         noticeView = Node.AddChild(new NoticeView());
     }
 }

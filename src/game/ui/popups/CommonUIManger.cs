@@ -8,6 +8,7 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
     public EnergyRestorePopUp energyRestorePopUp = null!;
     public MiniPurchaseView miniPurchaseView = null!;
     public TutorialView tutorialView = null!;
+    public NoInterNetAvailable noInterNetAvailable = null!;
     public NoticeView noticeView = null!;
 
     /// <summary>The open popups, top last.</summary>
@@ -40,7 +41,8 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
         var scene = SceneLoader.Instance.sceneType;
         if (popupsInOutFx is [.., var top]) top.OnBackButtonPressed();
         else if (scene == SceneType.GamePlay && GameplayUIManager.Instance is { pauseView.Node.Active: false } level) level.gameplayView.OnPauseClick();
-        //~ else if (scene == SceneType.LevelSelection && LevelSelectionUIManager.Instance is { gameQuitView.Node.Active: false } map) map.gameQuitView.ShowView();
+        else if (scene == SceneType.LevelSelection && LevelSelectionUIManager.Instance is { gameQuitView.Node.Active: false } map)
+            map.gameQuitView.ShowView();
     }
 
     void SetLowerBackground(bool shown)

@@ -1,0 +1,21 @@
+namespace LadleLane.Game;
+
+/// <summary>A popup that shows and hides in the plain way, holding the map's lock in between.</summary>
+public abstract class SimplePopup : BaseView
+{
+    public virtual void ShowView()
+    {
+        Open();
+        ShowFx();
+    }
+
+    public override void HideView() => HideFx(HideViewOnAction);
+
+    protected static void Click() => SoundManager.Instance.PlayButtonClickSFX();
+
+    /// <summary>A picture with a few sentences beside it.</summary>
+    internal static Node Message(Sprite picture, string term) => Row(32, Icon(picture, 250), Prose(term, 560));
+
+    /// <summary>Runs once the popup has gone from the screen.</summary>
+    protected virtual void HideViewOnAction() => Close();
+}

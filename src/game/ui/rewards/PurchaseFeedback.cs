@@ -1,0 +1,87 @@
+namespace LadleLane.Game;
+
+/// <summary>
+/// A celebration of goods that are already in the save. It has its own motion in place of a popup's,
+/// and a balance bar that slides in and counts up from what the player had before.
+/// </summary>
+public abstract class PurchaseFeedback : BaseView
+{
+    const float BarHiddenY = -150, BarShownY = 62, BarSlideSeconds = 0.5f;
+
+    public Label textCoin = null!, textGem = null!;
+    public Node topbarTransform = null!;
+
+    int currentCoin, targetCoin, currentGems, targetGems;
+    bool topBarShowing;
+
+    public void CoinsPurchased(int amount) => Mark(amount, ref currentCoin, targetCoin, textCoin);
+
+    public void GemsPurchased(int amount) => Mark(amount, ref currentGems, targetGems, textGem);
+
+    public override void HideView() => Close();
+
+    protected override void OnEnable()
+    {
+        var save = DataManager.Instance.playerData;
+        (currentCoin, targetCoin, currentGems, targetGems) = (save.Coin, save.Coin, save.Gem, save.Gem);
+        textCoin.SetNumber(currentCoin, "N0");
+        textGem.SetNumber(currentGems, "N0");
+        topbarTransform.Position = new(0, BarHiddenY);
+        topBarShowing = false;
+        SoundManager.Instance.PlaySFX(Sfx.Reward);
+    }
+
+    /// <summary>Where coins are shown on the map.</summary>
+    protected static Node CoinPlace() => Box().Pin(Edge.TopRight, -678, BarShownY);
+
+    protected static Node GemPlace() => Box().Pin(Edge.TopRight, -350, BarShownY);
+
+    protected Node BalanceBar() => topbarTransform = Box(
+            CounterPill("ui/coin", textCoin = Readout(), width: 280).Pin(Edge.Right, -554),
+            CounterPill("ui/gem", textGem = Readout(), width: 220).Pin(Edge.Right, -256))
+        .Pin(Edge.Top).Set(bar => bar.Stretch = Vector2.UnitX);
+
+    protected void SlideBar(bool shown)
+    {
+        if (topBarShowing) Start(LerpTopbar(new(0, shown ? BarShownY : BarHiddenY)));
+    }
+
+    protected void CountUp(float delay, float seconds)
+    {
+        if (!topBarShowing) return;
+        Start(Count(textCoin, currentCoin, targetCoin, delay, seconds, Sfx.Coin));
+        Start(Count(textGem, currentGems, targetGems, delay, seconds, Sfx.Gem));
+    }
+
+    static IEnumerator<Wait> Count(Label figure, int from, int to, float delay, float seconds, Sfx sound)
+    {
+        if (from < to)
+        {
+            yield return Wait.Seconds(delay);
+            SoundManager.Instance.PlaySFX(sound);
+        }
+        foreach (var t in Progress.OverGameTime(seconds))
+        {
+            figure.SetNumber(from + (long)((to - from) * (double)t), "N0");
+            yield return Wait.Frame;
+        }
+    }
+
+    void Mark(int amount, ref int current, int target, Label figure)
+    {
+        if (amount == 0) return;
+        current = target - amount;
+        figure.SetNumber(current, "N0");
+        topBarShowing = true;
+    }
+
+    IEnumerator<Wait> LerpTopbar(Vector2 targetPos)
+    {
+        var start = topbarTransform.Position;
+        foreach (var t in Progress.OverGameTime(BarSlideSeconds))
+        {
+            topbarTransform.Position = Vector2.Lerp(start, targetPos, t);
+            yield return Wait.Frame;
+        }
+    }
+}

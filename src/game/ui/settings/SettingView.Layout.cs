@@ -1,0 +1,28 @@
+namespace LadleLane.Game;
+
+partial class SettingView
+{
+    Image musicSwitch = null!, soundSwitch = null!;
+
+    protected override void Build(Popup popup) => popup
+        .Crest(Icon("ui/settings", 150))
+        .Title("Settings")
+        .Close(OnCloseClick)
+        .Body(
+            Space(0),
+            Row(24,
+                Well("Music", SwitchRow(OnMusicClick, out imageMusic, out musicSwitch)),
+                Well("Sounds", SwitchRow(OnSoundClick, out imageSound, out soundSwitch))),
+            Grid(2, 20,
+                Entry("Language", "ui/language", OnLanguageClick),
+                Entry("Reminders", "ui/bell", OnNotificationClick),
+                Entry("Rate us", "ui/rate", OnRateUsClick),
+                Entry("Credits", "ui/credits", OnCreditClick)));
+
+    static Node SwitchRow(Action onClick, out Image icon, out Image lever) =>
+        Tap(onClick, Row(36, icon = Icon(null, 120), lever = Picture(null, 168, 92)).Sized(414, 130));
+
+    static Node Entry(string term, Sprite icon, Action onClick) => Tap(onClick, Box(480, 150,
+        Icon(icon, 100).Pin(Edge.Left, 84, -6),
+        Text(term, Lettering.Heading).AtMost(296).At(54, -8)).Backed("ui/card"));
+}
