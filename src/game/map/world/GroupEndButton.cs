@@ -129,7 +129,7 @@ public sealed partial class GroupEndButton : MapButton
     {
         if (!IsWorldAvailable(world))
         {
-            //~ UI.comingSoonView.ShowView();
+            UI.comingSoonView.ShowView();
             return;
         }
         if (!IsWorldOpen(world))
