@@ -32,8 +32,8 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
     //~ public void ShowView(LiveOfferRewardData offer, Action? action) => ShowView(
         //~ Reward.List(offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.iapBoostersData, offer.infiniteEnergyMin), action);
 
-    //~ public void ShowView(GameUpdataReward reward, Action? action) =>
-        //~ ShowGemsFirst(reward.gemsQuantity, [reward.booster], reward.infiniteEnergyMin, action);
+    public void ShowView(GameUpdataReward reward, Action? action) =>
+        ShowGemsFirst(reward.gemsQuantity, [reward.booster], reward.infiniteEnergyMin, action);
 
     public void ShowView(int coinAmount, Action? action) => ShowView([Reward.Coins(coinAmount)], action);
 
