@@ -1,0 +1,50 @@
+namespace LadleLane.Tests;
+
+public class LevelPopupTests
+{
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    [Theory]
+    [InlineData(LevelGoal.Coins, LevelConstraint.Time, LevelSpecialConstraint.NoBurn, BoosterType.BurnProof)]
+    [InlineData(LevelGoal.Coins, LevelConstraint.Time, LevelSpecialConstraint.NoDustbin, BoosterType.DoubleCoin)]
+    [InlineData(LevelGoal.Likes, LevelConstraint.Customer, LevelSpecialConstraint.None, BoosterType.InstantCook)]
+    [InlineData(LevelGoal.Dishes, LevelConstraint.Time, LevelSpecialConstraint.None, BoosterType.InstantCook)]
+    [InlineData(LevelGoal.Dishes, LevelConstraint.Customer, LevelSpecialConstraint.None, BoosterType.Waiter)]
+    public void The_recommended_booster_suits_the_shift(LevelGoal goal, LevelConstraint limit, LevelSpecialConstraint rule, BoosterType best) =>
+        Assert.Equal(best, LevelPopupBoosterView.GetRecommededType(new() { goal = goal, constraint = limit, specialConstraint = rule }));
+
+    [Fact]
+    public void Play_spends_a_life_and_only_the_boosters_chosen_since_the_popup_opened()
+    {
+        using var game = Driver.OnMap("1-1-15");
+        game.Tap("Level-1-1-15").Tap("Waiter/OnBoosterClick").PressBack().Wait(1);
+        game.Tap("Level-1-1-15").Tap("BurnProof/OnBoosterClick").Tap("DoubleCoin/OnBoosterClick").Tap("BurnProof/OnBoosterClick");
+        game.Tap("LevelPopUpView/OnPlay");
+
+        Assert.Equal([3, 2, 3, 3], Save.boostersData.Skip((int)BoosterType.BurnProof).Select(booster => booster.quantity));
+        Assert.Equal(4, EnergyManager.Instance.GetCurrentEnergyAmount());
+    }
+
+    [Fact]
+    public void Without_a_life_the_level_does_not_start()
+    {
+        using var game = Driver.OnMap("1-1-2", _ => EnergyManager.Instance.UseEnergy(5));
+        game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay").Until("EnergyRestorePopUp").PressBack().Wait(1);
+        Assert.True(game.Shows("LevelPopUpView"));
+        Assert.Equal(SceneType.LevelSelection, SceneLoader.Instance.sceneType);
+    }
+
+    [Fact]
+    public void Tips_close_again_and_a_gift_does_not_unlock_a_booster()
+    {
+        using var game = Driver.OnMap("1-1-2");
+        game.Tap("Level-1-1-2").Until("LevelPopUpView");
+        Save.AddBoosterQuantity(BoosterType.Waiter, 1);
+        Assert.StartsWith("Opens at level", game.Tap("Waiter/OnLockClick").Until("TapAwayTip").TextOf("TapAwayTip"));
+
+        game.Tap("OnGoalClick").Until("GoalBubbleTip");
+        Assert.False(game.Shows("TapAwayTip"));
+        game.PressBack().Wait(1).Tap("Level-1-1-2").Until("LevelPopUpView");
+        Assert.False(game.Shows("GoalBubbleTip"));
+    }
+}

@@ -1,0 +1,154 @@
+using static LadleLane.Game.LevelButtonState;
+
+namespace LadleLane.Tests;
+
+public class WorldMapTests
+{
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    static WorldMap Map => WorldMap.Current;
+
+    static float CameraX => MapScroller.Current.Node.Position.X;
+
+    [Fact]
+    public void Buttons_and_keys_follow_the_save()
+    {
+        using var game = Driver.OnMap("1-1-8", save => Array.ForEach([2, 7], level => save.SetSublevel(new(1, 1, level), 3)));
+
+        Assert.Equal(
+            [PrevGroup_NotPlayable, PrevGroup_Playable, CurrentGroup_NotPlayable, CurrentGroup_Playable, CurrentGroup_MaxPlayable,
+                CurrentGroup_Locked, NextGroup_Hidden],
+            ((int[])[1, 2, 6, 7, 8, 9, 11]).Select(level => Button(level).state));
+        Assert.Equal(Button(7).levelDetail.IsKeyCollected() ? 7 : 6, Save.Key);
+        Assert.Null(Map.levelsGroups[0].levelButtonExtraShift);
+        Assert.False(game.Shows("Level-1-1-11") || game.Shows("Gate-1-1-5") || game.Shows("Gate-1-1-15"));
+    }
+
+    [Fact]
+    public void The_map_glides_after_a_drag_springs_back_at_its_end_and_stands_still_under_a_popup()
+    {
+        using var game = Driver.OnMap("1-1-8");
+        var start = CameraX;
+        game.Drag(new(1200, 400), new(900, 400));
+        var released = CameraX;
+        Assert.InRange(released - start, 300, 330);
+        Assert.InRange(game.Wait(3).Get<MapScroller>().Node.Position.X - released, 250, 330);
+
+        for (var i = 0; i < 3; i++) game.Drag(new(300, 400), new(1700, 400));
+        Assert.InRange(CameraX, 960, 1100);
+        game.Wait(3);
+        Assert.Equal(1160, CameraX, tolerance: 1f);
+
+        game.Tap("OnWorldSwitchClick").Until("WorldSelectionView").Drag(new(1500, 1050), new(500, 1050));
+        Assert.Equal(1160, CameraX, tolerance: 1f);
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(12, false)]
+    public void A_press_that_slides_more_than_ten_pixels_is_no_tap(float pixels, bool opens)
+    {
+        using var game = Driver.OnMap("1-1-3");
+        var point = Button(3).Node.ScreenPosition;
+        game.Press(point).Release(point + new Vector2(pixels / Screen.Scale, 0)).Wait(1);
+        Assert.Equal(opens, game.Shows("LevelPopUpView"));
+    }
+
+    [Fact]
+    public void A_locked_gate_leads_to_a_key_and_an_open_one_to_the_next_group()
+    {
+        using (var game = Driver.OnMap("1-1-5"))
+        {
+            Assert.Contains("4/5", game.Tap("Gate-1-1-5").Until("NotEnoughKeysView").TextOf("NotEnoughKeysView"));
+            Assert.Contains("Level 5 - 1", game.Tap("OnFindClick").Until("LevelPopUpView").TextOf("LevelPopUpView"));
+            game.Wait(1).PressBack().Wait(1);
+            Assert.True(MapScroller.Current.isInterectable);
+        }
+        using (var game = Driver.OnMap("1-1-5-4"))
+        {
+            var gate = game.Until("Gate-1-1-5").Get<GroupEndButton>().Node.ScreenPosition - new Vector2(0, 100);
+            game.Tap(gate).Tap(gate).Tap("Level-1-1-6").Until("LevelPopUpView").UntilGone("Gate-1-1-5").Relaunch();
+            Assert.Equal("1-1-6", Save.level.ToString());
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_restaurant_gate_pays_its_gift_once_and_opens_even_if_the_gift_is_cut_short(bool cutShort)
+    {
+        using var game = Driver.OnMap("1-1-15-4");
+        var (gems, gift) = (Save.Gem, AssetManager.Instance.worldAsset!.GetRestaurantData(1).reward!);
+        game.Tap("Restaurant-1-2").Wait(0.5f);
+        if (cutShort) game.PressBack();
+
+        Assert.Contains("Pancake Porch", game.Until("NewRestautantWelcomeView").TextOf("NewRestautantWelcomeView"));
+        Assert.Contains("Level 16 - 1", game.Tap("OnGrateClick").Until("LevelPopUpView").TextOf("LevelPopUpView"));
+        game.Wait(1).PressBack().Wait(2);
+        Assert.True(MapScroller.Current.isInterectable);
+
+        game.Relaunch();
+        Assert.Equal(("1-2-1", gems + gift.gemsQuantity), (Save.level.ToString(), Save.Gem));
+        Assert.True(EnergyManager.Instance.IsInfiniteEnergy());
+    }
+
+    [Fact]
+    public void The_gift_for_a_new_world_outlives_the_run_and_comes_once()
+    {
+        using var game = Driver.OnMap("1-4-15-4");
+        var gems = Save.Gem;
+        game.Tap("Gate-1-4-15").Relaunch().PlayToMap();
+        Assert.Equal(("2-1-1", gems), (Save.level.ToString(), Save.Gem));
+
+        game.Tap("Gate-1-4-15").Until("NewRestautantWelcomeView");
+        gems += AssetManager.Instance.worldAsset!.worldOpenRewarddata!.gemsQuantity;
+        game.PressBack().Tap("World-1").UntilScene(SceneType.LevelSelection);
+        game.Tap("OnWorldSwitchClick").Tap("WorldTile-2/OnWorldClick").UntilScene(SceneType.LevelSelection).Wait(1);
+        Assert.Equal((2, gems), (Map.GetWorld(), Save.Gem));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(-1, false)]
+    [InlineData(5, false)]
+    public void A_played_group_keeps_its_extra_shift_and_draws_one_if_none_is_stored(int stored, bool kept)
+    {
+        using var game = Driver.OnMap("1-1-6", _ => Preferences.SetInt("ESW1R1L1", stored));
+        var index = Preferences.GetInt("ESW1R1L1");
+        Assert.Equal(kept, index == stored);
+        Assert.Equal(ExtraShift, Button(index + 1).state);
+
+        game.Tap(Button((index + 1) % 5 + 1)).Tap("OnFindJobClick").Until("LevelPopUpView");
+        Assert.Contains($"Level {index + 1} - 3", game.TextOf("LevelPopUpView"));
+        game.Tap("LevelPopUpView/OnPlay");
+        Assert.Equal("ESW1R1L1", GameManager.Instance.prefsKeyExtraShift);
+    }
+
+    [Fact]
+    public void A_won_key_flies_to_the_gate_before_the_next_level_opens_by_itself()
+    {
+        using var game = Driver.OnMap("1-1-3");
+        Return(game, new(true, false, new Level(1, 1, 2), true)).Wait(2);
+        Assert.False(MapScroller.Current.isInterectable || game.Shows("LevelPopUpView"));
+        Assert.Contains("Level 3 - 1", game.Until("LevelPopUpView").TextOf("LevelPopUpView"));
+        game.PressBack().Wait(1);
+        Assert.True(MapScroller.Current.isInterectable);
+    }
+
+    [Fact]
+    public void Coming_back_to_upgrade_opens_the_upgrade_screen_and_then_the_level()
+    {
+        using var game = Driver.OnMap("1-1-3");
+        Return(game, new(true, true, false)).Until("UpgradeViews");
+        Assert.False(game.Shows("LevelPopUpView"));
+        game.PressBack().Until("LevelPopUpView");
+    }
+
+    static LevelButton Button(int level) => Map.GetLevelButton(new(1, 1, level))!;
+
+    static Driver Return(Driver game, LevelSelectionSceneData from)
+    {
+        SceneLoader.Instance.LoadLevelSelectionScene(from, SceneType.GamePlay);
+        return game.UntilScene(SceneType.LevelSelection);
+    }
+}
