@@ -124,13 +124,13 @@ public sealed class SceneLoader : Manager<SceneLoader>
 
     IEnumerator<Wait> SetUpMap()
     {
-        //~ var package = Assets.worldAsset!;
-        //~ foreach (var template in package.GetUpgradeViews()) LevelSelectionUIManager.Current.upgradeViews.AddUpgradeView(template);
-        //~ package.worldMap.Copy(Scenes.Root).Get<WorldMap>().Init();
+        var package = Assets.worldAsset!;
+        foreach (var template in package.GetUpgradeViews()) LevelSelectionUIManager.Current.upgradeViews.AddUpgradeView(template);
+        package.worldMap.Copy().Set(map => map.SetParent(Scenes.Root)).Get<WorldMap>().Init();
         yield return Wait.For(Utility.DoCollectGC());
 
         loadingView.HideView();
-        //~ SoundManager.Instance.PlayLevelSelectionMusic(package.audioClip);
+        SoundManager.Instance.PlayLevelSelectionMusic(package.audioClip);
         sceneType = SceneType.LevelSelection;
         for (var frame = 0; frame < FramesBeforeInterstitial; frame++) yield return Wait.Frame;
         //~ AdManager.Instance.ShowInterstitial();

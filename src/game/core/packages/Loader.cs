@@ -50,8 +50,7 @@ public sealed class Loader : Component
 
     public void ReleaseRestaurantAsset() => restaurant.Release();
 
-    static T Read<T>(string key, string file) where T : class => Activator.CreateInstance<T>(); //~ remove
-    //~ static T Read<T>(string key, string file) where T : class => Content.Load<T>($"{key}/{file}");
+    static T Read<T>(string key, string file) where T : class => Content.Load<T>($"{key}/{file}");
 
     IEnumerator<Wait> LoadTimeOut(Action<bool> onLoadingComplete)
     {

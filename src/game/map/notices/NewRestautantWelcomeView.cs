@@ -12,7 +12,7 @@ public sealed class NewRestautantWelcomeView : MapNotice
     {
         var restaurantName = DataManager.Instance.worldData.GetRestaurantName(DataManager.Instance.playerData.level.world, DataManager.Instance.playerData.level.restaurant);
         restauntImage.Sprite = restaurantData.spriteWelcome;
-        welcomeMessage.SetTerm("Welcome to {restaurant}!", ("restaurant", Localization.Translate(restaurantName)));
+        welcomeMessage.SetTerm("Welcome to {restaurant}!", ("restaurant", new Term(restaurantName)));
         Show();
         confetti.Play();
     }
