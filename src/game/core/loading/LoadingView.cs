@@ -11,7 +11,7 @@ public sealed partial class LoadingView : View
 {
     public Image imageLoading = null!;
     public Sprite spriteDefault = "title/logo";
-    public LoadingData loadingData = new();
+    public LoadingData loadingData = Content.Load<LoadingData>("tuning/loading.json");
     public Label progressText = null!;
     public Image imageFill = null!;
     public Label tips = null!;
