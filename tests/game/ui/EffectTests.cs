@@ -58,7 +58,7 @@ public sealed class EffectTests : EngineFixture
         var heard = "";
         var flight = Add(new ParticleMoveAnimationAdvance
         {
-            targetObject = Icon("ui/coin"), startPoint = Point(0, 0), midPoint = Point(0, 300), endPoint = Point(500, 0),
+            targetObject = Kit.Icon("ui/coin"), startPoint = Point(0, 0), midPoint = Point(0, 300), endPoint = Point(500, 0),
         });
         flight.PlayAnimation(() => heard += "first");
         Seconds(0.5f);

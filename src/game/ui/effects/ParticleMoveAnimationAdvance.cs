@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Flies copies of an icon one after another, each on its own arc, as coins fly to the balance. It runs on game time.</summary>
 public sealed class ParticleMoveAnimationAdvance : Component
 {
-    /// <summary>An object with an image, which the flying icons look like.</summary>
+    /// <summary>The template of the flying icon.</summary>
     public Node targetObject = null!;
 
     public bool animateOnEnable;
@@ -46,7 +46,7 @@ public sealed class ParticleMoveAnimationAdvance : Component
         instanceObjects = new Node[maximumInstances];
         for (var i = 0; i < maximumInstances; i++)
         {
-            instanceObjects[i] = Picture(targetObject.Get<Image>().Sprite, targetObject.Size.X, targetObject.Size.Y).Hidden();
+            instanceObjects[i] = targetObject.Copy().Hidden();
             instanceObjects[i].SetParent(parent ?? Node);
         }
     }
