@@ -16,7 +16,8 @@ sealed unsafe class MemorySurface() : Surface(Open())
         // SDL makes a new one whenever the window's size has changed.
         var shown = SDL_GetWindowSurface(Handle);
         if (shown is null) return;
-        var target = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 ? shown : SpareFor(shown);
+        var suitsSkia = shown->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var target = suitsSkia ? shown : SpareFor(shown);
         renderer.Draw(CanvasOver(target));
         if (target != shown) SDL_BlitSurface(target, null, shown, null);
         SDL_UpdateWindowSurface(Handle);
@@ -51,7 +52,8 @@ sealed unsafe class MemorySurface() : Surface(Open())
         {
             skia?.Dispose();
             wrapped = (target->pixels, target->w, target->h);
-            skia = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch);
+            var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            skia = SKSurface.Create(layout, target->pixels, target->pitch);
         }
         return skia.Canvas;
     }

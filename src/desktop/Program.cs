@@ -10,7 +10,7 @@ static class Program
 
     static int Main(string[] args)
     {
-        Option<string> dataDir = new("--data-dir") { Description = "Keep the save and all other files in this folder.", HelpName = "folder" };
+        Option<string> dataDir = new("--data-dir") { Description = "Keep the save and other files here.", HelpName = "folder" };
         Option<bool> editor = new("--editor") { Description = "Open the level editor instead of the game." };
         Option<bool> dev = new("--dev") { Description = "Turn on debug keys, test panels and the log." };
         dataDir.Validators.Add(result =>
@@ -20,7 +20,8 @@ static class Program
         });
         RootCommand command = new("Ladle Lane: cook, serve and keep the queue smiling.") { dataDir, editor, dev };
         command.SetAction(given => Play(
-            new() { DataDir = Path.GetFullPath(given.GetValue(dataDir) ?? UsersFolder()), Dev = given.GetValue(dev) }, given.GetValue(editor)));
+            new() { DataDir = Path.GetFullPath(given.GetValue(dataDir) ?? UsersFolder()), Dev = given.GetValue(dev) },
+            given.GetValue(editor)));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var mistake, ..]
@@ -48,7 +49,8 @@ static class Program
     }
 
     static string UsersFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ladle-lane");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "ladle-lane");
 
     static int Refuse(string sentence, int exitCode)
     {

@@ -1,6 +1,6 @@
 namespace LadleLane.Desktop;
 
-/// <summary>A native window and one way of getting a frame into it. The two go together: a window is made for OpenGL or it is not.</summary>
+/// <summary>A native window and one way of getting a frame into it. A window is made for OpenGL or it is not.</summary>
 abstract unsafe class Surface(SDL_Window* handle) : IDisposable
 {
     public SDL_Window* Handle => handle;

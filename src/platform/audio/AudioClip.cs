@@ -1,6 +1,6 @@
 namespace LadleLane.Platform;
 
-/// <summary>A score by its id: "music/title", or "W1R1/music" for one in a package. It is silent while its package is not on the device.</summary>
+/// <summary>A score by its id: "music/title", or "W1R1/music" for one in a package. It is silent while its package is absent.</summary>
 [Shared]
 public sealed record AudioClip(string Id)
 {

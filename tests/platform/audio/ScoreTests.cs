@@ -44,7 +44,9 @@ public sealed class ScoreTests : EngineFixture
     public void A_pattern_repeats_and_follows_the_chords()
     {
         var notes = Read(Tune + "phrase walk  1 -\n  3 . |\ntrack bass lowest=e2  @walk").Tracks[0].Notes;
-        Assert.Equal([(0, 48, 0.5f), (0.5, 52, 0.25f), (1, 45, 0.5f), (1.5, 47, 0.25f)], notes.Select(n => (n.Start, n.Tone.Pitch, n.Tone.Seconds)));
+        Assert.Equal(
+            [(0, 48, 0.5f), (0.5, 52, 0.25f), (1, 45, 0.5f), (1.5, 47, 0.25f)],
+            notes.Select(n => (n.Start, n.Tone.Pitch, n.Tone.Seconds)));
     }
 
     [Theory]

@@ -29,7 +29,7 @@ sealed class Harmony
         ? step + 12 * (octave - '0' + 1)
         : throw new FormatException($"'{name}' is not a note.");
 
-    /// <summary>All its notes, packed into the octave from <paramref name="lowest"/> up, so that chords follow one another smoothly.</summary>
+    /// <summary>All its notes, packed into the octave from <paramref name="lowest"/> up, so that chords follow smoothly.</summary>
     public int[] Voicing(int lowest) => [.. intervals.Select(interval => AtOrAbove(root + interval, lowest)).Order()];
 
     /// <summary>One of its notes, counted from the first root at or above <paramref name="lowest"/>.</summary>

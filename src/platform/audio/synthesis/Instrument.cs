@@ -52,13 +52,14 @@ sealed class Instrument
     /// <summary>The MIDI note that a drum sounds at when a score just says to hit it.</summary>
     public int Pitch { get; init; } = 60;
 
-    public static Dictionary<string, Instrument> ReadAll() =>
-        JsonSerializer.Deserialize<Dictionary<string, Instrument>>(File.ReadAllText(ContentFiles.PathOf("audio/instruments.json")), Format)!;
+    public static Dictionary<string, Instrument> ReadAll() => JsonSerializer.Deserialize<Dictionary<string, Instrument>>(
+        File.ReadAllText(ContentFiles.PathOf("audio/instruments.json")), Format)!;
 
     /// <summary>One note with its release, scaled to a peak of 1.</summary>
     public float[] Play(Tone tone)
     {
-        var longestDecay = (Partials.Length > 0 && Decay == 0) || (Noise > 0 && NoiseDecay == 0) ? float.MaxValue : MathF.Max(Decay, NoiseDecay);
+        var sustains = (Partials.Length > 0 && Decay == 0) || (Noise > 0 && NoiseDecay == 0);
+        var longestDecay = sustains ? float.MaxValue : MathF.Max(Decay, NoiseDecay);
         var samples = new float[Recording.FramesIn(MathF.Min(tone.Seconds + Release * Faded, Attack + longestDecay * Faded))];
         var turns = PitchCurve(tone, samples.Length);
         for (var i = 0; i < Partials.Length; i++)

@@ -31,6 +31,8 @@ sealed class ScoreReader(Dictionary<string, Instrument> instruments)
 
     static int Whole(string word) => int.Parse(word, CultureInfo.InvariantCulture);
 
+    static Harmony[] ChordsOf(string bar) => Array.ConvertAll(bar.Split(','), name => new Harmony(name));
+
     void Obey(string[] words)
     {
         switch (words)
@@ -42,7 +44,7 @@ sealed class ScoreReader(Dictionary<string, Instrument> instruments)
             case ["room", var value]: room = Number(value); break;
             case ["duck"]: ducks = true; break;
             case ["phrase", var name, .. var body]: phrases[name] = Expand(body); break;
-            case ["chords", .. var bars]: chords.AddRange(Expand(bars).Select(bar => Array.ConvertAll(bar.Split(','), name => new Harmony(name)))); break;
+            case ["chords", .. var bars]: chords.AddRange(Expand(bars).Select(ChordsOf)); break;
             case ["track", var instrument, .. var rest]: AddTrack(instrument, rest); break;
             default: throw new FormatException($"'{string.Join(' ', words)}' is not a statement.");
         }

@@ -31,7 +31,8 @@ public sealed class SoundManagerTests : EngineFixture
         Create();
         List<AudioCue> cues = [];
         AudioController.Played += cues.Add;
-        var methods = typeof(SoundManager).GetMethods().Where(m => m.Name.StartsWith("Play") && m.Name.EndsWith("SFX") && m.GetParameters() is []);
+        var methods = typeof(SoundManager).GetMethods()
+            .Where(m => m.Name.StartsWith("Play") && m.Name.EndsWith("SFX") && m.GetParameters() is []);
         Action[] requests =
         [
             .. methods.Select(method => method.CreateDelegate<Action>(Sound)),
@@ -41,7 +42,8 @@ public sealed class SoundManagerTests : EngineFixture
         foreach (var request in requests) request();
 
         Assert.Equal(requests.Length, cues.DistinctBy(cue => cue.Item).Count());
-        Assert.All(AudioController.Items.Values.SelectMany(item => item.SubItems), subItem => Assert.True(subItem.Clip!.Exists, subItem.Clip.Id));
+        var subItems = AudioController.Items.Values.SelectMany(item => item.SubItems);
+        Assert.All(subItems, subItem => Assert.True(subItem.Clip!.Exists, subItem.Clip.Id));
     }
 
     [Fact]
