@@ -17,7 +17,7 @@ partial class LevelPopUpView
     {
         // Its tips lie above its own wells, but not above another popup.
         Node.IsSortingGroup = true;
-        popup.Crest(crest = Picture(null, 190, 137))
+        popup.Crest(crest = Picture(null, 166, 120))
             .Title(title = Readout())
             .Close(OnClose)
             .Body(Row(24, GoalWell(), ShiftsWell()), Space(0), levelPopupBoosterView = Part(new LevelPopupBoosterView()))

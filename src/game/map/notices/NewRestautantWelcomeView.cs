@@ -21,8 +21,9 @@ public sealed class NewRestautantWelcomeView : MapNotice
 
     protected override void Build(Popup popup)
     {
+        var frame = Box(616, 466, restauntImage = Picture(null, 600, 450)).With(new Block { Color = Palette.DarkWood, CornerRadius = 12 });
         popup.Title("Now open!")
-            .Body(restauntImage = Picture(null, 600, 450), welcomeMessage = Readout(Lettering.Heading).AtMost(720))
+            .Body(frame, welcomeMessage = Readout(Lettering.Heading).AtMost(720))
             .Buttons(Primary("Great!", OnGrateClick));
         popup.Root.With(confetti = Widget(Fx.Confetti()).At(0, 300));
     }

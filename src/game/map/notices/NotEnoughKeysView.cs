@@ -5,10 +5,8 @@ public sealed class NotEnoughKeysView : MapNotice
 {
     const string lockSprite = "map/gate", giftSprite = "ui/gift", worldSprite = "map/world-gate";
 
-    Image viewImage = null!;
-    Label message = null!;
-    Image progress = null!;
-    Label count = null!;
+    Image viewImage = null!, progress = null!;
+    Label message = null!, count = null!;
 
     public void ShowViewOnBox(LevelGroupEndType levelGroupEndType, int collectedKeys, int totalKeys) => Show(
         levelGroupEndType switch

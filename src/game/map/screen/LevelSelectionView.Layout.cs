@@ -12,7 +12,7 @@ partial class LevelSelectionView
 
     Label textCoin = null!, textGem = null!, worldName = null!;
     Animator iconInOutAnimator = null!;
-    CanvasGroup balances = null!;
+    CanvasGroup balances = null!, icons = null!;
 
     protected override void Build(Node root) => root.With(Sides(), Bar());
 
@@ -24,9 +24,10 @@ partial class LevelSelectionView
             RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")),
             RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"))).Dock(Edge.TopLeft, 38, 138);
         rightButtons = Column(40).Dock(Edge.TopRight, -38, 138);
-        var ribbon = Ribbon(worldName = Readout(), 476, 100).Pin(Edge.Top, -50, 72);
+        var ribbon = Ribbon(worldName = Readout(), 460, 100).Pin(Edge.Top, 0, 72);
 
         var sides = Box(leftButtons, rightButtons, ribbon).With(new Canvas(CanvasOrder.Hud));
+        icons = sides.Add(new CanvasGroup());
         iconInOutAnimator = sides.Add(new Animator { RealTime = true });
         iconInOutAnimator.Once(IconsOut, 0.3f).X(leftButtons, 0, -SideSlide).X(rightButtons, 0, SideSlide).Y(ribbon, 0, -SideSlide);
         iconInOutAnimator.Once(IconsIn, 0.3f).X(leftButtons, -SideSlide, 0).X(rightButtons, SideSlide, 0).Y(ribbon, -SideSlide, 0);

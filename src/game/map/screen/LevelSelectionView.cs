@@ -4,6 +4,7 @@ namespace LadleLane.Game;
 public sealed partial class LevelSelectionView : View
 {
     const string IconsIn = "Level Selection Icons Hide Animation In", IconsOut = "Level Selection Icons Hide Animation Out";
+    const float FadeSeconds = 0.2f;
 
     static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;
 
@@ -66,8 +67,11 @@ public sealed partial class LevelSelectionView : View
     /// <summary>The bar shows above the popups, but opens one only over the map or the level popup. The upgrade screen has its own.</summary>
     protected override void OnLateUpdate()
     {
+        var popups = CommonUIManger.Instance.popupsInOutFx;
         balances.Alpha = UI.upgradeViews.Node.Active ? 0 : 1;
-        balances.BlocksPointer = CommonUIManger.Instance.popupsInOutFx is [] or [LevelPopUpView];
+        balances.BlocksPointer = popups is [] or [LevelPopUpView];
+        // The side buttons make way for a popup, except for the gift, whose booster flies to one of them.
+        icons.Alpha = Maths.MoveTowards(icons.Alpha, popups is [] or [GiftBoxAnimation] ? 1 : 0, GameTime.RealDelta / FadeSeconds);
     }
 
     static void OpenShop(int tab)

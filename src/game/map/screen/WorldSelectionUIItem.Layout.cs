@@ -6,7 +6,7 @@ partial class WorldSelectionUIItem
 
     Label worldName = null!, keyText = null!;
     Image worldImage = null!;
-    Node localImage = null!, keyObject = null!, selected = null!;
+    Node card = null!, localImage = null!, keyObject = null!, selected = null!;
     TapAwayTip bubbleTip = null!;
 
     /// <summary>The tile after the last world.</summary>
@@ -16,10 +16,10 @@ partial class WorldSelectionUIItem
     {
         keyObject = Amount("ui/key", keyText = Readout(), 60).At(0, 172);
         selected = Art("map/player-pin").At(130, -70).Scaled(0.8f).And(Fx.Bob());
-        var card = Box(Width, Height, worldImage = Postcard(null), worldName = Heading(""), keyObject, selected).Backed("ui/card");
+        card = Box(Width, Height, worldImage = Postcard(null), worldName = Heading(""), keyObject, selected).Backed("ui/card");
 
         var shade = Box(Width - 12, Height - 20).At(0, -4).With(new Block { Color = Palette.Slate.WithAlpha(0.5f), CornerRadius = 36 });
-        localImage = Tap(OnLockClick, Box(Width, Height, shade, Icon("ui/lock", 150).At(0, 0))).Set(cover => cover.PressedScale = 1);
+        localImage = Tap(OnLockClick, Box(Width, Height, shade, Icon("ui/lock", 150))).Set(cover => cover.PressedScale = 1);
         bubbleTip = Part(new TapAwayTip(Text("Win every key of the world before it!", Lettering.Small).Within(320))).At(0, -76);
         root.Sized(Width, Height).With(Tap(OnWorldClick, card), localImage, bubbleTip);
     }

@@ -20,8 +20,8 @@ partial class GroupEndButton
         keyCard = Amount("ui/key", text = Readout(), 50).At(0, look.SignY);
         keycardAnimator = keyCard.Add(new Animator());
         keycardAnimator.Once("GiftKeyFadOutAnimation", 0.5f).Alpha(keyCard, 1, 0).Scale(keyCard, 1, 1.5f);
-        goOpen = Call("ui/key", "Open!");
-        goDownload = Call("ui/download", "Download");
+        goOpen = Call("Open!");
+        goDownload = Call("Download");
 
         var key = Icon("ui/key", 130).And(Fx.Trail().Set(trail => trail.PlayOnEnable = true)).Hidden().Node;
         key.Order = 5;
@@ -32,9 +32,8 @@ partial class GroupEndButton
         PressedScale = 0.96f;
         Node.Named($"Gate-{group.levelButtons[^1].Level}").With(gate, goOpen, goDownload, key);
 
-        Node Call(Sprite icon, string term) =>
-            Tip(Text(term, new(34, Palette.Tomato)).AtMost(220)).Set(tip => tip.With(Icon(icon, 52).Set(i => i.Node.SiblingIndex = 0)))
-                .At(0, look.SignY - (look == WorldGate ? 170 : 108)).With(Fx.Bob(12, 1.2f)).Hidden();
+        Node Call(string term) => Tip(Text(term, new(40, Palette.Tomato)).AtMost(220))
+            .At(0, look.SignY - (look == WorldGate ? 170 : 108)).With(Fx.Bob(12, 1.2f)).Hidden();
     }
 
     Node Gate(Look look, bool holdsGift)
