@@ -31,9 +31,11 @@ static class LayoutInspector
         where Shown(first.Item).Inflate(-Slack).Overlaps(Shown(second).Inflate(-Slack))
         select $"{Describe(first.Item)} overlaps {Describe(second)}";
 
-    /// <summary>Things overlap only within one popup, or one screen of a canvas.</summary>
+    /// <summary>Things overlap only within one popup, one screen of a canvas, or one bubble that is lifted above them.</summary>
     static Node? SheetOf(Node? node) =>
-        node?.Parent is null ? null : node.Find<BaseView>() is not null || node.Parent.Find<Canvas>() is not null ? node : SheetOf(node.Parent);
+        node?.Parent is null ? null
+        : node.Order is not null || node.Find<BaseView>() is not null || node.Parent.Find<Canvas>() is not null ? node
+        : SheetOf(node.Parent);
 
     static Rect Shown(Node node) => node.FindAbove<Mask>() is { } mask ? node.ScreenBox.Intersect(mask.Node.ScreenBox) : node.ScreenBox;
 
