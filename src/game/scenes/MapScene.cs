@@ -15,6 +15,7 @@ static class MapScene
         AddCommonPopups(ui, popups, scene.AddCanvas(CanvasOrder.Rewards));
         AddLives(scene, ui, popups);
         AddUpgrades(ui, popups);
+        AddLollipops(scene, ui, popups);
         var updates = scene.AddChild(new GameUpdateUIHandler
         {
             normalUpdatePopup = popups.AddChild(new NormalUpdatePopup()),
@@ -52,6 +53,17 @@ static class MapScene
         energyBar = ui.levelSelectionView.livesBar.AddChild(new EnergyBar()),
         maxLivesView = popups.AddChild(new MaxLivesView()),
     });
+
+    static void AddLollipops(Node scene, LevelSelectionUIManager ui, Node popups)
+    {
+        scene.AddChild(new LolipopManager()).lolipopButton = ui.levelSelectionView.leftButtons.AddChild(new LolipopButton());
+        scene.AddChild(new LolipopUIManager
+        {
+            lolipopPopup = popups.AddChild(new LolipopPopup()),
+            lolipopNowStoreaPopup = popups.AddChild(new LolipopNowStoreaPopup()),
+            notEnoughStoragePanel = popups.AddChild(new NotEnoughStoragePanel()),
+        });
+    }
 
     static void AddUpgrades(LevelSelectionUIManager ui, Node popups)
     {

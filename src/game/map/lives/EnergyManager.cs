@@ -15,7 +15,7 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
     /// <summary>A countdown of so many seconds starts now; 0 or less means that none runs.</summary>
     public static event OnRemainingTime? onRemainingTime;
 
-    public EnergyData energyData = new() { maxEnergyAmount = 5, timeToReloadMinute = 30 };
+    public EnergyData energyData = Content.Load<EnergyData>("tuning/lives.json");
 
     /// <summary>Seconds to the next life or to the end of infinite lives, as last worked out.</summary>
     public float totalRemainingTime;

@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Sells lives for gems, or one for an advert. It opens on the map and inside a level.</summary>
-public sealed partial class EnergyRestorePopUp : BaseView
+public sealed partial class EnergyRestorePopUp : SimplePopup
 {
     public Label gemsAmountTorestoreText = null!, playerGemsText = null!, energyCountText = null!;
 
@@ -9,18 +9,17 @@ public sealed partial class EnergyRestorePopUp : BaseView
 
     static PlayerData Player => DataManager.Instance.playerData;
 
-    public void ShowView()
+    public override void ShowView()
     {
-        Open();
         playerGemsText.SetNumber(Player.Gem, "N0");
         energyCountText.SetTerm("Lives left: {count}", ("count", Lives.GetCurrentEnergyAmount()));
         gemsAmountTorestoreText.SetNumber(Lives.energyData.gemsAmountToRestore);
-        ShowFx();
+        base.ShowView();
     }
 
     public void OnADClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         AdManager.Instance.ShowRewardedAd(Lives.Event_OnAdShown, Lives.Action_OnAdClose);
         AnalyticsManager.Instance.LogEvent_ExtraLifeClicked();
         AnalyticsManager.Instance.LogEvent_ExtraLifeTriggeredAtLevel(DataManager.Instance.worldData.GetLevelInGlobe(Player.levelPlayerPointer));
@@ -28,7 +27,7 @@ public sealed partial class EnergyRestorePopUp : BaseView
 
     public void OnRestoreByGemClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         var price = Lives.energyData.gemsAmountToRestore;
         if (!Player.IsEnoughGems(price))
         {
@@ -46,9 +45,7 @@ public sealed partial class EnergyRestorePopUp : BaseView
 
     public void OnCloseClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         HideView();
     }
-
-    public override void HideView() => HideFx(Close);
 }

@@ -1,16 +1,15 @@
 namespace LadleLane.Game;
 
 /// <summary>Tells a player who has no need of lives to go and play.</summary>
-public sealed class MaxLivesView : BaseView
+public sealed class MaxLivesView : SimplePopup
 {
     public Label title = null!;
     public Node maxLife = null!, infiniteLife = null!;
 
-    public void ShowView()
+    public override void ShowView()
     {
         SetData();
-        Open();
-        ShowFx();
+        base.ShowView();
     }
 
     public void SetData()
@@ -23,18 +22,16 @@ public sealed class MaxLivesView : BaseView
 
     public void OnPlayClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         LevelSelectionUIManager.Current.AutoOpenLevelPopUpView();
         HideView();
     }
 
     public void OnCloseClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         HideView();
     }
-
-    public override void HideView() => HideFx(Close);
 
     protected override void Build(Popup popup) => popup
         .Title(title = Readout())

@@ -1,11 +1,129 @@
 namespace LadleLane.Game;
 
-/// <summary>Produces lollipops as time passes.</summary>
+/// <summary>Makes one batch of lollipops in each period of the device's clock. A finished batch waits until it is collected.</summary>
 public sealed class LolipopManager : Singleton<LolipopManager>
 {
+    public const string LAST_LOLLIPOP_COLLECT_TIME = "LastLollipopCollectTime";
+    public const string REGENRATION_TIME = "RegerationTime";
+
+    public delegate void OnLolipopAmountChange();
+
+    public delegate void OnTimeTickComplete();
+
     public delegate void OnLolipopStorageChange();
 
+    public delegate void OnSpeedUpTimerClick();
+
+    public static event OnLolipopAmountChange? onLolipopAmountChange;
+    public static event OnTimeTickComplete? onTimeTickComplete;
     public static event OnLolipopStorageChange? onLolipopStorageChange;
+    public static event OnSpeedUpTimerClick? onSpeedUpTimerClick;
+
+    public LolipopData lolipopData = Content.Load<LolipopData>("tuning/lollipops.json");
+    public LolipopButton lolipopButton = null!;
+
+    /// <summary>Whether the lock's bubble shows.</summary>
+    public bool isBubbleTipEnable;
+
+    public BoosterData Booster => DataManager.Instance.boostersData.GetBoosterInformation(BoosterType.Lollipop);
+
+    public bool IsBatchReady => GetLastLolipopCollectTime() == Never;
+
+    /// <summary>Of the running period; 0 or less once it is over.</summary>
+    public float SecondsLeft => TimeHandler.GetRemainingSeconds(GetRegerationTime(), GetLastLolipopCollectTime());
+
+    /// <summary>The stock over the capacity: "4/10".</summary>
+    public string StockText => $"{GetCurrentLolipopAmount()}/{GetCurrentStorageAmount()}";
+
+    static PlayerData Player => DataManager.Instance.playerData;
+
+    /// <summary>The stamp that stands for a finished batch.</summary>
+    static string Never => TimeHandler.SerializeDate(TimeHandler.GetInitialTime());
+
+    public static void RaiseOnLilopopAmountChange() => onLolipopAmountChange?.Invoke();
+
+    public static void RaiseOnTimeTickCompelte() => onTimeTickComplete?.Invoke();
 
     public static void RaiseOnLolipopStorageChange() => onLolipopStorageChange?.Invoke();
+
+    public static void RaiseOnSpeedUpTimerClick() => onSpeedUpTimerClick?.Invoke();
+
+    public bool IsBoosterLock() => Booster.IsLocked;
+
+    public int GetCurrentLolipopAmount() => Player.GetBoosterData(BoosterType.Lollipop).quantity;
+
+    public int GetCurrentStorageIndex() => Math.Clamp(Player.LollipopUpgradeIndex, 0, lolipopData.lolipopUpgradeDatas.Count - 1);
+
+    public int GetCurrentStorageAmount() => lolipopData.lolipopUpgradeDatas[GetCurrentStorageIndex()].storage;
+
+    public void SetUpgradeDataIndex(int index)
+    {
+        Player.LollipopUpgradeIndex = index;
+        DataManager.Instance.SavePlayerData();
+    }
+
+    public int GetTotalNumberOfLolipopToCollect() => lolipopData.totalNumberOfLolipopToCollect;
+
+    /// <summary>As much of a batch as fits. Gifts ignore the storage, so this can be below 0.</summary>
+    public int GetNoOfLolipopCanBeAdded() => Math.Min(GetTotalNumberOfLolipopToCollect(), GetCurrentStorageAmount() - GetCurrentLolipopAmount());
+
+    public bool CanLolipopAdd() => GetCurrentLolipopAmount() < GetCurrentStorageAmount();
+
+    public void AddCurrentLolipopAmount(int amountToAdd)
+    {
+        Player.AddBoosterQuantity(BoosterType.Lollipop, amountToAdd);
+        DataManager.Instance.SavePlayerData();
+    }
+
+    /// <summary>Takes as much of the batch as fits, and starts the next period.</summary>
+    public void Collect()
+    {
+        var amount = GetNoOfLolipopCanBeAdded();
+        // The period comes first, because the views restart their countdowns from it when the stock changes.
+        StartPeriod(GetTimeToreLoadLolipop());
+        AddCurrentLolipopAmount(amount);
+        AnalyticsManager.Instance.LogEvent_LolipopClaimed(amount);
+        AnalyticsManager.Instance.LogEvent_Resource_Added(ResourceCurrency.Boosters, amount, ResourceItemType.Map, nameof(BoosterType.Lollipop));
+    }
+
+    public void SpeedUp() => StartPeriod(MathF.Max(SecondsLeft - GetTimeToSpeedUp(), 0));
+
+    public void FinishBatch() => SetLastLolipopCollectTime(TimeHandler.GetInitialTime());
+
+    public string GetLastLolipopCollectTime() => Preferences.GetString(LAST_LOLLIPOP_COLLECT_TIME, Never);
+
+    public void SetLastLolipopCollectTime(DateTime time) => Preferences.SetString(LAST_LOLLIPOP_COLLECT_TIME, TimeHandler.SerializeDate(time));
+
+    public float GetRegerationTime() => Preferences.GetFloat(REGENRATION_TIME);
+
+    public void SetRegerationTime(float time) => Preferences.SetFloat(REGENRATION_TIME, time);
+
+    public float GetTimeToreLoadLolipop() => Seconds(lolipopData.timeToReloadHr, lolipopData.timeToRealodMin, lolipopData.timeToRealodSec);
+
+    public float GetTimeToSpeedUp() => Seconds(lolipopData.timeToSpeedUpByHr, lolipopData.timeToSpeedUpByMin, lolipopData.timeToSpeedUpBySec);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Preferences.HasKey(LAST_LOLLIPOP_COLLECT_TIME)) return;
+        SetUpgradeDataIndex(0);
+        FinishBatch();
+    }
+
+    protected override void OnEnable() => EventManager.onBoosterDataChange += OnBoosterDataChange;
+
+    protected override void OnDisable() => EventManager.onBoosterDataChange -= OnBoosterDataChange;
+
+    static int Seconds(int hours, int minutes, int seconds) => hours * 3600 + minutes * 60 + seconds;
+
+    void OnBoosterDataChange(PlayerBoosterData booster)
+    {
+        if (booster.type == BoosterType.Lollipop) RaiseOnLilopopAmountChange();
+    }
+
+    void StartPeriod(float seconds)
+    {
+        SetLastLolipopCollectTime(TimeHandler.GetNowDateTime());
+        SetRegerationTime(seconds);
+    }
 }
