@@ -11,7 +11,7 @@ public sealed class EffectTests : EngineFixture
     {
         var item = Point(0, 0);
         Add(new MoveObjectWithZigZagCurve { moveCurve = Curve.Linear }).Play(item, Vector2.Zero, new(400, 0));
-        Frames((int)(seconds * 60) - 1);
+        Seconds(seconds);
         Assert.True(Vector2.Distance(new(x, y), item.ScreenPosition) < 0.1f, $"It is at {item.ScreenPosition}.");
     }
 

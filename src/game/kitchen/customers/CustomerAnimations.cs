@@ -18,19 +18,19 @@ public static class CustomerAnimations
         var clips = new AnimatorController();
         clips.Loop(Walk, 0.6f).Show("face-smile")
             .Y(Figure, 6, -8, 6, -8, 6).Y(Head, 3, -1, 3, -1, 3).X(Head, 0, 2, 0, -2, 0)
-            .Y(LeftArm, 12, 20, 12, 4, 12).Y(RightArm, 12, 4, 12, 20, 12);
+            .Y(LeftArm, 2, 5, 2, -1, 2).Y(RightArm, 2, -1, 2, 5, 2);
 
         clips.Loop(Smile, 5.2f).Show("face-smile").Show("face-blink", 0.3f, 0.325f).Breathing(3)
             .Rotation(Head, (0, 0), (0.72f, 0), (0.77f, 4), (0.82f, -3), (0.87f, 0), (1, 0));
 
         clips.Loop(Normal, 3.6f).Show("face-normal").Show("face-blink", 0.8f, 0.835f).Breathing(2)
             .X(Head, (0, 0), (0.2f, 0), (0.3f, -6), (0.45f, -6), (0.58f, 6), (0.72f, 6), (0.82f, 0), (1, 0))
-            .Y(RightArm, 0, -7, 0, -7, 0, -7, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+            .Y(RightArm, 0, -4, 0, -4, 0, -4, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
 
         clips.Loop(Angry, 1.8f).Show("face-angry").Show("face-blink", 0.9f, 0.95f).Breathing(3)
             .X(Head, 0, -5, 5, -5, 5, 0, 0, 0, 0, 0, 0, 0, 0)
-            .Y(LeftArm, (0, 0), (0.5f, 0), (0.62f, -22), (0.67f, 0), (1, 0))
-            .Y(RightArm, (0, 0), (0.65f, 0), (0.77f, -22), (0.82f, 0), (1, 0));
+            .Y(LeftArm, (0, 0), (0.5f, 0), (0.65f, -7), (0.72f, 0), (1, 0))
+            .Y(RightArm, (0, 0), (0.5f, 0), (0.65f, -7), (0.72f, 0), (1, 0));
 
         clips.Once(Served, 0.8f).Show("face-cheer")
             .Y(Figure, 0, 8, -26, 2, -16, 2, 0).Rotation(Head, 0, -5, 5, 0)
@@ -38,7 +38,7 @@ public static class CustomerAnimations
 
         clips.Once(TimeOut, 0.9f).Show("face-angry")
             .Y(Figure, 0, -12, 6, 4, 4, 0).Rotation(Head, 0, -8, 8, -8, 8, -4, 0)
-            .Y(LeftArm, 0, -30, 0, 0, 0, 0).Y(RightArm, 0, -30, 0, 0, 0, 0);
+            .Rotation(LeftArm, 0, 14, 0, 0).Rotation(RightArm, 0, -14, 0, 0);
         return clips;
     }
 

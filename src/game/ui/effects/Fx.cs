@@ -7,8 +7,8 @@ public static class Fx
     public const string Idle = "Idle";
 
     static readonly Curve PopAndShrink = new((0, 0.3f), (0.2f, 1), (1, 0));
-    static readonly Curve Billow = new((0, 0.4f), (1, 1));
-    static readonly Curve FadeInAndOut = new((0, 0), (0.25f, 1), (1, 0));
+    static readonly Curve Billow = new((0, 0.5f), (1, 1));
+    static readonly Curve FadeInAndOut = new((0, 0), (0.2f, 1), (0.55f, 0.85f), (1, 0));
 
     /// <summary>Stars and sparkles that fly apart on each play.</summary>
     public static ParticleSystem SparkleBurst(float radius = 160, int count = 14) => new()
@@ -80,6 +80,6 @@ public static class Fx
     static ParticleSystem Puffs(Sprite sprite, float rate) => new()
     {
         Sprites = [sprite], Rate = rate, Area = new(50, 0), Spread = 24, Speed = new(40, 65), Life = new(1.1f, 1.5f),
-        Size = new(0.6f, 0.9f), SizeOverLife = Billow, AlphaOverLife = FadeInAndOut,
+        Size = new(0.8f, 1.1f), SizeOverLife = Billow, AlphaOverLife = FadeInAndOut,
     };
 }

@@ -14,7 +14,7 @@ public abstract class SimplePopup : BaseView
     protected static void Click() => SoundManager.Instance.PlayButtonClickSFX();
 
     /// <summary>A picture with a few sentences beside it.</summary>
-    internal static Node Message(Sprite picture, string term) => Row(32, Icon(picture, 250), Prose(term, 560));
+    internal static Node Message(Sprite picture, string term) => Row(32, Icon(picture, 250), Prose(term, 620));
 
     /// <summary>Runs once the popup has gone from the screen.</summary>
     protected virtual void HideViewOnAction() => Close();

@@ -6,9 +6,9 @@ partial class BoosterPurchaseFeedback
 
     protected override void Build(Popup popup)
     {
-        var title = Ribbon(Text("It's all yours!"), 760).At(0, -370);
+        var title = Title();
         var rays = Fx.Sunburst(760);
-        var count = Row(0, boosterCount = Readout(Lettering.White(96))).Padded(48, 0).Sized(200, 124).Backed("ui/caption-pill").At(0, 280);
+        var count = Row(8, Readout(Lettering.White(120), "+"), boosterCount = Readout(Lettering.White(120))).At(0, 280);
         var prize = Box(boosterImage = Icon(null, 380).And(Fx.Bob(12)));
         popup.Root.With(
             rays, circle = Widget(Fx.Ring(420)), title, prize, count,
@@ -20,12 +20,12 @@ partial class BoosterPurchaseFeedback
 
         boosterFeedbackAnimation = Node.Add(new Animator());
         boosterFeedbackAnimation.Once(In, 0.7f)
-            .Alpha(bg, (0, 0), (0.35f, Palette.Dim.A)).Scale(rays, (0.2f, 0), (0.8f, 1))
+            .Alpha(bg, (0, 0), (0.35f, Dimming)).Scale(rays, (0.2f, 0), (0.8f, 1))
             .Scale(prize, (0, 0), (0.45f, 1.25f), (0.7f, 0.94f), (1, 1)).Rotation(prize, (0, -25), (0.5f, 6), (1, 0))
             .Scale(title, (0.1f, 0), (0.5f, 1.08f), (0.7f, 1)).Scale(count, (0.5f, 0), (0.85f, 1.15f), (1, 1))
             .Event(0.4f, PlayParticles);
         boosterFeedbackAnimation.Once(Out, 0.4f)
-            .Alpha(bg, Palette.Dim.A, 0).Scale(rays, 1, 0).Scale(prize, (0, 1), (0.3f, 1.15f), (1, 0))
+            .Alpha(bg, Dimming, 0).Scale(rays, 1, 0).Scale(prize, (0, 1), (0.3f, 1.15f), (1, 0))
             .Scale(title, (0, 1), (0.5f, 0)).Scale(count, (0, 1), (0.5f, 0));
     }
 

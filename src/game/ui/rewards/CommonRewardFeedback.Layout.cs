@@ -12,7 +12,7 @@ partial class CommonRewardFeedback
     protected override void Build(Popup popup)
     {
         for (var i = 0; i < MostRewards; i++) slots.Add(Slot());
-        var title = Ribbon(Text("It's all yours!"), 760).At(0, -370);
+        var title = Title();
         popup.Root.With(
             title,
             Grid(5, 10, [.. slots.Select(slot => slot.Root)]).At(0, 50),
@@ -23,8 +23,8 @@ partial class CommonRewardFeedback
             boosterEndPos = Box().Pin(Edge.TopLeft, 104, 204));
 
         frame = Node.Add(new Animator());
-        frame.Once(FrameIn, 0.35f).Alpha(bg, 0, Palette.Dim.A).Track(title, Channel.Scale, Curve.Overshoot);
-        frame.Once(FrameOut, 1.2f).Alpha(bg, (0.3f, Palette.Dim.A), (1, 0)).Scale(title, (0, 1), (0.05f, 1.06f), (0.2f, 0));
+        frame.Once(FrameIn, 0.35f).Alpha(bg, 0, Dimming).Track(title, Channel.Scale, Curve.Overshoot);
+        frame.Once(FrameOut, 1.2f).Alpha(bg, (0.3f, Dimming), (1, 0)).Scale(title, (0, 1), (0.05f, 1.06f), (0.2f, 0));
     }
 
     static RewardSlot Slot()

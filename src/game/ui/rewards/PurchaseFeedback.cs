@@ -6,13 +6,17 @@ namespace LadleLane.Game;
 /// </summary>
 public abstract class PurchaseFeedback : BaseView
 {
+    /// <summary>Darker than behind a popup, since no panel stands between the prizes and the map.</summary>
+    protected const float Dimming = 0.86f;
+
     const float BarHiddenY = -150, BarShownY = 62, BarSlideSeconds = 0.5f;
 
     public Label textCoin = null!, textGem = null!;
     public Node topbarTransform = null!;
 
     int currentCoin, targetCoin, currentGems, targetGems;
-    bool topBarShowing;
+
+    bool topBarShowing { get => topbarTransform.Active; set => topbarTransform.Active = value; }
 
     public void CoinsPurchased(int amount) => Mark(amount, ref currentCoin, targetCoin, textCoin);
 
@@ -35,6 +39,8 @@ public abstract class PurchaseFeedback : BaseView
     protected static Node CoinPlace() => Box().Pin(Edge.TopRight, -678, BarShownY);
 
     protected static Node GemPlace() => Box().Pin(Edge.TopRight, -350, BarShownY);
+
+    protected static Node Title() => Ribbon(Text("It's all yours!"), 760).At(0, -350);
 
     protected Node BalanceBar() => topbarTransform = Box(
             CounterPill("ui/coin", textCoin = Readout(), width: 280).Pin(Edge.Right, -554),

@@ -17,16 +17,14 @@ public sealed class RateUsView : SimplePopup
     public void OnSoundGreateClick()
     {
         Click();
-        HideView();
-        Links.OpenStorePage();
+        HideThen(Links.OpenStorePage);
     }
 
     public void OnComplainClick()
     {
         Click();
         AnalyticsManager.Instance.LogEvent_RateComplainButtonCicked();
-        HideView();
-        Links.WriteTo(mailId);
+        HideThen(() => Links.WriteTo(mailId));
     }
 
     public void OnCloseClick() => HideView();
@@ -44,6 +42,13 @@ public sealed class RateUsView : SimplePopup
         .Close(OnCloseClick)
         .Body(Row(32, Icon("ui/chef-happy", 320), Column(24, Stars(), Prose("Enjoying Ladle Lane? A good rating makes the chef's day.", 560))))
         .Buttons(Secondary("Needs work", OnComplainClick, "ui/mail"), Primary("Great!", OnSoundGreateClick));
+
+    /// <summary>The link comes after the follow-up, so that a notice about it ends up on top of the settings and not under them.</summary>
+    void HideThen(Action openLink)
+    {
+        action += openLink;
+        HideView();
+    }
 
     /// <summary>Five stars that hop one after another.</summary>
     static Node Stars()
