@@ -10,7 +10,7 @@ public class LevelPopupTests
     [InlineData(LevelGoal.Likes, LevelConstraint.Customer, LevelSpecialConstraint.None, BoosterType.InstantCook)]
     [InlineData(LevelGoal.Dishes, LevelConstraint.Time, LevelSpecialConstraint.None, BoosterType.InstantCook)]
     [InlineData(LevelGoal.Dishes, LevelConstraint.Customer, LevelSpecialConstraint.None, BoosterType.Waiter)]
-    public void The_recommended_booster_suits_the_shift(LevelGoal goal, LevelConstraint limit, LevelSpecialConstraint rule, BoosterType best) =>
+    public void The_best_booster_is_recommended(LevelGoal goal, LevelConstraint limit, LevelSpecialConstraint rule, BoosterType best) =>
         Assert.Equal(best, LevelPopupBoosterView.GetRecommededType(new() { goal = goal, constraint = limit, specialConstraint = rule }));
 
     [Fact]

@@ -24,7 +24,8 @@ static class MapRules
             yield return "its groups must hold the catalogue's levels, each once and in order, and none may be empty.";
             yield break;
         }
-        if (!map.restaurantButtons.Select(button => $"{button.level}").SequenceEqual(world.restaurants.Select(each => $"{world.world}-{each.restaurant}-1")))
+        var firstLevels = world.restaurants.Select(each => $"{world.world}-{each.restaurant}-1");
+        if (!map.restaurantButtons.Select(button => button.level.ToString()).SequenceEqual(firstLevels))
             yield return "it needs one building for each restaurant, in order, at that restaurant's first level.";
         if (package.restaurantsData.Count(restaurant => restaurant.reward is not null) != world.restaurants.Count)
             yield return "world.json needs an entry with a reward for each restaurant.";
@@ -38,7 +39,8 @@ static class MapRules
                 : LevelGroupEndType.EndOfGroup;
             if (group.FirstLevel.restaurant != last.restaurant) yield return $"{group.Node.Name} spans two restaurants.";
             if (group.endType != end) yield return $"{group.Node.Name} must end with {end}.";
-            if (group.groupEndButton.isCommingSoonBtn != (next is null)) yield return $"{group.Node.Name}: the last gate, and no other, is coming soon.";
+            if (group.groupEndButton.isCommingSoonBtn != (next is null))
+                yield return $"{group.Node.Name}: the last gate, and no other, is coming soon.";
             foreach (var button in group.levelButtons.Where(button => button.levelDetail.keyAt is < 1 or > LevelDetail.ShiftCount))
                 yield return $"the key of {button.Level} belongs to none of its shifts, so its gate would not count it rightly.";
         }

@@ -22,7 +22,8 @@ partial class LevelPopUpView
             .Close(OnClose)
             .Body(Row(24, GoalWell(), ShiftsWell()), Space(0), levelPopupBoosterView = Part(new LevelPopupBoosterView()))
             .Buttons(UpgradeButton(), Primary("Play", OnPlay).Sized(456, 148));
-        popup.Panel.With(goHardLevel = Icon("ui/hard-level", 120).Holding(Caption(Text("Hard"), 150).Pin(Edge.Bottom)).Pin(Edge.TopLeft, 60, 14));
+        goHardLevel = Icon("ui/hard-level", 120).Holding(Caption(Text("Hard"), 150).Pin(Edge.Bottom));
+        popup.Panel.With(goHardLevel.Pin(Edge.TopLeft, 60, 14));
     }
 
     Node GoalWell()

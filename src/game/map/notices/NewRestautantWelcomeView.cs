@@ -10,7 +10,8 @@ public sealed class NewRestautantWelcomeView : MapNotice
     /// <summary>The player's level must already be in the new restaurant, whose name is taken from it.</summary>
     public void ShowView(WorldAsset_RestaurantData restaurantData)
     {
-        var restaurantName = DataManager.Instance.worldData.GetRestaurantName(DataManager.Instance.playerData.level.world, DataManager.Instance.playerData.level.restaurant);
+        var level = DataManager.Instance.playerData.level;
+        var restaurantName = DataManager.Instance.worldData.GetRestaurantName(level.world, level.restaurant);
         restauntImage.Sprite = restaurantData.spriteWelcome;
         welcomeMessage.SetTerm("Welcome to {restaurant}!", ("restaurant", new Term(restaurantName)));
         Show();

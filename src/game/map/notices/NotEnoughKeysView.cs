@@ -18,7 +18,8 @@ public sealed class NotEnoughKeysView : MapNotice
         collectedKeys,
         totalKeys);
 
-    public void ShowViewOnRestaurantClick(Sprite? viewSprite, int collectedKeys, int totalKeys) => Show(viewSprite, collectedKeys, totalKeys);
+    public void ShowViewOnRestaurantClick(Sprite? viewSprite, int collectedKeys, int totalKeys) =>
+        Show(viewSprite, collectedKeys, totalKeys);
 
     public void OnFindClick() => JumpTo(WorldMap.Current.levelButtonKeyRemaining);
 
@@ -33,7 +34,8 @@ public sealed class NotEnoughKeysView : MapNotice
     void Show(Sprite? picture, int collected, int total)
     {
         viewImage.Sprite = picture;
-        message.SetTerm("You have {collected} of the {total} keys that open the way. Every level holds one!", ("collected", collected), ("total", total));
+        message.SetTerm(
+            "You have {collected} of the {total} keys that open the way. Every level holds one!", ("collected", collected), ("total", total));
         count.Text = $"{collected}/{total}";
         progress.FillAmount = Maths.InverseLerp(0, total, collected);
         Show();

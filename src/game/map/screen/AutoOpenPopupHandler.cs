@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The chain of popups that open by themselves on the map, one at a time.</summary>
 public sealed class AutoOpenPopupHandler : Singleton<AutoOpenPopupHandler>
 {
-    /// <summary>The popups, the most urgent first. Each is an <see cref="IAutoOpenable"/>; more may join until <see cref="Init"/>.</summary>
+    /// <summary>Each an <see cref="IAutoOpenable"/>, the most urgent first. More may join until <see cref="Init"/>.</summary>
     public List<BaseView> autoOpenable = [];
 
     readonly List<IAutoOpenable> autoOpenables = [];

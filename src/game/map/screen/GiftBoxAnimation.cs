@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>Grants the gift for a finished restaurant or a new world, and shows it: a box drops, opens, and three prizes fly home.</summary>
+/// <summary>Grants the gift for a finished restaurant or a new world. A box drops and opens, and three prizes fly home.</summary>
 public sealed partial class GiftBoxAnimation : BaseView
 {
     const float AdmireSeconds = 2.3f;

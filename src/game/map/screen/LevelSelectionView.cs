@@ -64,7 +64,7 @@ public sealed partial class LevelSelectionView : View
         EventManager.onGemChange -= ShowGems;
     }
 
-    /// <summary>The bar shows above the popups, but opens one only over the map or the level popup. The upgrade screen has its own.</summary>
+    /// <summary>The bar shows above popups, but works only over the map and the level popup. The upgrade screen has its own.</summary>
     protected override void OnLateUpdate()
     {
         var popups = CommonUIManger.Instance.popupsInOutFx;

@@ -20,7 +20,7 @@ public sealed partial class WorldSelectionUIItem(WorldSelectionView list) : View
         keyText.Text = $"{info.collectedKey}/{info.totalKey}";
         worldImage.Sprite = info.worldSprite;
         localImage.Active = DataManager.Instance.playerData.level.world < number;
-        keyObject.Active = card.Get<HitArea>().Enabled = !localImage.Active;
+        keyObject.Active = card.Get<Button>().Enabled = !localImage.Active;
         selected.Active = IsOnDisplay;
     }
 

@@ -30,14 +30,20 @@ public sealed partial class GroupEndButton : MapButton
 
     static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;
 
-    public static bool IsWorldAvailable(int world) => DataManager.Instance.worldData.worlds.Count >= world;
+    static PlayerData Save => DataManager.Instance.playerData;
 
-    public static bool IsWorldOpen(int world) => DataManager.Instance.playerData.level.world >= world;
+    static WorldData Catalogue => DataManager.Instance.worldData;
+
+    static WorldAsset Package => AssetManager.Instance.worldAsset!;
+
+    public static bool IsWorldAvailable(int world) => Catalogue.worlds.Count >= world;
+
+    public static bool IsWorldOpen(int world) => Save.level.world >= world;
 
     public void Init(LevelsGroup group)
     {
         levelsGroup = group;
-        groupEndRewardData = AssetManager.Instance.worldAsset!.GetRestaurantData(Restaurant).reward!;
+        groupEndRewardData = Package.GetRestaurantData(Restaurant).reward!;
     }
 
     public void Set()
@@ -77,7 +83,7 @@ public sealed partial class GroupEndButton : MapButton
             case (State.NotDownloaded, EndOfWorld): AssetManager.Instance.downloader.DownloadWorldAsset(World + 1); break;
             case (State.NotDownloaded, _): DownloadUIHandler.Instance.ShowDownload(World, Restaurant + 1); break;
             case (State.Lock, EndOfWorld):
-                UI.notEnoughKeysView.ShowViewOnBox(EndType, WorldMap.Current.GetTotalCollectedKey(), DataManager.Instance.worldData.GetTotalLevelOfWorld(World));
+                UI.notEnoughKeysView.ShowViewOnBox(EndType, WorldMap.Current.GetTotalCollectedKey(), Catalogue.GetTotalLevelOfWorld(World));
                 break;
             case (State.Lock, _): UI.notEnoughKeysView.ShowViewOnBox(EndType, currentKey, totalKey); break;
             case (_, EndOfGroup): OpenNextGroup(); break;
@@ -99,8 +105,8 @@ public sealed partial class GroupEndButton : MapButton
         // The catalogue counts from 0 here, so this world's and this restaurant's numbers name the next ones.
         var nextIsHere = EndType switch
         {
-            EndOfWorld => DataManager.Instance.worldData.IsWorldAvailable(World),
-            EndOfRestaurant => DataManager.Instance.worldData.IsRestaurantAvailable(World - 1, Restaurant),
+            EndOfWorld => Catalogue.IsWorldAvailable(World),
+            EndOfRestaurant => Catalogue.IsRestaurantAvailable(World - 1, Restaurant),
             _ => true,
         };
         state = currentKey < totalKey ? State.Lock : nextIsHere ? State.Open : State.NotDownloaded;
@@ -110,7 +116,7 @@ public sealed partial class GroupEndButton : MapButton
     void OpenNextGroup()
     {
         SetInterectable(false);
-        DataManager.Instance.playerData.level = new(World, Restaurant, DataManager.Instance.playerData.level.level + 1);
+        Save.level = new(World, Restaurant, Save.level.level + 1);
         AnimateUnlock();
         DataManager.Instance.SavePlayerData();
     }
@@ -118,8 +124,8 @@ public sealed partial class GroupEndButton : MapButton
     void OpenNextRestaurant()
     {
         SetInterectable(false);
-        DataManager.Instance.playerData.level = new(World, Restaurant + 1, 1);
-        UI.upgradeViews.GetUpgradeView(DataManager.Instance.playerData.level)?.InitItems();
+        Save.level = new(World, Restaurant + 1, 1);
+        UI.upgradeViews.GetUpgradeView(Save.level)?.InitItems();
         UI.giftBoxAnimation.ShowView(groupEndRewardData, AnimateUnlock);
         goOpen.Active = false;
         animatorGift.Enabled = false;
@@ -135,8 +141,8 @@ public sealed partial class GroupEndButton : MapButton
         if (!IsWorldOpen(world))
         {
             WorldMap.worldOpenReward = world;
-            DataManager.Instance.playerData.level = new(world, 1, 1);
-            DataManager.Instance.playerData.Key = 0;
+            Save.level = new(world, 1, 1);
+            Save.Key = 0;
             DataManager.Instance.SavePlayerData();
         }
         LoadNextWorld(world);
@@ -159,7 +165,7 @@ public sealed partial class GroupEndButton : MapButton
     {
         if (unlocked is not null)
         {
-            if (EndType == EndOfRestaurant) UI.restaurantWelComeView.ShowView(AssetManager.Instance.worldAsset!.GetRestaurantData(unlocked.FirstLevel.restaurant));
+            if (EndType == EndOfRestaurant) UI.restaurantWelComeView.ShowView(Package.GetRestaurantData(unlocked.FirstLevel.restaurant));
             unlocked.levelButtons.ForEach(button => button.Node.Active = false);
             animatorGift.Play("Open");
             keycardAnimator.Play("GiftKeyFadOutAnimation");

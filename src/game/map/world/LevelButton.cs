@@ -121,7 +121,8 @@ public sealed partial class LevelButton : MapButton
         };
 
         if (state == CurrentGroup_MaxPlayable) WorldMap.Current.levelButtonMaxPlayable = this;
-        if (levelsGroup.state == LevelGroupState.Current && !levelDetail.IsKeyCollected()) WorldMap.Current.levelButtonKeyRemaining ??= this;
+        if (levelsGroup.state == LevelGroupState.Current && !levelDetail.IsKeyCollected())
+            WorldMap.Current.levelButtonKeyRemaining ??= this;
     }
 
     void SetButtonView()

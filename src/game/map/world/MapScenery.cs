@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>All of a map that takes no taps, back to front: the ground, landmarks, and the clouds, boats and waves that keep moving.</summary>
+/// <summary>All of a map that takes no taps, back to front: the ground, landmarks, and the clouds, boats and waves that move.</summary>
 [Placeable]
 public sealed class MapScenery : Component
 {

@@ -75,7 +75,7 @@ public sealed class MapScroller : Singleton<MapScroller>
 
     static bool IsPressed() => Input.IsPressed;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, it bears the crossed bounds of a map narrower than the screen.</summary>
+    /// <summary>A clamp that bears the crossed bounds of a map narrower than the screen.</summary>
     static float Within((float Min, float Max) bounds, float x) => MathF.Max(bounds.Min, MathF.Min(x, bounds.Max));
 
     float GetScrollingDistance()

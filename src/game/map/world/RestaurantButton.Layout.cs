@@ -16,7 +16,7 @@ partial class RestaurantButton
     protected override void Build(HitArea tapArea)
     {
         var size = building.Size;
-        var name = Text(DataManager.Instance.worldData.GetRestaurantName(level.world, level.restaurant), Lettering.White(42)).AtMost(signWidth);
+        var name = Text(Catalogue.GetRestaurantName(level.world, level.restaurant), Lettering.White(42)).AtMost(signWidth);
         goUpgrade = Marker("ui/upgrade-arrow", Text("Upgrade"));
         goDownload = Marker("ui/download", Text("Download"));
         goLocked = Marker("ui/lock", textKey = Readout());

@@ -14,6 +14,8 @@ public sealed partial class RestaurantButton : MapButton
 
     Sprite? foodSprite => AssetManager.Instance.worldAsset!.GetRestaurantData(level.restaurant).spriteLockedRestaurant;
 
+    static WorldData Catalogue => DataManager.Instance.worldData;
+
     public void Init()
     {
         SetState();
@@ -32,9 +34,10 @@ public sealed partial class RestaurantButton : MapButton
 
     void SetState()
     {
-        var downloaded = DataManager.Instance.worldData.IsWorldAvailable(level.world - 1) && DataManager.Instance.worldData.IsRestaurantAvailable(level.world - 1, level.restaurant - 1);
+        var (worldIndex, restaurantIndex) = (level.world - 1, level.restaurant - 1);
+        var downloaded = Catalogue.IsWorldAvailable(worldIndex) && Catalogue.IsRestaurantAvailable(worldIndex, restaurantIndex);
         state = !downloaded ? State.Download : DataManager.Instance.playerData.level.IsBefore(level) ? State.Locked : State.Upgrade;
-        totalKey = DataManager.Instance.worldData.GetLevelInWorld(level) - 1;
+        totalKey = Catalogue.GetLevelInWorld(level) - 1;
         currentKey = WorldMap.Current.GetTotalCollectedKey();
     }
 

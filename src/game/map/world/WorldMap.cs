@@ -66,8 +66,9 @@ public sealed class WorldMap : Singleton<WorldMap>
     public LevelsGroup? GetCurrentLevelsGroup() => levelsGroups.Find(group => group.state == LevelGroupState.Current);
 
     /// <summary>Every level before the current group counts as one key.</summary>
-    public int GetTotalCollectedKey() =>
-        GetCurrentLevelsGroup() is { } group ? DataManager.Instance.worldData.GetLevelInWorld(group.FirstLevel) - 1 + group.GetCollectedKeys() : 0;
+    public int GetTotalCollectedKey() => GetCurrentLevelsGroup() is { } group
+        ? DataManager.Instance.worldData.GetLevelInWorld(group.FirstLevel) - 1 + group.GetCollectedKeys()
+        : 0;
 
     public GroupEndButton GetLastGroupEndButtonOfCurrentMap() => levelsGroups[^1].groupEndButton;
 
