@@ -12,6 +12,7 @@ static class Program
             Run(),
             Pictures(),
             Check(),
+            new Verb("bench", "Measures the cost of a frame on the processor", [], (_, options) => Bench.Run(options)),
         };
         return root.Parse(args).Invoke();
     }

@@ -28,6 +28,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Raised after every frame, for whoever watches a run.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>Runs each frame in the driver's place, so that it can be drawn and timed.</summary>
+    public Action<Engine>? RunFrame { get; set; }
+
     public RunOptions Options { get; }
 
     public string DataDir { get; }
@@ -48,7 +51,8 @@ public sealed partial class Driver : IDisposable
         for (var i = 0; i < count; i++)
         {
             clock.Now += TimeSpan.FromSeconds(1 / 60.0);
-            engine.Frame();
+            if (RunFrame is { } run) run(engine);
+            else engine.Frame();
             FrameCount++;
             ThrowFaults();
             FrameEnded?.Invoke();
