@@ -15,6 +15,9 @@ public abstract class Graphic : Component
     /// <summary>The scale at which it was last drawn, which tells a picture at rest from one in motion.</summary>
     internal Vector2 LastScale { get; set; }
 
+    /// <summary>The first and the latest of the frames in which it has been drawn without a break.</summary>
+    internal (long First, long Latest) Drawn { get; set; }
+
     /// <summary>Draws in the object's own space; <paramref name="box"/> is the object's box.</summary>
     protected internal abstract void Paint(Painter painter, in Rect box);
 }

@@ -31,8 +31,8 @@ public sealed class Image : SpriteGraphic
         var fill = Maths.Clamp01(Material?.GetFloat(Material.Fill) ?? FillAmount);
         if (Sprite is not { Drawing: { } drawing } sprite || fill <= 0 || box.IsEmpty) return;
 
-        if (Fit == ImageFit.Tile) painter.Pattern(sprite, box, UvRect with { Width = box.Width / sprite.Size.X, Height = box.Height / sprite.Size.Y }, Color);
-        else if (UvRect != Rect.Unit) painter.Pattern(sprite, box, UvRect, Color);
+        if (UvRect != Rect.Unit) painter.Pattern(sprite, box, UvRect, Color);
+        else if (Fit == ImageFit.Tile) painter.Tiles(sprite, box, Color);
         else if (Fit == ImageFit.Stretch || drawing.Slice is not null) painter.Sprite(sprite, box, Color, fill, FillMethod);
         else
         {

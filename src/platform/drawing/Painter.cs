@@ -1,6 +1,6 @@
 namespace LadleLane.Platform;
 
-enum DrawKind { Sprite, Pattern, Text, Block, Cutout }
+enum DrawKind { Sprite, Tiles, Pattern, Text, Block, Cutout }
 
 /// <summary>One thing to draw, with all that decides its pixels.</summary>
 record struct DrawCommand
@@ -28,18 +28,27 @@ record struct DrawCommand
 
     /// <summary>Whether its scale is changing, so that a sharp copy at this size would be wasted.</summary>
     public bool Scaling;
+
+    /// <summary>Whether it has only just begun to grow into view, so that nobody will miss it for a frame.</summary>
+    public bool Entering;
+
+    /// <summary>Whether it is still beside the screen, and only to be made ready.</summary>
+    public bool Offstage;
 }
 
 /// <summary>What a <see cref="Graphic"/> draws with. It only takes notes; the <see cref="Renderer"/> makes the pixels.</summary>
 public sealed class Painter
 {
+    /// <summary>How far beside the screen things are made ready, in screen widths.</summary>
+    const float Wings = 0.6f;
+
     internal SortedRun<DrawCommand> Commands { get; } = new();
 
     internal Matrix3x2 Matrix;
     internal Rect Clip;
     internal float Alpha;
     internal int Order;
-    internal bool Scaling;
+    internal bool Scaling, Entering;
 
     public void Sprite(Sprite sprite, in Rect box, Color color, float fill = 1, FillMethod method = FillMethod.Horizontal)
     {
@@ -58,6 +67,13 @@ public sealed class Painter
         (Matrix, Scaling) = (within * matrix, true);
         Sprite(sprite, box, color);
         (Matrix, Scaling) = (matrix, scaling);
+    }
+
+    /// <summary>Repeats a sprite at its natural size.</summary>
+    public void Tiles(Sprite sprite, in Rect box, Color color)
+    {
+        var command = new DrawCommand { Kind = DrawKind.Tiles, Source = sprite.Drawing, Box = box, Amount = 1 };
+        if (command.Source is not null) Add(ref command, color, Clip);
     }
 
     public void Pattern(Sprite sprite, in Rect box, in Rect uv, Color color)
@@ -88,8 +104,10 @@ public sealed class Painter
     void Add(ref DrawCommand command, Color color, in Rect clip)
     {
         command.Color = color.WithAlpha(Maths.Clamp01(color.A * Alpha));
-        if (command.Color.A < 1 / 255f || !command.Box.Transform(Matrix).Overlaps(clip)) return;
-        (command.Matrix, command.Clip, command.Scaling) = (Matrix, clip, Scaling);
+        var bounds = command.Box.Transform(Matrix);
+        if (command.Color.A < 1 / 255f || bounds.IsEmpty || clip.IsEmpty || !bounds.Overlaps(clip.Inflate(Screen.Pixels.X * Wings))) return;
+        (command.Matrix, command.Clip, command.Scaling, command.Entering) = (Matrix, clip, Scaling, Entering);
+        command.Offstage = !bounds.Overlaps(clip);
         Commands.Add(command, Order);
     }
 }

@@ -2,18 +2,23 @@ using SkiaSharp;
 
 namespace LadleLane.Platform;
 
+/// <summary>What a raster shows, whatever its size in pixels: a drawing or a text, laid out in a box.</summary>
+readonly record struct RasterKey(object Source, Vector2 Box, bool Tiled = false);
+
 /// <summary>A sprite or a text turned into pixels at one size, cut down to the part that is not clear.</summary>
 [Shared]
 sealed class Raster : IDisposable
 {
-    public Raster(object source, Vector2 box, SKSizeI size)
+    public Raster(RasterKey key, SKSizeI size)
     {
+        var (source, box, tiled) = key;
         Size = size;
         using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
             if (source is TextLayout text) DrawText(canvas, text, box);
+            else if (tiled) DrawTiles(canvas, (Drawing)source, box);
             else DrawSprite(canvas, (Drawing)source, box);
         }
 
@@ -34,10 +39,6 @@ sealed class Raster : IDisposable
     /// <summary>Null when nothing shows.</summary>
     public SKImage? Image { get; }
 
-    public long Bytes => 4L * Inked.Width * Inked.Height;
-
-    public long LastUsed { get; set; }
-
     public void Dispose() => Image?.Dispose();
 
     void DrawText(SKCanvas canvas, TextLayout text, Vector2 box)
@@ -45,6 +46,14 @@ sealed class Raster : IDisposable
         canvas.Scale(Size.Width / box.X, Size.Height / box.Y);
         canvas.Translate(text.Margin, text.Margin);
         text.Draw(canvas);
+    }
+
+    void DrawTiles(SKCanvas canvas, Drawing drawing, Vector2 box)
+    {
+        using var tiles = drawing.Picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKRect.Create(drawing.Bounds.Width, drawing.Bounds.Height));
+        using var paint = new SKPaint { Shader = tiles };
+        canvas.Scale(Size.Width / box.X, Size.Height / box.Y);
+        canvas.DrawPaint(paint);
     }
 
     void DrawSprite(SKCanvas canvas, Drawing drawing, Vector2 box)
@@ -86,50 +95,5 @@ sealed class Raster : IDisposable
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
         return right == 0 ? default : (new SKRectI(left, top, right, bottom), opaque);
-    }
-}
-
-/// <summary>Keeps rasters, and lets the longest unused go when they take too much memory.</summary>
-sealed class RasterCache : IDisposable
-{
-    const long Budget = 72 << 20;
-    const int LongestSide = 8192;
-
-    readonly Dictionary<(object Source, Vector2 Box, SKSizeI Size), Raster> rasters = [];
-    long bytes, frame;
-
-    public Raster Get(object source, Vector2 box, Vector2 pixels)
-    {
-        var size = new SKSizeI(Math.Clamp((int)MathF.Round(pixels.X), 1, LongestSide), Math.Clamp((int)MathF.Round(pixels.Y), 1, LongestSide));
-        if (!rasters.TryGetValue((source, box, size), out var raster))
-        {
-            rasters[(source, box, size)] = raster = new(source, box, size);
-            bytes += raster.Bytes;
-        }
-        raster.LastUsed = frame;
-        return raster;
-    }
-
-    public void EndFrame()
-    {
-        if (bytes > Budget) Trim();
-        frame++;
-    }
-
-    public void Dispose()
-    {
-        foreach (var raster in rasters.Values) raster.Dispose();
-        rasters.Clear();
-    }
-
-    void Trim()
-    {
-        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUsed).ToList())
-        {
-            if (bytes <= Budget * 3 / 4 || raster.LastUsed == frame) return;
-            bytes -= raster.Bytes;
-            rasters.Remove(key);
-            raster.Dispose();
-        }
     }
 }

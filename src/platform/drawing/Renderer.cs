@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LadleLane.Platform;
@@ -5,11 +6,15 @@ namespace LadleLane.Platform;
 /// <summary>Draws the scene onto a Skia canvas of the window's size, on the GPU or in memory.</summary>
 public sealed class Renderer : IDisposable
 {
+    const int LargePicture = 40_000, MostTints = 256, EnteringFrames = 18;
+
     static readonly SKColor Bars = new(0x4A, 0x26, 0x18);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Recorder recorder = new(new());
     readonly RasterCache rasters = new();
+    readonly List<Raster?> resolved = [];
+    readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint paint = new();
 
     public Renderer() => SKGraphics.Init();
@@ -48,33 +53,62 @@ public sealed class Renderer : IDisposable
 
     void Draw(SKCanvas canvas, bool still)
     {
-        canvas.Clear(Bars);
-        foreach (ref readonly var command in recorder.Record(still))
+        var commands = recorder.Record(still);
+        var first = Resolve(commands, still);
+        if (first < 0) canvas.Clear(Bars);
+        for (var i = Math.Max(first, 0); i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
+            if (command.Offstage) continue;
             canvas.Save();
             canvas.ClipRect(command.Clip.ToSkia());
-            switch (command.Kind)
-            {
-                case DrawKind.Sprite or DrawKind.Text: DrawRaster(canvas, command); break;
-                case DrawKind.Pattern: DrawPattern(canvas, command); break;
-                default: DrawShape(canvas, command); break;
-            }
+            if (resolved[i] is { Image: not null } raster) DrawRaster(canvas, command, raster);
+            else if (command.Kind == DrawKind.Pattern) DrawPattern(canvas, command);
+            else if (command.Source is null) DrawShape(canvas, command);
             canvas.Restore();
         }
         rasters.EndFrame();
     }
 
-    void DrawRaster(SKCanvas canvas, in DrawCommand command)
+    /// <summary>Finds each command's raster, front to back. Answers the topmost command that hides all behind it, or -1.</summary>
+    int Resolve(ReadOnlySpan<DrawCommand> commands, bool still)
+    {
+        CollectionsMarshal.SetCount(resolved, commands.Length);
+        var (cover, window) = (-1, new Rect(0, 0, Screen.Pixels.X, Screen.Pixels.Y).Inflate(-0.5f));
+        for (var i = commands.Length - 1; i >= 0; i--)
+        {
+            ref readonly var command = ref commands[i];
+            var unseen = cover >= 0 || command.Offstage;
+            resolved[i] = null;
+            if (command.Source is null || command.Kind == DrawKind.Pattern || (unseen && still)) continue;
+
+            var (key, pixels) = (new RasterKey(command.Source, command.Box.Size, command.Kind == DrawKind.Tiles), PixelsOf(command));
+            var raster = still ? null : rasters.Ask(key, pixels);
+            if (unseen) continue;
+            resolved[i] = raster ?? (command.Entering ? null : Make(key, pixels));
+            if (resolved[i] is { IsOpaque: true } && command is { Color.A: 1, Amount: 1, Matrix.M12: 0 }
+                && command.Box.Transform(command.Matrix).Intersect(command.Clip).Contains(window)) cover = i;
+        }
+        return cover;
+    }
+
+    Raster? Make(in RasterKey key, Vector2 pixels)
+    {
+        try { return rasters.Get(key, pixels); }
+        catch (Exception exception)
+        {
+            Faults.Report(exception);
+            return null;
+        }
+    }
+
+    void DrawRaster(SKCanvas canvas, in DrawCommand command, Raster raster)
     {
         var (m, box) = (command.Matrix, command.Box);
-        var scale = ScaleOf(m);
-        var upright = m is { M12: 0, M21: 0, M11: > 0, M22: > 0 } && !command.Scaling;
-        // Rounding up keeps neighbouring tiles from parting.
-        var pixels = box.Size * (command.Scaling ? new(MotionScale(scale)) : scale);
-        var raster = rasters.Get(command.Source!, box.Size, pixels + new Vector2(0.49f));
-        if (raster.Image is null) return;
-
-        if (upright)
+        var (shown, held) = (box.Size * ScaleOf(m), new Vector2(raster.Size.Width, raster.Size.Height));
+        var upright = m is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        var exact = upright && Vector2.Abs(held - shown) is { X: <= 1, Y: <= 1 };
+        if (exact)
         {
             var corner = Vector2.Round(Vector2.Transform(box.Min, m) + new Vector2(0.01f));
             canvas.Translate(corner.X, corner.Y);
@@ -83,25 +117,28 @@ public sealed class Renderer : IDisposable
         {
             canvas.Concat(m.ToSkia());
             canvas.Translate(box.X, box.Y);
-            canvas.Scale(box.Width / raster.Size.Width, box.Height / raster.Size.Height);
+            canvas.Scale(box.Width / held.X, box.Height / held.Y);
         }
         if (command.Amount < 1) ClipToWedge(canvas, raster.Size, command.Amount);
-        using var tint = Tint(command.Color);
-        canvas.DrawImage(raster.Image, raster.Inked.Left, raster.Inked.Top, upright ? default : Smooth, paint);
+        SetTint(command.Color);
+
+        // Smoothing a large picture takes the processor most of a frame, and nobody sees it while the picture springs open.
+        var rough = exact || (upright && command.Entering && shown.X * shown.Y > LargePicture && canvas.Context is null);
+        canvas.DrawImage(raster.Image, raster.Inked.Left, raster.Inked.Top, rough ? default : Smooth, paint);
     }
 
     void DrawPattern(SKCanvas canvas, in DrawCommand command)
     {
         var (box, uv) = (command.Box, command.Detail);
         var (drawing, tile) = ((Drawing)command.Source!, box.Size / uv.Size);
-        var raster = rasters.Get(drawing, drawing.Bounds.Size, drawing.Bounds.Size * Screen.Scale);
-        if (raster.Image is null) return;
+        var raster = Make(new(drawing, drawing.Bounds.Size), drawing.Bounds.Size * Screen.Scale);
+        if (raster?.Image is null) return;
 
         canvas.Concat(command.Matrix.ToSkia());
         canvas.ClipRect(box.ToSkia());
         canvas.Translate(box.X, box.Y);
         canvas.Scale(tile.X / raster.Size.Width, tile.Y / raster.Size.Height);
-        using var tint = Tint(command.Color);
+        SetTint(command.Color);
         for (var y = MathF.Floor(uv.Y); y < uv.Bottom; y++)
         {
             for (var x = MathF.Floor(uv.X); x < uv.Right; x++)
@@ -124,11 +161,15 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    SKColorFilter? Tint(Color color)
+    void SetTint(Color color)
     {
-        var filter = color.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(color.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        var (tint, filter) = ((uint)color.WithAlpha(1).ToSkia(), default(SKColorFilter));
+        if (tint != uint.MaxValue && !tints.TryGetValue(tint, out filter))
+        {
+            if (tints.Count > MostTints) tints.Clear();
+            tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
         (paint.Color, paint.ColorFilter, paint.IsAntialias) = (Color.White.WithAlpha(color.A).ToSkia(), filter, false);
-        return filter;
     }
 
     static void ClipToWedge(SKCanvas canvas, SKSizeI size, float share)
@@ -139,6 +180,9 @@ public sealed class Renderer : IDisposable
         using var wedge = outline.Detach();
         canvas.ClipPath(wedge, antialias: true);
     }
+
+    static Vector2 PixelsOf(in DrawCommand command) =>
+        command.Box.Size * (command.Scaling ? new(MotionScale(ScaleOf(command.Matrix))) : ScaleOf(command.Matrix));
 
     static Vector2 ScaleOf(in Matrix3x2 m) => Vector2.Round(new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * 4096) / 4096;
 
@@ -153,10 +197,12 @@ public sealed class Renderer : IDisposable
     {
         Matrix3x2 toPixels;
         bool still;
+        long frame = 1;
 
         public ReadOnlySpan<DrawCommand> Record(bool asStill)
         {
             (toPixels, still) = (Screen.ToPixels, asStill);
+            if (!still) frame++;
             return Walk();
         }
 
@@ -164,11 +210,20 @@ public sealed class Renderer : IDisposable
         {
             if (component is not Graphic graphic || place.Alpha <= 0) return;
             (painter.Matrix, painter.Clip) = (place.Matrix * toPixels, place.Clip.Transform(toPixels));
-            var scale = ScaleOf(painter.Matrix);
-            (painter.Alpha, painter.Order, painter.Scaling) = (place.Alpha, place.Order, !still && scale != graphic.LastScale);
-            graphic.LastScale = scale;
+            (painter.Alpha, painter.Order, painter.Scaling, painter.Entering) = (place.Alpha, place.Order, false, false);
+            if (!still) NoteMotion(graphic);
             try { graphic.Paint(painter, place.Box); }
             catch (Exception exception) { Faults.Report(exception); }
+        }
+
+        void NoteMotion(Graphic graphic)
+        {
+            var (scale, isNew) = (ScaleOf(painter.Matrix), graphic.Drawn.Latest != frame - 1);
+            graphic.Drawn = (isNew ? frame : graphic.Drawn.First, frame);
+            // At its first frame, a thing that is see-through or smaller than life is taken to be on its way in.
+            painter.Scaling = isNew ? painter.Alpha < 1 || (graphic.Node.FindAbove<Canvas>() is not null && scale.X < Screen.Scale * 0.99f) : scale != graphic.LastScale;
+            painter.Entering = painter.Scaling && frame - graphic.Drawn.First < EnteringFrames;
+            graphic.LastScale = scale;
         }
     }
 }
