@@ -24,6 +24,7 @@ sealed class Raster : IDisposable
 
         (Inked, IsOpaque) = Measure(bitmap);
         if (Inked.IsEmpty) return;
+        IsSheer = !IsOpaque && IsMostlySeeThrough(bitmap.GetPixelSpan());
         var info = new SKImageInfo(Inked.Width, Inked.Height, SKColorType.Bgra8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(Inked.Left, Inked.Top), bitmap.RowBytes);
     }
@@ -35,6 +36,9 @@ sealed class Raster : IDisposable
     public SKRectI Inked { get; }
 
     public bool IsOpaque { get; }
+
+    /// <summary>Whether it is a glow or a haze, with no hard outline to keep smooth.</summary>
+    public bool IsSheer { get; }
 
     /// <summary>Null when nothing shows.</summary>
     public SKImage? Image { get; }
@@ -80,6 +84,17 @@ sealed class Raster : IDisposable
             canvas.Translate(-source.X, -source.Y);
             canvas.DrawPicture(drawing.Picture);
         }
+    }
+
+    static bool IsMostlySeeThrough(ReadOnlySpan<byte> pixels)
+    {
+        var (sheer, solid) = (0, 0);
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4 * 7)
+        {
+            if (pixels[alpha] == byte.MaxValue) solid++;
+            else if (pixels[alpha] > 0) sheer++;
+        }
+        return sheer > 4 * solid;
     }
 
     static unsafe (SKRectI Inked, bool Opaque) Measure(SKBitmap bitmap)

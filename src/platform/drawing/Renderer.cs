@@ -6,7 +6,7 @@ namespace LadleLane.Platform;
 /// <summary>Draws the scene onto a Skia canvas of the window's size, on the GPU or in memory.</summary>
 public sealed class Renderer : IDisposable
 {
-    const int LargePicture = 40_000, MostTints = 256, EnteringFrames = 18;
+    const int LargePicture = 15_000, MostTints = 256, EnteringFrames = 18;
 
     static readonly SKColor Bars = new(0x4A, 0x26, 0x18);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -122,8 +122,8 @@ public sealed class Renderer : IDisposable
         if (command.Amount < 1) ClipToWedge(canvas, raster.Size, command.Amount);
         SetTint(command.Color);
 
-        // Smoothing a large picture takes the processor most of a frame, and nobody sees it while the picture springs open.
-        var rough = exact || (upright && command.Entering && shown.X * shown.Y > LargePicture && canvas.Context is null);
+        // Smoothing a large picture is dear on the processor, and nobody sees it in a glow or while a panel springs open.
+        var rough = exact || ((raster.IsSheer || command.Entering) && shown.X * shown.Y > LargePicture && canvas.Context is null);
         canvas.DrawImage(raster.Image, raster.Inked.Left, raster.Inked.Top, rough ? default : Smooth, paint);
     }
 
