@@ -76,6 +76,26 @@ public sealed class AnimatorTests : EngineFixture
     }
 
     [Fact]
+    public void A_copy_of_a_template_from_content_animates_its_own_objects()
+    {
+        ContentFiles.PackageFolder = _ => DataDir;
+        File.WriteAllText(Path.Combine(DataDir, "boat.json"), """
+            { "Animator": { "startState": "Bob", "clips": [ { "name": "Bob", "length": 2, "loop": true,
+                "tracks": [ { "target": "Hull", "channel": "Y", "values": [0, -8, 0] } ] } ] },
+              "/Hull": { "at": [0, 100] },
+              "/Sails": { "Rotator": { "speed": 10 } } }
+            """);
+        var template = Content.Load<Node>("T/boat.json");
+        var boat = template.Copy();
+        boat.SetParent(Scenes.Root);
+
+        Seconds(3);
+        Assert.Equal(92, boat.Find("Hull")!.Position.Y, 0.01f);
+        Assert.Equal(30, boat.Find("Sails")!.Rotation, 0.01f);
+        Assert.Equal(100, template.Find("Hull")!.Position.Y);
+    }
+
+    [Fact]
     public void Every_customer_wears_one_face_in_every_animation_and_reports_the_end_of_its_farewell()
     {
         string[] faces = ["smile", "smile", "normal", "angry", "cheer", "angry"];

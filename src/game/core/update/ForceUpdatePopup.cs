@@ -28,7 +28,7 @@ public sealed class ForceUpdatePopup : BaseView
         static void OnUpdate()
         {
             SoundManager.Instance.PlayButtonClickSFX();
-            Services.Device.OpenLink(GameUpdateHandler.AppUrl);
+            Links.OpenStorePage();
         }
     }
 }

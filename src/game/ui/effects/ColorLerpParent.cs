@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>A colour cycle in game time that any number of <see cref="ColorLerpWithMainParent"/> follow in step.</summary>
+[Placeable]
 public sealed class ColorLerpParent : Singleton<ColorLerpParent>
 {
     public Gradient colors = new(Color.White, Palette.Butter);
@@ -38,6 +39,7 @@ public sealed class ColorLerpParent : Singleton<ColorLerpParent>
 }
 
 /// <summary>Tints its object's sprite with the colour of the latest <see cref="ColorLerpParent"/>, if there is one.</summary>
+[Placeable]
 public sealed class ColorLerpWithMainParent : Component
 {
     ColorLerpParent? colorLerpParent;

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>An effect that runs from 0 to 1 while it is enabled, and shows a resting state while it is not.</summary>
+[Placeable]
 public abstract class CurveRun : Component
 {
     /// <summary>Runs a second.</summary>

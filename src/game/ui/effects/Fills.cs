@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Keeps a material's fill at <see cref="position"/> while it is enabled.</summary>
+[Placeable]
 public sealed class GradientFill : Component
 {
     public Material fillMaterial = new();
@@ -14,6 +15,7 @@ public sealed class GradientFill : Component
 }
 
 /// <summary>Fills a bar by moving its right edge, so that a sliced sprite keeps its round end. The bar is laid out full.</summary>
+[Placeable]
 public sealed class UIPerfectFill : Component
 {
     /// <summary>How far the right edge travels from empty to full.</summary>

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Shows sprites in turn on the image or sprite renderer of its object, one change a frame at most.</summary>
+[Placeable]
 public abstract class FlipBook : Component
 {
     public Sprite[] sprites = [];

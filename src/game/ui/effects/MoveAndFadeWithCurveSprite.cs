@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Flies a sprite from one object to another in game time, and recolours it on the way.</summary>
+[Placeable]
 public sealed class MoveAndFadeWithCurveSprite : Component
 {
     public Graphic sprite = null!;

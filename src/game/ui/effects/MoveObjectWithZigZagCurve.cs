@@ -25,6 +25,7 @@ public readonly record struct ZigZagPath(Vector2 Start, Vector2 End)
 }
 
 /// <summary>Flies objects along a <see cref="ZigZagPath"/>, any number at once.</summary>
+[Placeable]
 public sealed class MoveObjectWithZigZagCurve : Component
 {
     public Node start = null!, end = null!, targetObject = null!;

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Flies a set of icons one after another to a target that may move, on mirrored paths by turns. It runs on game time.</summary>
+[Placeable]
 public sealed class MoveToTargetAnimation : Component
 {
     const float LaunchInterval = 0.1f, RestAtTarget = 0.4f;

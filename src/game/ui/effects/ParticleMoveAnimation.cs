@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Pulls the live particles of a system to a target in real time, and removes each on arrival.</summary>
+[Placeable]
 public class ParticleMoveAnimation : Component
 {
     const int MostSteered = 50;

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Flies copies of an icon one after another, each on its own arc, as coins fly to the balance. It runs on game time.</summary>
+[Placeable]
 public sealed class ParticleMoveAnimationAdvance : Component
 {
     /// <summary>The template of the flying icon.</summary>

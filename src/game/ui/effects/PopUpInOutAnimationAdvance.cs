@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Scales the parts of a panel that is no popup in and out one after another, in real time.</summary>
+[Placeable]
 public sealed class PopUpInOutAnimationAdvance : Component
 {
     public Node[] objects = [];

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Turns an object between two angles along a curve, in real time, while it is enabled.</summary>
+[Placeable]
 public sealed class RotateWithCurveLocal : Component
 {
     /// <summary>Its own object when unset.</summary>

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Scales an object along a curve in game time, once or over and over.</summary>
+[Placeable]
 public sealed class AnimateScaleWithCurve : Component
 {
     /// <summary>Its own object when unset.</summary>
@@ -36,6 +37,7 @@ public sealed class AnimateScaleWithCurve : Component
 }
 
 /// <summary>Dips its object's scale at a click, in game time.</summary>
+[Placeable]
 public sealed class ButtonScaleAnimation : Component
 {
     public Curve scaleCurve = Curve.Pulse;
@@ -49,6 +51,7 @@ public sealed class ButtonScaleAnimation : Component
 }
 
 /// <summary>Dips its object's scale at a click, in real time.</summary>
+[Placeable]
 public sealed class ButtomClickAnimation : Component
 {
     public Vector2 intermediateScale = new(0.88f), initialScale = Vector2.One;

@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Turns its object in real time, 100 degrees a second at speed 1.</summary>
+[Placeable]
 public sealed class LoadingRotater : Component
 {
     /// <summary>1 is clockwise and -1 anticlockwise.</summary>
@@ -12,6 +13,7 @@ public sealed class LoadingRotater : Component
 }
 
 /// <summary>Turns its object clockwise by <see cref="speed"/> degrees a second of game time.</summary>
+[Placeable]
 public sealed class Rotator : Component
 {
     public float speed;
@@ -20,6 +22,7 @@ public sealed class Rotator : Component
 }
 
 /// <summary>Twirls its object about the upright axis like a coin on its edge, 100 degrees a second of game time.</summary>
+[Placeable]
 public sealed class Rotate : Component
 {
     float angle, fullWidth;

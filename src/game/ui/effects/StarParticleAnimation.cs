@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Makes stars grow, spin and vanish in turn, at random intervals of game time.</summary>
+[Placeable]
 public sealed class StarParticleAnimation : Component
 {
     const float DegreesAFrame = 5;

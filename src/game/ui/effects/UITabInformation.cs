@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>A tab with one caption for when it is chosen and one for when it is not.</summary>
+[Placeable]
 public sealed class UITabInformation : Component
 {
     public Image tabImage = null!;

@@ -6,7 +6,7 @@ public static class Links
     public const string PrivacyText = "Your progress and play statistics are kept on this computer. Nothing is sent anywhere.";
 
     public static void OpenStorePage() =>
-        Open(Settings.Text("storeUrl"), "This copy of the game has no store page. Thank you for playing!");
+        Open(GameUpdateHandler.AppUrl, "This copy of the game has no store page. Thank you for playing!");
 
     public static void OpenPrivacyPage() => Open(Settings.Text("privacyUrl"), PrivacyText);
 

@@ -15,7 +15,7 @@ partial class CommonRewardFeedback
         var title = Title();
         popup.Root.With(
             title,
-            Grid(5, 10, [.. slots.Select(slot => slot.Root)]).At(0, 50),
+            Grid(5, 10, [.. slots.Select(slot => slot.BoostObject)]).At(0, 50),
             BalanceBar(),
             coinPos = CoinPlace(),
             gemEndPos = GemPlace(),
@@ -41,5 +41,6 @@ partial class CommonRewardFeedback
         return new(Box(310, 330, glow.Node, moving, sparkles), moving, picture, quantity, glow, sparkles);
     }
 
-    sealed record RewardSlot(Node Root, Node Moving, Image Picture, Label Quantity, Animator Glow, ParticleSystem Sparkles);
+    sealed record RewardSlot(
+        Node BoostObject, Node MovingObject, Image PurchasedBoostImage, Label QuantityText, Animator BGFlower, ParticleSystem Sparkles);
 }

@@ -15,7 +15,8 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
     public Vector2 feedbackSpeed = new(0.4f, 0.6f);
 
     // Each frame of a flight starts from where the icon is, so these stay low until the very end.
-    public Curve outXCurve = new((0, 0), (0.6f, 0.09f), (0.85f, 0.3f), (1, 1)), outYCurve = new((0, -0.02f), (0.6f, 0.07f), (0.85f, 0.3f), (1, 1));
+    public Curve outXCurve = new((0, 0), (0.6f, 0.09f), (0.85f, 0.3f), (1, 1));
+    public Curve outYCurve = new((0, -0.02f), (0.6f, 0.07f), (0.85f, 0.3f), (1, 1));
     public Curve scaleChangeCurve = new((0, 0), (0.8f, 0.15f), (1, 1)), scaleOutCurve = Curve.EaseIn;
 
     readonly List<RewardSlot> slots = [];
@@ -24,13 +25,14 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
 
     int numberofBoosts => targetTransform.Count;
 
-    //~ public void ShowView(IAPBundleData bundle) => ShowGemsFirst(bundle.numberOfGems, bundle.iAPBoostersData, bundle.infiniteEnergyMin, null);
+    //~ public void ShowView(IAPBundleData bundle) =>
+        //~ ShowGemsFirst(bundle.numberOfGems, bundle.iAPBoostersData, bundle.infiniteEnergyMin, null);
 
-    //~ public void ShowView(OfferData offer, Action? action) => ShowView(
-        //~ Reward.List(offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.offerBoostersData, offer.infiniteEnergyMin), action);
+    //~ public void ShowView(OfferData offer, Action? action) => ShowView(Reward.List(
+        //~ offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.offerBoostersData, offer.infiniteEnergyMin), action);
 
-    //~ public void ShowView(LiveOfferRewardData offer, Action? action) => ShowView(
-        //~ Reward.List(offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.iapBoostersData, offer.infiniteEnergyMin), action);
+    //~ public void ShowView(LiveOfferRewardData offer, Action? action) => ShowView(Reward.List(
+        //~ offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.iapBoostersData, offer.infiniteEnergyMin), action);
 
     public void ShowView(GameUpdataReward reward, Action? action) =>
         ShowGemsFirst(reward.gemsQuantity, [reward.booster], reward.infiniteEnergyMin, action);
@@ -81,7 +83,7 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
     void Fill(Sprite? picture, string caption, Node target)
     {
         var slot = slots[numberofBoosts];
-        (slot.Picture.Sprite, slot.Quantity.Text) = (picture, caption);
+        (slot.PurchasedBoostImage.Sprite, slot.QuantityText.Text) = (picture, caption);
         targetTransform.Add(target);
     }
 
@@ -98,9 +100,9 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
         for (var i = 0; i < slots.Count; i++)
         {
             var slot = slots[i];
-            (slot.Moving.Position, slot.Moving.Scale) = (Vector2.Zero, Vector2.Zero);
-            slot.Root.Active = slot.Quantity.Node.Active = i < numberofBoosts;
-            if (slot.Root.Active) slot.Glow.Play(GlowIn);
+            (slot.MovingObject.Position, slot.MovingObject.Scale) = (Vector2.Zero, Vector2.Zero);
+            slot.BoostObject.Active = slot.QuantityText.Node.Active = i < numberofBoosts;
+            if (slot.BoostObject.Active) slot.BGFlower.Play(GlowIn);
         }
         frame.Play(FrameIn);
         Start(PlayInAnimation());
@@ -111,7 +113,7 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
         SlideBar(shown: true);
         for (var i = 0; i < numberofBoosts; i++)
         {
-            Start(LerpObject(slots[i].Moving, startingScale, Vector2.One, inXCurve, inYCurve, feedbackSpeed.X));
+            Start(LerpObject(slots[i].MovingObject, startingScale, Vector2.One, inXCurve, inYCurve, feedbackSpeed.X));
             slots[i].Sparkles.Play();
             yield return Wait.Seconds(feedbackInterval);
         }
@@ -128,11 +130,11 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
         for (var i = 0; i < numberofBoosts; i++)
         {
             var (slot, target) = (slots[i], targetTransform[i]);
-            slot.Glow.Play(GlowOut);
-            slot.Quantity.Node.Active = false;
+            slot.BGFlower.Play(GlowOut);
+            slot.QuantityText.Node.Active = false;
             slot.Sparkles.Stop();
             yield return Wait.Seconds(TakeOffGap);
-            Start(MoveAnimation(slot.Moving, target));
+            Start(MoveAnimation(slot.MovingObject, target));
             yield return Wait.Seconds(TakeOffGap + (i == numberofBoosts - 1 ? feedbackSpeed.Y : 0));
         }
         yield return Wait.Seconds(0.5f);
