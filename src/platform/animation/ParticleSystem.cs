@@ -8,7 +8,7 @@ public record struct Particle(Sprite Sprite, Vector2 Position, Vector2 Velocity,
     public float Age { get; set; }
 }
 
-/// <summary>Sends out small sprites in a burst, a stream or both. A setting of two numbers is a range, drawn anew for each particle.</summary>
+/// <summary>Sends out small sprites in a burst, a stream or both. Life, speed, size and spin are ranges: least, greatest.</summary>
 public sealed class ParticleSystem : Graphic
 {
     const int MostParticles = 300;

@@ -1,6 +1,6 @@
 namespace LadleLane.Platform;
 
-/// <summary>What a track animates. Places and angles are added to the rest pose and scales multiply it; the others stand as they are.</summary>
+/// <summary>What a track animates. Places and angles add to the rest pose, scales multiply it, the others replace it.</summary>
 public enum Channel { X, Y, Rotation, Scale, ScaleX, ScaleY, Alpha, Fill, Active }
 
 /// <summary>One number of one object over the time of a <see cref="Clip"/>.</summary>

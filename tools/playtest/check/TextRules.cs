@@ -63,8 +63,8 @@ public static partial class TextRules
         using var table = JsonDocument.Parse(File.ReadAllBytes(file));
         return
         [
-            .. table.RootElement.EnumerateObject()
-                .Select(term => new Entry($"texts/{Path.GetFileName(file)}", term.Name, term.Value.Deserialize<Dictionary<string, string>>()!)),
+            .. table.RootElement.EnumerateObject().Select(term =>
+                new Entry($"texts/{Path.GetFileName(file)}", term.Name, term.Value.Deserialize<Dictionary<string, string>>()!)),
         ];
     }
 
@@ -86,7 +86,8 @@ public static partial class TextRules
 
     /// <summary>A literal, or a choice of two, handed straight to something that translates it.</summary>
     [GeneratedRegex("""
-        ( ((?<![\w.])(Text|Prose|Well|Primary|Secondary|Advert|new\ Term) | \.Title | SetTerm | Translate | Notices\.Post | noticeView\.ShowView) \(
+        ( ((?<![\w.])(Text|Prose|Well|Primary|Secondary|Advert|new\ Term)
+          | \.Title | SetTerm | Translate | Notices\.Post | noticeView\.ShowView) \(
         | \bTerm\ =\ ) \s*
         ( [\w.!\ <>=]+ \? \s* "(?<text>(\\.|[^"\\\n])*)" \s* : \s* )?
         "(?<text>(\\.|[^"\\\n])*)" (?!\s*\+)

@@ -35,7 +35,8 @@ static class CommonPopupTours
         using var game = Driver.OnMap("1-1-4", options: gallery.Options);
         var boosters = DataManager.Instance.boostersData.boosterInfos;
         Celebrate([Reward.Coins(1500), Reward.Gems(120), Reward.Booster(BoosterType.Zestro, 3), Reward.InfiniteLives(30)], "");
-        Celebrate(Reward.List(0, 900, boosters.Select(booster => new IAPBoosterData { type = booster.type, quantity = 10 }), 720), "-largest");
+        var tenOfEach = boosters.Select(booster => new IAPBoosterData { type = booster.type, quantity = 10 });
+        Celebrate(Reward.List(0, 900, tenOfEach, 720), "-largest");
 
         UI.boosterPurchaseFeedback.ShowView(boosters[(int)BoosterType.DoubleCoin]);
         gallery.ShootNow(game.Wait(0.8f), nameof(BoosterPurchaseFeedback)).PressBack();

@@ -31,7 +31,8 @@ public sealed class AnimateScaleWithCurve : Component
 
     IEnumerator<Wait> Run()
     {
-        do yield return Wait.For(Tween.Scale(targetObject ?? Node, startScale, endScale, scaleCurve, Progress.OverGameTime(animationSpeed)));
+        var target = targetObject ?? Node;
+        do yield return Wait.For(Tween.Scale(target, startScale, endScale, scaleCurve, Progress.OverGameTime(animationSpeed)));
         while (loop);
     }
 }

@@ -44,7 +44,8 @@ public sealed class CreditsView : SimplePopup
             Picture("title/logo", 500, 280),
             Credit("Game, pictures and music", "Ladle Lane"),
             Credit("Lettering", "Baloo Bhaijaan 2", "SIL Open Font License 1.1"),
-            Credit("Built with", ".NET · SDL · SDL3-CS", "Skia · SkiaSharp · Svg.Skia", "HarfBuzz · RichTextKit", "CsvHelper · System.CommandLine"),
+            Credit("Built with",
+                ".NET · SDL · SDL3-CS", "Skia · SkiaSharp · Svg.Skia", "HarfBuzz · RichTextKit", "CsvHelper · System.CommandLine"),
             Column(8, Caption(Text("Privacy")), Prose(Links.PrivacyText, 760)),
             Icon("ui/chef-happy", 260),
             Text("Thank you for playing!", Lettering.Heading).AtMost(760)).Dock(Edge.Top);

@@ -53,7 +53,8 @@ public sealed class LanguageSelectionView : SimplePopup
 
     protected override void Build(Popup popup)
     {
-        languageButtonsView = [Choice("English", "English"), Choice("Spanish", "Español"), Choice("German", "Deutsch"), Choice("Arabic", "")];
+        languageButtonsView =
+            [Choice("English", "English"), Choice("Spanish", "Español"), Choice("German", "Deutsch"), Choice("Arabic", "")];
         var arabic = languageButtonsView[^1];
         arabic.Node.Add(new ArabicLanguageFix { arbicSelectedText = arabic.SelectedText, arbicNotSelectedText = arabic.UnSelectedText });
         popup.Crest(Icon("ui/language", 150))

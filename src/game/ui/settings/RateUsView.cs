@@ -40,7 +40,9 @@ public sealed class RateUsView : SimplePopup
     protected override void Build(Popup popup) => popup
         .Title("How does it taste?")
         .Close(OnCloseClick)
-        .Body(Row(32, Icon("ui/chef-happy", 320), Column(24, Stars(), Prose("Enjoying Ladle Lane? A good rating makes the chef's day.", 560))))
+        .Body(Row(32,
+            Icon("ui/chef-happy", 320),
+            Column(24, Stars(), Prose("Enjoying Ladle Lane? A good rating makes the chef's day.", 560))))
         .Buttons(Secondary("Needs work", OnComplainClick, "ui/mail"), Primary("Great!", OnSoundGreateClick));
 
     /// <summary>The link comes after the follow-up, so that a notice about it ends up on top of the settings and not under them.</summary>
