@@ -8,4 +8,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     public void StartTutorial() { }
 
     public void AbortTutorial() { }
+
+    public void CheckForFoodBurnTutorials(CookingTool cookingTool) { }
 }
