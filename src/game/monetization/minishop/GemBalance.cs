@@ -1,0 +1,20 @@
+namespace LadleLane.Game;
+
+/// <summary>The player's gems, kept up to date, for a popup that may open where no top bar shows them.</summary>
+sealed class GemBalance : View
+{
+    Label playerGems = null!;
+
+    protected override void Build(Node root) =>
+        root.With(new Stack { Gap = 32 }).With(Text("You have").AtMost(300), CounterPill("ui/gem", playerGems = Readout()));
+
+    protected override void OnEnable()
+    {
+        Show(DataManager.Instance.playerData.Gem);
+        EventManager.onGemChange += Show;
+    }
+
+    protected override void OnDisable() => EventManager.onGemChange -= Show;
+
+    void Show(int gems) => playerGems.SetNumber(gems, "N0");
+}

@@ -1,0 +1,50 @@
+namespace LadleLane.Game;
+
+/// <summary>A gem pack's card in the shop.</summary>
+public sealed class ShopIAPGemUI : SaleCard
+{
+    public const float Width = 270, Height = 294;
+    const string In = "ShopGemPackAnimation", Out = "ShopGemPackOutAnimation";
+
+    Animator inOutAnimation = null!;
+    Label numberOfGemsText = null!, extraTextLocalization = null!;
+    Node extraOffer = null!;
+    Image gemImage = null!;
+    IAPGemsData iAPGemsData = null!;
+
+    public void Initialize(IAPGemsData data, ShopView shopView)
+    {
+        iAPGemsData = data;
+        extraOffer.Active = data.offersString != 0;
+        extraTextLocalization.SetTerm("+{percent}%", ("percent", data.offersString));
+        numberOfGemsText.SetNumber(data.numberOfGems, "N0");
+        gemImage.Sprite = data.gemSprite;
+        Offer(data.iapProductType, data.price, shopView);
+    }
+
+    public void ShowPackAnimation() => inOutAnimation.Play(In);
+
+    public void HidePackAnimation() => inOutAnimation.Play(Out);
+
+    protected override void Build(Node root)
+    {
+        var seller = new Seller { Grant = Grant, Failed = OnFailed, Reports = SaleReports.All, Trigger = ReportShopTrigger };
+        root.Sized(Width, Height).Backed("ui/card").With(
+            Icon("fx/glow", 230).At(0, -16),
+            gemImage = Picture(null, 190, 157).At(0, -26),
+            Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(44)), 46).At(0, -108),
+            extraOffer = Sticker(extraTextLocalization = Text(""), 104).At(84, -34),
+            BuyButton(seller, 220, 84).At(0, 82));
+        inOutAnimation = root.Add(new Animator { RealTime = true });
+        inOutAnimation.Once(In, 0.25f).Scale(root, (0, 0), (0.7f, 1.06f), (1, 1));
+        inOutAnimation.Once(Out, 0.15f).Scale(root, 1, 0);
+    }
+
+    void Grant(IAPProductData row)
+    {
+        Goods.AddGems(iAPGemsData.numberOfGems, "Bundles", row.iapProductType);
+        LevelSelectionUIManager.Current.boosterPurchaseFeedback.ShowView(iAPGemsData.numberOfGems);
+    }
+
+    void OnFailed() => ShowFailure(iAPGemsData.numberOfGems, gemImage.Sprite);
+}

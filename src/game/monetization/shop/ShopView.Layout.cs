@@ -1,0 +1,27 @@
+namespace LadleLane.Game;
+
+partial class ShopView
+{
+    /// <summary>The room that each tab has.</summary>
+    public const float PageWidth = 1560, PageHeight = 600;
+
+    protected override void Build(Popup popup)
+    {
+        var tabs = Row(12,
+            Tab(CurrentTab.DAILY_OFFERS, "ui/gift", "Offers"),
+            Tab(CurrentTab.BOOSTER, "ui/booster-zestro", "Boosters"),
+            Tab(CurrentTab.IAP, "ui/gem", "Gems & packs"));
+        var page = Box(PageWidth + 40, PageHeight + 32, shop.Pages).Backed("ui/inset-well");
+        popup.Title("Shop").Close(closeButton = CloseButton(OnCloseClick)).Body(Column(0, tabs, page));
+        popup.Panel.At(0, 70);
+    }
+
+    Node Tab(CurrentTab tab, Sprite icon, string term)
+    {
+        uISelectedTab.Add(Face("ui/tab-on"));
+        uIUnSelectedTabs.Add(Face("ui/tab-off"));
+        return Tap(() => OnTabSelection((int)tab), Box(440, 104, uISelectedTab[^1], uIUnSelectedTabs[^1])).Named($"Tab-{tab}");
+
+        Node Face(Sprite sprite) => Box(440, 104, Amount(icon, Text(term, Lettering.White(44)).AtMost(300)).At(0, 4)).Backed(sprite);
+    }
+}
