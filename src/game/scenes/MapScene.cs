@@ -22,6 +22,26 @@ static class MapScene
             gameSuccessUpdatePopup = popups.AddChild(new GameSuccessUpdatePopup()),
         });
         chain.autoOpenable = [updates.gameSuccessUpdatePopup, updates.normalUpdatePopup];
+        AddShop(scene, ui, popups);
+        AddOffers(scene, ui, popups, chain);
+    }
+
+    static void AddShop(Node scene, LevelSelectionUIManager ui, Node popups)
+    {
+        var shop = scene.AddChild(new ShopManager());
+        shop.shopView = popups.AddChild(new ShopView(shop));
+        ui.watchAdView = popups.AddChild(new WatchAdView());
+        ui.adGemsClaimView = popups.AddChild(new AdGemsClaimView());
+    }
+
+    /// <summary>The offers come last in the chain. The no-adverts push ends it, so it waits for the value pack.</summary>
+    static void AddOffers(Node scene, LevelSelectionUIManager ui, Node popups, AutoOpenPopupHandler chain)
+    {
+        var (pack, live) = (scene.AddChild(new OfferPackUIManager()), LiveopsOffer_Handler.instance!);
+        popups.With(pack.superValuePackView);
+        chain.autoOpenable.AddRange([pack.superValuePackView, popups.AddChild(new NoAdsPushView())]);
+        live.offerView = popups.AddChild(new LiveopsOffer_View(live));
+        ui.levelSelectionView.offerButtons.With(pack.valuePackButton, live.offerButton = Part(new LiveopsOffer_Button(live)));
     }
 
     static void AddMapPopups(LevelSelectionUIManager ui, Node popups)

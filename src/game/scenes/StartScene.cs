@@ -12,7 +12,10 @@ static class StartScene
         managers.AddChild(new SoundManager());
         managers.AddChild(new AdjustManager());
         managers.AddChild(new AdManager());
+        managers.AddChild(new AdBoosterManager());
+        managers.AddChild(new IAPManager());
         managers.AddChild(new OfferManager());
+        managers.AddChild(new LiveopsOffer_Handler());
         managers.AddChild(new DailyTaskManager());
         managers.AddChild(new EnergyManager());
         managers.AddChild(new SceneLoader());
@@ -23,12 +26,15 @@ static class StartScene
         managers.AddChild(new FirebaseManager());
         managers.AddChild(new HappinessChallangeManager());
         scene.With(managers, Node.Of(new CommonUIManger()).With(new DDOL(id: 2)));
+        scene.AddChild(new Sheets()).Node.Add(new DDOL(id: 3));
 
         scene.AddCamera();
         var ui = scene.AddChild(new UIManager());
         var canvas = scene.AddCanvas(CanvasOrder.Hud);
         ui.mainView = canvas.AddChild(new MainView());
         ui.forceUpdatePopup = canvas.AddChild(new ForceUpdatePopup());
-        ui.languageSelectionView = scene.AddCanvas(CanvasOrder.Popups).AddChild(new LanguageSelectionView());
+        var popups = scene.AddCanvas(CanvasOrder.Popups);
+        ui.languageSelectionView = popups.AddChild(new LanguageSelectionView());
+        ui.adConsentView = popups.AddChild(new AdConsentView());
     }
 }

@@ -38,6 +38,9 @@ public static class Input
     /// <summary>The text field that takes the keys.</summary>
     public static InputField? Focus { get => field is { IsLive: true } ? field : null; internal set; }
 
+    /// <summary>While it is set, it gets every key and the game none.</summary>
+    public static Action<Key>? KeyTaker { get; set; }
+
     public static bool KeyDown(Key key) => KeysDown.Contains(key);
 
     /// <summary>A developer's key: it works only under <c>--dev</c>, and never while a text field has focus.</summary>
@@ -71,7 +74,8 @@ public static class Input
 
     public static void QueueKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => Queued.Enqueue(() =>
     {
-        if (Focus is { } focus) focus.OnKey(key, modifiers);
+        if (KeyTaker is { } take) take(key);
+        else if (Focus is { } focus) focus.OnKey(key, modifiers);
         else KeysDown.Add(key);
     });
 

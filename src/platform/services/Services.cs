@@ -21,6 +21,12 @@ public static class Services
 
     public static IConnectivity Connectivity { get; set; } = null!;
 
+    public static IAdverts Adverts { get; set; } = null!;
+
+    public static IMediation Mediation { get; set; } = null!;
+
+    public static IStore Store { get; set; } = null!;
+
     public static Messaging Messaging { get; private set; } = null!;
 
     /// <summary>Answers at a later frame whether analytics, crash reports, remote configuration and messaging can be used.</summary>
@@ -36,6 +42,7 @@ public static class Services
         GameplayAnalytics = new LocalGameplayAnalytics(Own(new JsonLines(InDataDir("analytics/second.jsonl"))));
         CrashReports = Own(new LocalCrashReports(InDataDir("crashes"), Device.AppVersion));
         Messaging = new();
+        (Adverts, Mediation, Store) = (new HouseAdverts(), new LocalMediation(), new TestStore());
 
         var fetcher = Own(new Fetcher(TimeSpan.FromSeconds(Math.Clamp(Settings.Number("networkTimeoutSeconds", 15), 0.05f, 3600))));
         Connectivity = new WebConnectivity(fetcher, Settings.Text("connectivityUrl"));

@@ -9,6 +9,10 @@ public static class GameTime
     public const float LongestFrame = 0.1f;
 
     public static float Scale { get; set; } = 1;
+
+    /// <summary>Stops game time whatever the scale, while something that is not the game is in front of it.</summary>
+    public static bool IsSuspended { get; set; }
+
     public static float Delta { get; private set; }
     public static float RealDelta { get; private set; }
     public static double Now { get; private set; }
@@ -18,7 +22,7 @@ public static class GameTime
     internal static void Advance(float seconds)
     {
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = IsSuspended ? 0 : RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
         Frame++;

@@ -133,7 +133,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
         SoundManager.Instance.PlayLevelSelectionMusic(package.audioClip);
         sceneType = SceneType.LevelSelection;
         for (var frame = 0; frame < FramesBeforeInterstitial; frame++) yield return Wait.Frame;
-        //~ AdManager.Instance.ShowInterstitial();
+        AdManager.Instance.ShowInterstitial();
     }
 
     IEnumerator<Wait> SetUpLevel()

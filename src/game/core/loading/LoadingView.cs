@@ -35,7 +35,7 @@ public sealed partial class LoadingView : View
         imageLoading.Sprite = sprite ?? spriteDefault;
         Node.Active = true;
         SetView();
-        //~ LiveopsOffer_Handler.instance?.OnLoading();
+        LiveopsOffer_Handler.instance?.OnLoading();
         RaiseOnLoadingStart();
         loadingFailedPopup.HideViewOnAction();
     }

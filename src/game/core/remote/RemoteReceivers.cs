@@ -17,7 +17,7 @@ public sealed class AdConfig
     {
         var early = DataManager.Instance.playerData.level.IsBefore(adConfigData.interstitialAdsIntervalChangeAfterNumOfLevels);
         var gap = early ? adConfigData.interstitialAdsInterval : adConfigData.interstitialAdsIntervalAfterSomeNumOfLevels;
-        //~ AdManager.Instance.SetInterstitialAdData(gap, adConfigData.interstitialAdsShownAfterLevels);
+        AdManager.Instance.SetInterstitialAdData(gap, adConfigData.interstitialAdsShownAfterLevels);
     }
 }
 
@@ -47,8 +47,8 @@ public sealed class OfferConfig
 
     void SetAdData()
     {
-        //~ LiveopsOffer_Handler.instance!.offerData.remoteData = offerData;
-        //~ LiveopsOffer_Handler.instance!.Init();
+        LiveopsOffer_Handler.instance!.offerData.remoteData = offerData;
+        LiveopsOffer_Handler.instance!.Init();
     }
 }
 
@@ -61,7 +61,7 @@ public sealed class AdBoosterConfig
     public void Init(string text)
     {
         boosterData = RemoteRecord.Parse<AdBoosterConfigData>(text);
-        //~ AdBoosterManager.Instance.boosterData = boosterData;
+        AdBoosterManager.Instance.boosterData = boosterData;
     }
 
     public void PrintGameUpdateInfoJson() => Log.Info(Utility.SerializeObject(new AdBoosterConfigData()));

@@ -29,9 +29,9 @@ public sealed partial class MainView : View
         AnalyticsManager.Instance.LogEvent_PlayClicked();
     }
 
-    //~ public void OnRewardAd() => AdManager.Instance.ShowRewardedAd(null, null);
+    public void OnRewardAd() => AdManager.Instance.ShowRewardedAd(null, null);
 
-    //~ public void OnInterstitialAd() => AdManager.Instance.ShowInterstitial();
+    public void OnInterstitialAd() => AdManager.Instance.ShowInterstitial();
 
     protected override void OnStart()
     {

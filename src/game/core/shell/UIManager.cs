@@ -4,6 +4,7 @@ namespace LadleLane.Game;
 public sealed class UIManager : Singleton<UIManager>
 {
     public MainView mainView = null!;
+    public AdConsentView adConsentView = null!;
     public ForceUpdatePopup forceUpdatePopup = null!;
     public LanguageSelectionView languageSelectionView = null!;
 

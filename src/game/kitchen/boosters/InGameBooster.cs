@@ -35,7 +35,7 @@ public sealed class InGameBooster(Sprite face) : View
         else if (IsForSale)
         {
             GameTime.Scale = 0;
-            //~ CommonUIManger.Instance.boosterPurchaseView.ShowView(boosterData!, OnBoosterUsed);
+            CommonUIManger.Instance.boosterPurchaseView.ShowView(boosterData!, OnBoosterUsed);
         }
     }
 

@@ -94,7 +94,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
         if (!IsTimed && --RemainingCustomer == 0) OnConstraintCustomerOver();
     }
 
-    //~ protected override void OnEnable() => LiveopsOffer_Handler.instance?.isRestaurantVisited = true;
+    protected override void OnEnable() => LiveopsOffer_Handler.instance?.isRestaurantVisited = true;
 
     protected override void OnUpdate()
     {

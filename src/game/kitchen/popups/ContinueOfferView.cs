@@ -10,7 +10,7 @@ public abstract class ContinueOfferView(int adAmount, int gemsAmount) : ReviveOf
     public void ShowView(Action<bool, int> action)
     {
         amountToAdd = gemsAmount;
-        //~ adBoosterGO.Active = !IsFree && AdBoosterManager.Instance.CanShowAdBooster();
+        adBoosterGO.Active = !IsFree && AdBoosterManager.Instance.CanShowAdBooster();
         ShowOffer(isUsed => action(isUsed, amountToAdd));
     }
 
@@ -18,7 +18,7 @@ public abstract class ContinueOfferView(int adAmount, int gemsAmount) : ReviveOf
     {
         SoundManager.Instance.PlayButtonClickSFX();
         LogAdAttempted();
-        //~ AdManager.Instance.adManagerAndroid.ShowRewardedAd(Action_OnBoosterAdReceive, LogAdShowed);
+        AdManager.Instance.adManagerAndroid.ShowRewardedAd(Action_OnBoosterAdReceive, LogAdShowed);
     }
 
     protected abstract void LogAdAttempted();
@@ -37,7 +37,7 @@ public abstract class ContinueOfferView(int adAmount, int gemsAmount) : ReviveOf
 
     void Action_OnBoosterAdReceive()
     {
-        //~ AdBoosterManager.Instance.adBoosterUseCount++;
+        AdBoosterManager.Instance.adBoosterUseCount++;
         amountToAdd = adAmount;
         LogAdCompleted();
         Answer(true);

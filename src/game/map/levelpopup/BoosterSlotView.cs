@@ -31,7 +31,7 @@ public abstract partial class BoosterSlotView(BoosterType type) : View
         SoundManager.Instance.PlayButtonClickSFX();
         if (boosterQuantity <= 0)
         {
-            //~ CommonUIManger.Instance.boosterPurchaseView.ShowView(boosterData, OnBoosterUsed);
+            CommonUIManger.Instance.boosterPurchaseView.ShowView(boosterData, OnBoosterUsed);
             return;
         }
 

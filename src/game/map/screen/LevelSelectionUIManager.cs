@@ -10,6 +10,8 @@ public sealed class LevelSelectionUIManager : Singleton<LevelSelectionUIManager>
     public ComingSoonView comingSoonView = null!;
     public GameQuitView gameQuitView = null!;
     public NotEnoughGemsView notEnoughGemsView = null!;
+    public WatchAdView watchAdView = null!;
+    public AdGemsClaimView adGemsClaimView = null!;
     public CommonRewardFeedback commonRewardFeedback = null!;
     public BoosterPurchaseFeedback boosterPurchaseFeedback = null!;
     public UpgradeViews upgradeViews = null!;

@@ -2,10 +2,13 @@ namespace LadleLane.Game;
 
 partial class LevelSelectionView
 {
-    const float BarY = 62, SideSlide = 240;
+    const float BarY = 62, SideSlide = 400;
 
     /// <summary>The columns of round buttons at the screen's sides. Each has room for four.</summary>
     public Node leftButtons = null!, rightButtons = null!;
+
+    /// <summary>A second column at the left, for offers that come and go.</summary>
+    public Node offerButtons = null!;
 
     /// <summary>Where rewards fly to.</summary>
     public Node livesBar = null!, coinIcon = null!, gemIcon = null!, shopButton = null!;
@@ -23,6 +26,7 @@ partial class LevelSelectionView
             shopButton,
             RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")),
             RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"))).Dock(Edge.TopLeft, 38, 138);
+        leftButtons.With(offerButtons = Column(40).Dock(Edge.TopLeft, 180));
         rightButtons = Column(40).Dock(Edge.TopRight, -38, 138);
         var ribbon = Ribbon(worldName = Readout(), 460, 100).Pin(Edge.Top, 0, 72);
 
@@ -50,5 +54,5 @@ partial class LevelSelectionView
         return Box(strip).With(new Canvas(CanvasOrder.Balances));
     }
 
-    void OnCoinClick() => OnShopClick(2); //~ (int)CurrentTab.IAP
+    void OnCoinClick() => OnShopClick((int)CurrentTab.IAP);
 }

@@ -29,7 +29,7 @@ public sealed partial class LevelSelectionView : View
         OpenShop(defaultIndex);
     }
 
-    public void OnGemClick() => OpenShop(2); //~ (int)CurrentTab.IAP
+    public void OnGemClick() => OpenShop((int)CurrentTab.IAP);
 
     public void OnEnergyBarClick()
     {
@@ -76,14 +76,13 @@ public sealed partial class LevelSelectionView : View
 
     static void OpenShop(int tab)
     {
-        SoundManager.Instance.PlayButtonClickSFX();
-        //~ ShopView.Instance.ShowView();
-        //~ ShopView.Instance.OnTabSelection(tab);
+        ShopManager.Current.shopView.ShowView();
+        ShopManager.Current.shopView.OnTabSelection(tab);
     }
 
     static void Action_OnRewardReceive()
     {
-        //~ UI.adGemsClaimView.ShowView(AdPlace.InLevelSelectionScene);
+        UI.adGemsClaimView.ShowView(AdjustConstants.AdjustWhereFreeGemsClick.InLevelSelectionScene);
         AnalyticsManager.Instance.LogEvent_GemsRewardAdCompleted();
     }
 

@@ -42,7 +42,7 @@ public sealed class WorldMap : Singleton<WorldMap>
     {
         MapScroller.Current.Init(width);
         UI.levelSelectionView.SetWorld(GetWorld());
-        //~ LiveopsOffer_Handler.Instance?.LoadOffers();
+        LiveopsOffer_Handler.instance?.LoadOffers();
         AutoOpenPopupHandler.Current.Init();
         levelsGroups.ForEach(group => group.Init());
         levelsGroups.ForEach(group => group.Set());

@@ -8,6 +8,10 @@ partial class CommonUIManger
         mainLoadingView = Node.AddChild(new LoadingView());
         energyRestorePopUp = Node.AddChild(new EnergyRestorePopUp());
         miniPurchaseView = Node.AddChild(new MiniPurchaseView());
+        boosterPurchaseView = Node.AddChild(new BoosterPurchaseView());
+        purchaseFaileView = Node.AddChild(new PurchaseFaileView());
+        adLoadingView = Node.AddChild(new AdLoadingView());
+        noAdAvailableView = Node.AddChild(new NoAdAvailableView());
         tutorialView = Node.AddChild(new TutorialView(), active: false);
         noInterNetAvailable = Node.AddChild(new NoInterNetAvailable());
         noticeView = Node.AddChild(new NoticeView());

@@ -7,6 +7,10 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
     public LoadingView mainLoadingView = null!;
     public EnergyRestorePopUp energyRestorePopUp = null!;
     public MiniPurchaseView miniPurchaseView = null!;
+    public BoosterPurchaseView boosterPurchaseView = null!;
+    public PurchaseFaileView purchaseFaileView = null!;
+    public AdLoadingView adLoadingView = null!;
+    public NoAdAvailableView noAdAvailableView = null!;
     public TutorialView tutorialView = null!;
     public NoInterNetAvailable noInterNetAvailable = null!;
     public NoticeView noticeView = null!;

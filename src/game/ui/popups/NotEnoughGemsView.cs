@@ -16,9 +16,9 @@ public sealed class NotEnoughGemsView : SimplePopup
     {
         HideView();
         Click();
-        //~ var shop = ShopManager.Current;
-        //~ if (shop.shopView.IsLive) shop.shopView.ShowTab(CurrentTab.IAP);
-        //~ else shop.ShowShop((int)CurrentTab.IAP);
+        var shop = ShopManager.Current;
+        if (shop.shopView.IsLive) shop.shopView.ShowTab(CurrentTab.IAP);
+        else shop.ShowShop((int)CurrentTab.IAP);
     }
 
     protected override void Build(Popup popup) => popup

@@ -25,14 +25,14 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
 
     int numberofBoosts => targetTransform.Count;
 
-    //~ public void ShowView(IAPBundleData bundle) =>
-        //~ ShowGemsFirst(bundle.numberOfGems, bundle.iAPBoostersData, bundle.infiniteEnergyMin, null);
+    public void ShowView(IAPBundleData bundle) =>
+        ShowGemsFirst(bundle.numberOfGems, bundle.iAPBoostersData, bundle.infiniteEnergyMin, null);
 
-    //~ public void ShowView(OfferData offer, Action? action) => ShowView(Reward.List(
-        //~ offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.offerBoostersData, offer.infiniteEnergyMin), action);
+    public void ShowView(OfferData offer, Action? action) => ShowView(Reward.List(
+        offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.offerBoostersData, offer.infiniteEnergyMin), action);
 
-    //~ public void ShowView(LiveOfferRewardData offer, Action? action) => ShowView(Reward.List(
-        //~ offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.iapBoostersData, offer.infiniteEnergyMin), action);
+    public void ShowView(LiveOfferRewardData offer, Action? action) => ShowView(Reward.List(
+        offer.isCoin ? offer.coins : 0, offer.isGem ? offer.gems : 0, offer.iapBoostersData, offer.infiniteEnergyMin), action);
 
     public void ShowView(GameUpdataReward reward, Action? action) =>
         ShowGemsFirst(reward.gemsQuantity, [reward.booster], reward.infiniteEnergyMin, action);

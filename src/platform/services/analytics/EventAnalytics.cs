@@ -2,9 +2,15 @@ using System.Text.Json.Nodes;
 
 namespace LadleLane.Platform;
 
-public readonly record struct AnalyticsParameter(string Key, string Value);
+/// <summary>One parameter of an event: a text or a whole number.</summary>
+public readonly record struct AnalyticsParameter(string Key, string Value)
+{
+    public AnalyticsParameter(string key, long number) : this(key, FormattableString.Invariant($"{number}")) => Number = number;
 
-/// <summary>The analytics back end that takes named events with text parameters.</summary>
+    public long? Number { get; }
+}
+
+/// <summary>The analytics back end that takes named events with parameters.</summary>
 public interface IEventAnalytics
 {
     /// <summary>Events are dropped until this is switched on.</summary>
@@ -38,7 +44,7 @@ sealed class LocalEventAnalytics(JsonLines file) : IEventAnalytics
     {
         if (!CollectionEnabled) return;
         JsonObject values = [];
-        foreach (var (key, value) in parameters) values[key] = value;
+        foreach (var each in parameters) values[each.Key] = each.Number is { } number ? number : each.Value;
         JsonObject entry = new() { ["event"] = name, ["parameters"] = values };
         if ((DeviceClock.UtcNow - lastEvent).Duration() > SessionTimeout)
             entry["newSession"] = new JsonObject { ["user"] = UserId, ["properties"] = userProperties.DeepClone() };
