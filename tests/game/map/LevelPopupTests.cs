@@ -26,6 +26,15 @@ public class LevelPopupTests
     }
 
     [Fact]
+    public void A_pack_bought_from_an_empty_slot_is_chosen_at_once()
+    {
+        using var game = Driver.OnMap("1-1-15", save => save.SetBoosterQuantity(BoosterType.Waiter, 0));
+        game.Tap("Level-1-1-15").Tap("Waiter/OnBoosterClick").Tap("BoosterPurchaseView/OnBuyClick");
+        game.Until(() => GameManager.Instance.preBoosters is [BoosterType.Waiter]);
+        Assert.Equal($"{Save.Gem}", game.TextOf("LevelSelectionView/OnGemClick"));
+    }
+
+    [Fact]
     public void Without_a_life_the_level_does_not_start()
     {
         using var game = Driver.OnMap("1-1-2", _ => EnergyManager.Instance.UseEnergy(5));

@@ -93,6 +93,15 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void A_gate_to_a_missing_restaurant_offers_its_download_and_then_opens_by_itself()
+    {
+        using var game = Driver.OnMap("1-1-15-4", options: new RunOptions().WithSetting("allPackagesInstalled", false));
+        Assert.Equal("1-1-15", game.Tap("Gate-1-1-15").Until("OnDownloadClick").Get<DataManager>().playerData.level.ToString());
+        game.Tap("OnDownloadClick").Until("NewRestautantWelcomeView");
+        Assert.Equal("1-2-1", Save.level.ToString());
+    }
+
+    [Fact]
     public void The_gift_for_a_new_world_outlives_the_run_and_comes_once()
     {
         using var game = Driver.OnMap("1-4-15-4");

@@ -13,7 +13,7 @@ partial class LevelSelectionView
     /// <summary>Where rewards fly to.</summary>
     public Node livesBar = null!, coinIcon = null!, gemIcon = null!, shopButton = null!;
 
-    Label textCoin = null!, textGem = null!, worldName = null!;
+    Label worldName = null!;
     Animator iconInOutAnimator = null!;
     CanvasGroup balances = null!, icons = null!;
 

@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>The bar and the side buttons over the map.</summary>
-public sealed partial class LevelSelectionView : View
+public sealed partial class LevelSelectionView : BalanceBar
 {
     const string IconsIn = "Level Selection Icons Hide Animation In", IconsOut = "Level Selection Icons Hide Animation Out";
     const float FadeSeconds = 0.2f;
@@ -50,20 +50,6 @@ public sealed partial class LevelSelectionView : View
         UI.worldSelectionView.ShowView();
     }
 
-    protected override void OnEnable()
-    {
-        ShowCoins(DataManager.Instance.playerData.Coin);
-        ShowGems(DataManager.Instance.playerData.Gem);
-        EventManager.onCoinChange += ShowCoins;
-        EventManager.onGemChange += ShowGems;
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.onCoinChange -= ShowCoins;
-        EventManager.onGemChange -= ShowGems;
-    }
-
     /// <summary>The bar shows above popups, but works only over the map and the level popup. The upgrade screen has its own.</summary>
     protected override void OnLateUpdate()
     {
@@ -87,8 +73,4 @@ public sealed partial class LevelSelectionView : View
     }
 
     static void Action_OnRewardAdShowed() => AnalyticsManager.Instance.LogEvent_GemsRewardAdShowed();
-
-    void ShowCoins(int coins) => textCoin.SetNumber(coins, "N0");
-
-    void ShowGems(int gems) => textGem.SetNumber(gems, "N0");
 }
