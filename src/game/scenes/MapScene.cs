@@ -76,7 +76,9 @@ static class MapScene
 
     static void AddLollipops(Node scene, LevelSelectionUIManager ui, Node popups)
     {
-        scene.AddChild(new LolipopManager()).lolipopButton = ui.levelSelectionView.leftButtons.AddChild(new LolipopButton());
+        var button = ui.levelSelectionView.leftButtons.AddChild(new LolipopButton());
+        scene.AddChild(new LolipopManager()).lolipopButton = button;
+        ui.giftBoxAnimation.lollipopPosition = button;
         scene.AddChild(new LolipopUIManager
         {
             lolipopPopup = popups.AddChild(new LolipopPopup()),
