@@ -35,7 +35,7 @@ sealed class Verb : Command
         {
             Outcome outcome;
             try { outcome = run(parsed, Read(parsed)); }
-            catch (Exception problem) when (problem is PlaytestException or FormatException or IOException)
+            catch (Exception problem) when (problem is PlaytestException or FormatException or IOException or AlreadyRunningException)
             {
                 outcome = Outcome.Of([problem.Message], new { error = problem.Message.Split('\n')[0] });
             }

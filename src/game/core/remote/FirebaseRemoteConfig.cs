@@ -19,7 +19,7 @@ public sealed class FirebaseRemoteConfig : Component
     public readonly OfferConfig megaOfferConfig = new();
     public readonly MysteryBoxConfigRange mysteryBoxConfigRange = new();
 
-    (string Key, string Default, Action<string> Receive)[] Receivers =>
+    public (string Key, string Default, Action<string> Receive)[] Receivers =>
     [
         (AdKey, adConfig.defaultAdConfig, adConfig.Init),
         (UpdateKey, gameUpdateConfig.defaultGaneUpdateConfig, gameUpdateConfig.Init),
