@@ -78,8 +78,7 @@ public sealed class GameUpdateHandler : Manager<GameUpdateHandler>
 
     protected override void OnAttach()
     {
-        var tuning = new Tuning { boosterDatas = [new()] }; //~ remove
-        //~ var tuning = Content.Load<Tuning>("tuning/update-reward.json");
+        var tuning = Content.Load<Tuning>("tuning/update-reward.json");
         (gameUpdataReward, boosterDatas) = (tuning.gameUpdataReward, tuning.boosterDatas);
     }
 
@@ -101,7 +100,7 @@ public sealed class GameUpdateHandler : Manager<GameUpdateHandler>
         player.AddBoosterQuantity(booster.type, booster.quantity);
         EnergyManager.Instance.StartInfifniteLife(minutes, 0);
         DataManager.Instance.SavePlayerData();
-        //~ LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(Reward.List(gems: gems, boosters: [booster], minutes: minutes));
+        LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(Reward.List(gems: gems, boosters: [booster], minutes: minutes));
         analytics.LogEvent_Resource_Added(ResourceCurrency.Boosters, booster.quantity, ResourceItemType.Map, booster.type.ToString());
         analytics.LogEvent_Resource_Added(ResourceCurrency.Gems, gems, ResourceItemType.Map, "Game_Update");
     }
