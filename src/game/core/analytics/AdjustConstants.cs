@@ -52,6 +52,21 @@ public static class AdjustConstants
     public static string GetLevelToken(int level) =>
         level is (>= 1 and <= 10) or 30 or 50 or 100 or 200 or 300 or 400 or 500 ? Token($"Level_{level:000}") : "";
 
+    public static string GetIapToken(IAPProductData productData) => productData.iapProductType switch
+    {
+        IAPProductType.SHOP_BUNDLE_1 => Beginners_Pack,
+        IAPProductType.SHOP_BUNDLE_2 => Cook_Pack,
+        IAPProductType.SHOP_BUNDLE_3 => Sous_Chef_Pack,
+        IAPProductType.SHOP_GEMS_1 => Gems_100,
+        IAPProductType.SHOP_GEMS_2 => Gems_600,
+        IAPProductType.SHOP_GEMS_3 => Gems_1200,
+        IAPProductType.SHOP_GEMS_4 => Gems_2400,
+        IAPProductType.SHOP_GEMS_5 => Gems_5000,
+        IAPProductType.SHOP_GEMS_6 => Gems_10000,
+        IAPProductType.SHOP_GEMS_7 => Gems_30000,
+        _ => "",
+    };
+
     public static string GetFreeGemsToken(AdjustWhereFreeGemsClick where) => where switch
     {
         AdjustWhereFreeGemsClick.InLevelSelectionScene => Free_Gems,
