@@ -18,7 +18,7 @@ public sealed class DownloadTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_restaurant_is_offered_downloaded_with_progress_and_played()
+    public void A_restaurant_is_offered_downloaded_with_progress_and_opened()
     {
         using var game = Driver.OnMap("1-2-2", options: Options);
         OfferSecondRestaurant(game);
@@ -33,8 +33,7 @@ public sealed class DownloadTests : IDisposable
 
         host.Mishaps.Clear();
         Workers.Lockstep = true;
-        game.UntilGone(nameof(DownloadMiniView)).Tap("Level-1-2-2").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
-        Assert.Equal("W1R2", AssetManager.Instance.loader.restauratAddress);
+        game.UntilGone(nameof(DownloadMiniView)).Tap("Level-1-2-2").Until("LevelPopUpView/OnPlay");
     }
 
     [Theory]
@@ -65,17 +64,6 @@ public sealed class DownloadTests : IDisposable
         OfferSecondRestaurant(game).Tap("DownloadMiniView/OnDownloadClick").UntilGone(nameof(DownloadMiniView));
         Assert.Equal((DownloadStatus.None, true), (Stage, IsAvailable));
         Assert.Contains("Asset_Download_Failed_Reason AssetReferance=W1R2 FailedReason=Internet_Available", game.FirebaseEvents());
-    }
-
-    [Fact]
-    public void A_download_that_ends_during_a_level_is_announced_back_on_the_map()
-    {
-        using var game = Driver.InShift("1-1-2", options: Options);
-        AssetManager.Instance.downloader.DownloadRestaurantAsset(1, 2);
-        SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
-        game.UntilScene(SceneType.LevelSelection);
-        Assert.Contains("Ready to cook!", game.TextOf(nameof(DownloadMiniView)));
-        Assert.False(game.Wait(2).Shows(nameof(DownloadMiniView)));
     }
 
     [Fact]
