@@ -19,6 +19,9 @@ public static class Content
         return problems.Count == 0 ? (T?)asset : null;
     }
 
+    /// <summary>The text of a file that loads as this data asset. Fields at their defaults are left out, except those named.</summary>
+    public static string ToText(object asset, params string[] alwaysWritten) => new AssetWriter(alwaysWritten).Write(asset) + "\n";
+
     public static bool Exists(string file) => PathOf(file) is { } path && File.Exists(path);
 
     /// <summary>Null for a package that is not on the device, and for a name that would lead out of the content.</summary>
