@@ -138,15 +138,15 @@ public sealed class SceneLoader : Manager<SceneLoader>
 
     IEnumerator<Wait> SetUpLevel()
     {
-        //~ var package = Assets.restaurantAsset!;
-        //~ yield return Wait.For(package.prefabRestaurant.Node.Copy(Scenes.Root).Get<Restaurant>().DoInitRestaurant());
+        var package = Assets.restaurantAsset!;
+        yield return Wait.For(package.prefabRestaurant.CopyTo(Scenes.Root).DoInitRestaurant());
         CustomerCharacterManager.Current.Init(DataManager.Instance.customerCharactersData);
         CustomerManager.Current.Init();
         yield return Wait.For(Utility.DoCollectGC());
 
         loadingView.HideView();
         GameplayManager.Current.StartGame();
-        //~ SoundManager.Instance.PlayGamePlayMusic(package.audioClip);
+        SoundManager.Instance.PlayGamePlayMusic(package.audioClip);
         sceneType = SceneType.GamePlay;
     }
 

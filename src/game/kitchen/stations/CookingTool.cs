@@ -90,7 +90,9 @@ public class CookingTool : Item
 
     public void ResetBurnTimerAfterSecondChanceFoodBurn()
     {
-        if (state == CookingToolState.Cooked && CanBurn) timer.RestartBurnTimer(burnTime, OnBurned);
+        if (state != CookingToolState.Cooked) return;
+        if (CanBurn) timer.RestartBurnTimer(burnTime, OnBurned);
+        else timer.Hide();
     }
 
     public void RaiseOnCookingStart(Ingredient ingredient) => onCookingStart?.Invoke(ingredient);
