@@ -7,8 +7,8 @@ static class BurgerHatchTours
     {
         using var game = Driver.InShift("1-1-2", options: gallery.Options);
         game.Until(() => Camera.Current.RaycasterEnabled).Wait(0.3f);
-        gallery.ShootNow(game, nameof(Restaurant), "W1R1-unlock");
-        gallery.ShootNow(game.Wait(3).Tap("BunTub").Tap("PattyTub").Wait(2), nameof(Restaurant), "W1R1-first");
+        gallery.ShootNow(game, "Restaurant-W1R1-unlock");
+        gallery.ShootNow(game.Wait(3).Tap("BunTub").Tap("PattyTub").Wait(2), "Restaurant-W1R1-first");
     }
 
     [Tour]
@@ -20,7 +20,7 @@ static class BurgerHatchTours
         game.Wait(2);
         foreach (var station in (string[])["Pan2", "Pan3", "CheeseTub", "LettuceTub", "TomatoTub", "TomatoTub"]) game.Tap(station);
         game.Wait(3).Tap("PattyTub").Wait(4).Tap("PattyTub").Tap("Cups");
-        gallery.ShootNow(game.Wait(1.5f), nameof(Restaurant), "W1R1-last");
+        gallery.ShootNow(game.Wait(1.5f), "Restaurant-W1R1-last");
     }
 
     static void FullyUpgrade(PlayerData save)

@@ -81,6 +81,9 @@ public sealed class SceneLoader : Manager<SceneLoader>
     IEnumerator<Wait> BeginGameplayLoad()
     {
         var catalogue = DataManager.Instance.worldData;
+        var first = new Level(1, 1, 1);
+        firstLevel = Content.Load<LevelDetail>(LevelDetail.FileOf(first));
+        firstUpgradesData = Content.Load<UpgradesData>(UpgradesData.FileOf(first));
         firstLevel.levelInGlobe = catalogue.GetLevelInGlobe(firstLevel.level);
         firstLevel.levelInWorld = catalogue.GetLevelInWorld(firstLevel.level);
         firstLevel.sublevel = Save.GetSublevel(firstLevel.level);
