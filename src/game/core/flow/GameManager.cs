@@ -22,7 +22,7 @@ public sealed class GameManager : Manager<GameManager>
         UseSelectedPreBoosters();
         DataManager.Instance.SavePlayerData();
         SceneLoader.Instance.LoadGamePlayScene(loadingFromSceneType);
-        //~ LogEventForStartGame();
+        LogEventForStartGame();
     }
 
     public void SetLevelPlayerPointer() => Save.levelPlayerPointer = new(levelDetail.level);
@@ -42,12 +42,12 @@ public sealed class GameManager : Manager<GameManager>
 
     public void PerfromSetup() => Services.Device.KeepScreenAwake = true;
 
-    //~ public void LogEventForStartGame()
-    //~ {
-        //~ var (level, inGlobe, lives) = (levelDetail.level, levelDetail.levelInGlobe, EnergyManager.Instance.energyData.currentEnergyAmount);
-        //~ if (levelDetail.isExtraShift) AnalyticsManager.Instance.LogEvent_LevelEntryExtraShift(level.world, level.restaurant, inGlobe, Save.Coin, Save.Gem, lives);
-        //~ else AnalyticsManager.Instance.LogEvent_LevelEntry(level.world, level.restaurant, inGlobe, levelDetail.sublevel, Save.Coin, Save.Gem, lives);
-    //~ }
+    public void LogEventForStartGame()
+    {
+        var (level, inGlobe, lives) = (levelDetail.level, levelDetail.levelInGlobe, EnergyManager.Instance.energyData.currentEnergyAmount);
+        if (levelDetail.isExtraShift) AnalyticsManager.Instance.LogEvent_LevelEntryExtraShift(level.world, level.restaurant, inGlobe, Save.Coin, Save.Gem, lives);
+        else AnalyticsManager.Instance.LogEvent_LevelEntry(level.world, level.restaurant, inGlobe, levelDetail.sublevel, Save.Coin, Save.Gem, lives);
+    }
 
     protected override void OnCreate()
     {

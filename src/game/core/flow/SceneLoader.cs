@@ -12,9 +12,9 @@ public sealed class SceneLoader : Manager<SceneLoader>
     public SceneType sceneType = SceneType.UI;
 
     /// <summary>What a new player plays straight from the title.</summary>
-    public LevelDetail firstLevel = new();
+    public LevelDetail? firstLevel;
 
-    public UpgradesData firstUpgradesData = new();
+    public UpgradesData? firstUpgradesData;
 
     LoadingView loadingView = null!;
     bool reloadGamePlayScene, reloadLevelSlectionScene;
@@ -80,6 +80,15 @@ public sealed class SceneLoader : Manager<SceneLoader>
 
     IEnumerator<Wait> BeginGameplayLoad()
     {
+        firstLevel ??= Content.TryLoad<LevelDetail>(LevelDetail.FileOf(Save.level), out _);
+        firstUpgradesData ??= Content.TryLoad<UpgradesData>(UpgradesData.FileOf(Save.level), out _);
+        if (firstLevel is null || firstUpgradesData is null)
+        {
+            // Both lie in the first world's package, so the map's load will fail too, and say so.
+            LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.UI);
+            yield break;
+        }
+
         var catalogue = DataManager.Instance.worldData;
         var first = new Level(1, 1, 1);
         firstLevel = Content.Load<LevelDetail>(LevelDetail.FileOf(first));
