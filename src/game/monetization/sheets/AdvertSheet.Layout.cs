@@ -11,7 +11,7 @@ partial class AdvertSheet
         frame.Rotation = -2;
         var pitch = Column(16,
             Ribbon(restaurant = Text(""), 760),
-            slogan = Text("", Lettering.White(56)).Within(680, 220),
+            slogan = Text("", Lettering.White(56)).Within(600, 220),
             Picture("title/logo", 520, 292).And(Fx.Bob()));
         var countdown = Column(8,
             hint = Text("", Lettering.White(40)).AtMost(1000),

@@ -24,7 +24,7 @@ public sealed class StoreSheet : ServiceSheet
             Text("Test store", new(52, Palette.Slate)).AtMost(800),
             Rule(820),
             product,
-            Well(Row(24, Icon("ui/info", 84), Prose("This is a test store. No money is charged.", 650))),
+            Well(Row(24, Icon("ui/info", 84), Prose("This is a test store. No money is charged.", 420)).Sized(756, 0)),
             Row(32, Secondary("Cancel", OnCancel), Primary("Buy", OnBuy)));
         Sheets.Dimmed(root).Free(sheet.Padded(64, 52).Backed("ui/card"));
     }

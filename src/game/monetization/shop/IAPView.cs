@@ -55,10 +55,11 @@ public sealed class IAPView : View
     {
         shopIAPGemsUI = shopIAPDataSO.iAPGemsData.ConvertAll(_ => Part(new ShopIAPGemUI()));
         shopIAPBundlesUI = shopIAPDataSO.iapBundlesData.ConvertAll(_ => Part(new ShopIAPBundleUI()));
-        var gems = Column(Gap, [.. shopIAPGemsUI]).Set(grid => grid.Get<Stack>().PerLine = 2);
         moreButton = Tap(OnMoreOptionClick, Column(4, Icon("ui/plus", 110), Text("More offers", Lettering.White(44)).Within(210, 110))
             .Sized(ShopIAPGemUI.Width, ShopIAPGemUI.Height).Backed("ui/button-orange"));
-        var shelf = Row(Gap, [gems, .. shopIAPBundlesUI, Column(Gap, noAdsIapUi = Part(new NoAdsIapUI()), moreButton)]);
+        var small = Column(Gap, [.. shopIAPGemsUI, noAdsIapUi = Part(new NoAdsIapUI()), moreButton]);
+        small.Get<Stack>().PerLine = 2;
+        var shelf = Row(Gap, [.. shopIAPBundlesUI, small]);
         root.With(scrollRect = Scroll(ShopView.PageWidth + 24, ShopView.PageHeight + 24, shelf.Padded(12, 0), Axis.Horizontal));
         root.Add(new ShopInOutAnimation(shelf, moreButton));
         ShopInOutAnimation.SlideIn(root);

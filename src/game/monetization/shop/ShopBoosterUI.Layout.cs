@@ -13,9 +13,7 @@ partial class ShopBoosterUI
         infoButton = IconButton("ui/info", OnInformationClick, 60).Holding(
             boosterInfomation = Tip(boosterInfoLocalize = Text("", Lettering.Ink(32)).Within(380)).Dock(Edge.Top).Hidden());
         boosterInfomation.Set(bubble => (bubble.Pivot, bubble.Position, bubble.Order) = (Edge.Bottom, new(0, -18), 1));
-
-        // It lies over the buy button and takes the press.
-        lockButton = Box(204, 104, openAtLevelText = Text("", Lettering.White(38)).AtMost(160).At(0, -8)).Backed("ui/button-grey");
+        lockButton = Box(196, 100, openAtLevelText = Text("", Lettering.White(38)).AtMost(150).At(0, -8)).Backed("ui/button-grey");
         root.Sized(381, 294).Backed("ui/card").With(
             boosterName = Text("", Lettering.Counter).AtMost(250).At(-26, -100),
             infoButton.At(140, -98),
@@ -25,6 +23,6 @@ partial class ShopBoosterUI
             ownedText = Text("", Lettering.Small).AtMost(180).At(72, -14),
             buyButton = Price(gemsCountText = Readout(), "ui/gem", OnBuyClick, 196, 100).At(72, 66),
             freeButton = Lozenge("ui/button-green", OnFreeClick, 196, 100, Text("Free", Lettering.White(42)).AtMost(140)).At(72, 66),
-            lockButton.With(new HitArea { MinimumSize = 108 }).At(72, 66));
+            lockButton.At(72, 66));
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
         var locked = boosterData.IsLocked;
         boosterImage.Sprite = locked ? boosterData.lockSprite : boosterData.sprite;
         lockButton.Active = locked;
-        boosterBuyCount.Active = infoButton.Active = ownedText.Node.Active = !locked;
+        buyButton.Active = boosterBuyCount.Active = infoButton.Active = ownedText.Node.Active = !locked;
         if (locked) openAtLevelText.SetTerm("Level {level}", ("level", data.worldData.GetLevelInGlobe(boosterData.openLevel)));
     }
 

@@ -16,7 +16,7 @@ public sealed class ShopIAPBundleUI : SaleCard
         packImage.Sprite = data.packSprite;
         data.particleObject?.Copy().SetParent(packImage);
         Offer(data.iapProductType, data.price, shopView);
-        ShopIAPBoosterUI.Fill(shopIAPBoostersUI, data.iAPBoostersData, data.infiniteEnergyMin, 64);
+        ShopIAPBoosterUI.Fill(shopIAPBoostersUI, data.iAPBoostersData, data.infiniteEnergyMin, 60);
     }
 
     protected override void Build(Node root)

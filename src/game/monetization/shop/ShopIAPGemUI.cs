@@ -31,9 +31,9 @@ public sealed class ShopIAPGemUI : SaleCard
         var seller = new Seller { Grant = Grant, Failed = OnFailed, Reports = SaleReports.All, Trigger = ReportShopTrigger };
         root.Sized(Width, Height).Backed("ui/card").With(
             Icon("fx/glow", 230).At(0, -16),
-            gemImage = Picture(null, 190, 157).At(0, -26),
+            gemImage = Picture(null, 164, 135).At(-4, -19),
             Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(44)), 46).At(0, -108),
-            extraOffer = Sticker(extraTextLocalization = Text(""), 104).At(84, -34),
+            extraOffer = Sticker(extraTextLocalization = Text(""), 104).At(80, -18),
             BuyButton(seller, 220, 84).At(0, 82));
         inOutAnimation = root.Add(new Animator { RealTime = true });
         inOutAnimation.Once(In, 0.25f).Scale(root, (0, 0), (0.7f, 1.06f), (1, 1));

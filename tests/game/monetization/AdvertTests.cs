@@ -1,0 +1,97 @@
+namespace LadleLane.Tests;
+
+public sealed class AdvertTests
+{
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    [Theory]
+    [InlineData("working", false, "watched closed")]
+    [InlineData("working", true, "closed")]
+    [InlineData("no-fill", false, "")]
+    [InlineData("fail-to-show", false, "")]
+    public void Both_paths_pay_only_for_an_advert_that_ran_to_its_end(string adverts, bool skips, string expected)
+    {
+        using var game = Driver.OnMap("1-1-4", options: new RunOptions().WithSetting("adverts", adverts));
+        Request(AdManager.Instance.ShowRewardedAd);
+        AdManager.Instance.admostManager.Node.Active = true;
+        game.Frames(3);
+        Request(AdManager.Instance.admostManager.ShowRewardedVideo);
+
+        void Request(Action<Action, Action> show)
+        {
+            List<string> calls = [];
+            show(() => calls.Add("watched"), () => calls.Add("closed"));
+            game.Wait(1);
+            if (skips) game.Tap("AdvertSheet/OnSkip");
+            if (adverts == "no-fill") game.Until("AdLoadingView").Tap("NoAdAvailableView/OnOkClick");
+            game.Wait(6);
+            Assert.Equal(expected, string.Join(' ', calls));
+            Assert.False(GameTime.IsSuspended || game.Shows("AdLoadingView"));
+            Assert.True(MapScroller.Current.isInterectable);
+        }
+    }
+
+    [Fact]
+    public void An_advert_stops_game_time_and_keeps_the_back_key_from_the_popup_beneath()
+    {
+        using var game = Driver.OnMap("1-1-4").Tap("OnShopClick").Tap("ShopView/OnCloseClick").Tap("OnAdWatchClick");
+        var before = GameTime.Now;
+        Assert.Equal(before, game.Wait(2).Shows("AdvertSheet") ? GameTime.Now : -1);
+
+        game.PressBack().Wait(1);
+        Assert.True(game.Shows("WatchAdView"));
+        Assert.False(game.Shows("AdvertSheet") || game.Shows("AdGemsClaimView"));
+        Assert.True(GameTime.Now > before);
+    }
+
+    [Fact]
+    public void Free_gems_grant_what_they_show_through_more_adverts_than_there_are_slots()
+    {
+        using var game = Driver.OnMap("1-1-4").Tap("OnShopClick").Tap("ShopView/OnCloseClick").Tap("OnAdWatchClick");
+        var expected = Save.Gem;
+        foreach (var button in (string[])["OnClaimAndWatchClick", "OnClaimAndWatchClick", "OnClaimAndWatchClick", "OnClaimClick"])
+        {
+            expected += int.Parse(game.Until("AdGemsClaimView").TextOf("AdGemsClaimView").Split(' ').First(word => word[0] == 'x')[1..]);
+            game.Tap(button).Tap(Screen.Frame.Centre).UntilGone("AdGemsClaimView");
+            Assert.Empty(CommonUIManger.Instance.popupsInOutFx);
+        }
+        Assert.True(game.Wait(1).Get<MapScroller>().isInterectable);
+        Assert.Equal(expected, game.Relaunch().Get<DataManager>().playerData.Gem);
+        Assert.Contains("\"valuemicros\":0,", File.ReadAllText(Path.Combine(game.DataDir, "analytics", "firebase.jsonl")));
+    }
+
+    [Fact]
+    public void Interstitials_keep_to_their_level_and_gap_and_end_with_a_purchase_from_the_push()
+    {
+        using var game = Driver.OnMap("1-1-4");
+        AdManager.Instance.SetInterstitialAdData(0, new(1, 1, 5));
+        Assert.False(ShowsOnReturnToMap());
+
+        AdManager.Instance.SetInterstitialAdData(60, new(1, 1, 4));
+        Assert.False(ShowsOnReturnToMap());
+        game.Wait(60);
+        Assert.True(ShowsOnReturnToMap());
+        game.UntilGone("AdvertSheet");
+        Assert.False(ShowsOnReturnToMap());
+
+        game.Tap("NoAdsPushView/OnYes").Tap("StoreSheet/OnBuy").Frames(2).Relaunch().PlayToMap();
+        AdManager.Instance.SetInterstitialAdData(0, new(1, 1, 1));
+        Assert.False(ShowsOnReturnToMap());
+        Assert.Equal(1, Save.stats.totalInterstiAdWatched);
+        Assert.Equal([IAPProductType.NO_ADS], Save.stats.iapPurchased);
+
+        bool ShowsOnReturnToMap() => game.ReloadMap().Shows("AdvertSheet");
+    }
+
+    [Fact]
+    public void A_service_that_needs_consent_loads_nothing_until_it_is_given_and_asks_once()
+    {
+        using var game = Driver.Launch(new RunOptions().WithSetting("advertsNeedConsent", true)).Wait(10);
+        Assert.False(AdManager.Instance.IsRewardedAdLoad());
+
+        game.Tap("AdConsentView/OnYes").Until("LanguageSelectionView");
+        Assert.True(AdManager.Instance.IsRewardedAdLoad());
+        Assert.False(game.Relaunch().Until("MainView/OnPlay").Shows("AdConsentView"));
+        Assert.True(AdManager.Instance.IsRewardedAdLoad());
+    }
+}
