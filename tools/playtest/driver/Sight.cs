@@ -38,9 +38,10 @@ public static class Sight
 
     public static bool Shows(Graphic graphic) => graphic.IsLive && graphic.Alpha > 0.01f && Shows(graphic.Node);
 
-    /// <summary>Not behind the loading view, and not in a popup that is still opening or already closing.</summary>
+    /// <summary>Not behind the loading view or an advert, and not in a popup that is still opening or already closing.</summary>
     public static bool IsReady(Node node)
     {
+        if (GameTime.IsSuspended && node.FindAbove<ServiceSheet>() is null) return false;
         if (CommonUIManger.HasInstance && CommonUIManger.Instance.mainLoadingView.Node is { Active: true } loading && node.FindAbove<CommonUIManger>() is null && node != loading)
             return false;
         return Opacity(node) > 0.3f && node.FindAbove<BaseView>() is null or { IsHiding: false, cg: { Interactable: true, Alpha: > 0.99f } };

@@ -57,7 +57,8 @@ public sealed partial class LevelSelectionView : BalanceBar
         balances.Alpha = UI.upgradeViews.Node.Active ? 0 : 1;
         balances.BlocksPointer = popups is [] or [LevelPopUpView];
         // The side buttons make way for a popup, except for the gift, whose booster flies to one of them.
-        icons.Alpha = Maths.MoveTowards(icons.Alpha, popups is [] or [GiftBoxAnimation] ? 1 : 0, GameTime.RealDelta / FadeSeconds);
+        var shown = iconInOutAnimator.State != IconsOut && popups is [] or [GiftBoxAnimation];
+        icons.Alpha = Maths.MoveTowards(icons.Alpha, shown ? 1 : 0, GameTime.RealDelta / FadeSeconds);
     }
 
     static void OpenShop(int tab)
