@@ -69,8 +69,8 @@ sealed class LocalCrashReports : ICrashReports, IDisposable
             string[] lines = [$"Version {version}, user {UserId}, {time:u}", "", Cut(error.ToString(), MaxErrorLength), "", .. log];
             Disk.Try(() =>
             {
-                var older = Directory.CreateDirectory(folder).GetFiles("*.txt").OrderByDescending(file => file.Name, StringComparer.Ordinal);
-                foreach (var file in older.Skip(MaxFiles - 1)) file.Delete();
+                var older = Directory.CreateDirectory(folder).GetFiles("*.txt").OrderBy(file => file.Name, StringComparer.Ordinal);
+                foreach (var file in older.SkipLast(MaxFiles - 1)) file.Delete();
                 File.WriteAllLines(Path.Combine(folder, name), lines);
             });
         }

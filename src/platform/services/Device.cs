@@ -35,7 +35,8 @@ sealed class LocalDevice(string idFile, bool headless) : IDevice
 {
     public event Action<Uri>? LinkOpened;
 
-    public string AppVersion => Settings.Text("appVersion") is { Length: > 0 } set ? set : typeof(Engine).Assembly.GetName().Version!.ToString(3);
+    public string AppVersion =>
+        Settings.Text("appVersion") is { Length: > 0 } set ? set : typeof(Engine).Assembly.GetName().Version!.ToString(3);
 
     public string UniqueId => field ??= ReadOrMakeId();
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace LadleLane.Platform;
 
-/// <summary>What steers the services: <c>content/settings.json</c>, overridden key by key by the same file in the player's folder.</summary>
+/// <summary>What steers the services: <c>content/settings.json</c>, overridden key by key by the player's own copy.</summary>
 public static class Settings
 {
     const string FileName = "settings.json";

@@ -74,5 +74,6 @@ public static class AdjustConstants
         _ => "",
     };
 
-    static string Token([CallerMemberName] string name = "") => Settings.Text("attributionTokens", name) is { Length: > 0 } set ? set : name;
+    static string Token([CallerMemberName] string name = "") =>
+        Settings.Text("attributionTokens", name) is { Length: > 0 } set ? set : name;
 }

@@ -51,7 +51,8 @@ public sealed partial class DownloadMiniView : View
     IEnumerator<Wait> OnDownlading()
     {
         var shown = -1f;
-        while (AssetManager.Instance.downloader.downloadProgress is < 1 and var progress && downloadMiniViewStatus == DownloadStatus.Downloading)
+        var downloader = AssetManager.Instance.downloader;
+        while (downloader.downloadProgress is < 1 and var progress && downloadMiniViewStatus == DownloadStatus.Downloading)
         {
             fillBar.FillAmount = progress;
             var arrived = MathF.Round(downloadSizeInMB * progress, 2);

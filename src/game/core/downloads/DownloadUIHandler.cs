@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 public enum DownloadStatus { None, Connecting, Download, Downloading, Downloaded, LoadingLevels, Error }
 
-/// <summary>Takes the map's download panel through its stages. It outlives the map, so a download goes on while a level is played.</summary>
+/// <summary>Takes the map's download panel through its stages. It outlives the map, so a download goes on during a level.</summary>
 public sealed class DownloadUIHandler : Manager<DownloadUIHandler>
 {
     const float ConnectedAtProgress = 0.1f, SuccessSeconds = 1.5f;
@@ -26,7 +26,8 @@ public sealed class DownloadUIHandler : Manager<DownloadUIHandler>
     {
         if (IsBusy) return;
         (worldIndex, restaurantIndex) = (world, restaurant);
-        Show(Catalogue.GetRestaurantName(world, restaurant), Catalogue.GetRestaurantDownloadSize(world, restaurant), DownloadStatus.Download);
+        var size = Catalogue.GetRestaurantDownloadSize(world, restaurant);
+        Show(Catalogue.GetRestaurantName(world, restaurant), size, DownloadStatus.Download);
     }
 
     public void DonwloadRestaurant() => AssetManager.Instance.downloader.DownloadRestaurantAsset(worldIndex, restaurantIndex);

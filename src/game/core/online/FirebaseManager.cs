@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>Starts analytics, crash reports, remote configuration and messaging, once a run. The game goes on without them if it must.</summary>
+/// <summary>Starts analytics, crash reports, remote configuration and messaging, once a run. The game can do without them.</summary>
 public sealed class FirebaseManager : Manager<FirebaseManager>
 {
     public bool isInit;

@@ -35,7 +35,8 @@ public sealed class AssetManager : Manager<AssetManager>
 
     protected override void OnStart()
     {
-        if (worldDataRemoteLevel.IsBefore(DataManager.Instance.playerData.level)) Start(loader.LodWorldDataAsset(OnWorldAssetLoadingComplete));
+        var reached = DataManager.Instance.playerData.level;
+        if (worldDataRemoteLevel.IsBefore(reached)) Start(loader.LodWorldDataAsset(OnWorldAssetLoadingComplete));
         else SettleCatalogue();
     }
 

@@ -43,8 +43,8 @@ public sealed class Loader : Component
         if (!isBeginGamePlay) Start(SceneLoader.Instance.DoLoadLevelSelectionSceneRetrunAction(loaded));
     });
 
-    public IEnumerator<Wait> LoadRestaurantAsset(int world, int restaurant) =>
-        this.restaurant.Load(PackageKey.Of(world, restaurant), loaded => Start(SceneLoader.Instance.DoLoadGamePlaySceneReturnAction(loaded)));
+    public IEnumerator<Wait> LoadRestaurantAsset(int world, int restaurant) => this.restaurant.Load(
+        PackageKey.Of(world, restaurant), loaded => Start(SceneLoader.Instance.DoLoadGamePlaySceneReturnAction(loaded)));
 
     public void ReleaseWorldAsset() => world.Release();
 

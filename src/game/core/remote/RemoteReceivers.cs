@@ -29,7 +29,8 @@ public sealed class GameUpdateConfig
 
     public void Init(string text) => GameUpdateHandler.Instance.Init(gameUpdateInfo = RemoteRecord.Parse<GameUpdateInfo>(text));
 
-    public void PrintGameUpdateInfoJson() => Log.Info(Utility.SerializeObject(new GameUpdateInfo { targetVersion = defaultGaneUpdateConfig }));
+    public void PrintGameUpdateInfoJson() =>
+        Log.Info(Utility.SerializeObject(new GameUpdateInfo { targetVersion = defaultGaneUpdateConfig }));
 }
 
 /// <summary>Takes the window of the live-ops offer to its handler.</summary>

@@ -23,7 +23,8 @@ public sealed class AdConfigData : RemoteRecord
     public Level interstitialAdsIntervalChangeAfterNumOfLevels = null!;
     public Level interstitialAdsShownAfterLevels = null!;
 
-    protected override bool IsSound() => interstitialAdsIntervalChangeAfterNumOfLevels is not null && interstitialAdsShownAfterLevels is not null;
+    protected override bool IsSound() =>
+        interstitialAdsIntervalChangeAfterNumOfLevels is not null && interstitialAdsShownAfterLevels is not null;
 }
 
 /// <summary>The newest version of the game.</summary>

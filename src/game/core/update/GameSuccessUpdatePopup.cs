@@ -33,7 +33,8 @@ public sealed class GameSuccessUpdatePopup : BaseView, IAutoOpenable
 
     static Node Gift(Image picture, out Label amount) => Card(picture, amount = Readout(Lettering.Heading).AtMost(190)).Sized(250, 0);
 
-    static Sprite? GetBoosterSprite(BoosterType type) => DataManager.Instance.boostersData.boosterInfos.Find(each => each.type == type)?.sprite;
+    static Sprite? GetBoosterSprite(BoosterType type) =>
+        DataManager.Instance.boostersData.boosterInfos.Find(each => each.type == type)?.sprite;
 
     void SetReward()
     {

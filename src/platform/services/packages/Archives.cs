@@ -12,7 +12,7 @@ static class Archives
     {
         using ZipArchive zip = new(archive, ZipArchiveMode.Read, leaveOpen: true);
         // No more of an entry is read than it declares, so one that lies about its length gains nothing.
-        if (zip.Entries.Count > MaxEntries || zip.Entries.Any(entry => entry.Length < 0) || zip.Entries.Sum(entry => entry.Length) > MaxBytes)
+        if (zip.Entries.Count > MaxEntries || zip.Entries.Sum(entry => Math.Abs((double)entry.Length)) > MaxBytes)
             throw new InvalidDataException("The archive unpacks to too much.");
         foreach (var entry in zip.Entries.Where(entry => entry.Name.Length > 0))
         {

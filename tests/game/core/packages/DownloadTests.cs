@@ -67,6 +67,15 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_gate_that_only_waited_for_its_download_opens_by_itself()
+    {
+        using var game = Driver.OnMap("1-1-15", save => save.SetSublevel(save.level, LevelDetail.ShiftCount + 1), Options);
+        game.Tap(WorldMap.Current.GetCurrentLevelsGroup()!.groupEndButton.Node).Tap("DownloadMiniView/OnDownloadClick");
+        game.Until(nameof(GiftBoxAnimation));
+        Assert.Equal(DownloadStatus.None, Stage);
+    }
+
+    [Fact]
     public void What_is_installed_stays_available_without_its_source_and_a_changed_package_is_offered_again()
     {
         using var game = Driver.Launch(Options).Wait(1);

@@ -4,7 +4,8 @@ public sealed class RemoteConfigTests : IDisposable
 {
     readonly LoopbackHost host = new();
 
-    RunOptions Options => new RunOptions().WithSetting("remoteConfig", $"{host.Address}/remote.json").WithSetting("storeUrl", "https://example.org/");
+    RunOptions Options =>
+        new RunOptions().WithSetting("remoteConfig", $"{host.Address}/remote.json").WithSetting("storeUrl", "https://example.org/");
 
     static FirebaseRemoteConfig Remote => FirebaseManager.Instance.remoteConfig;
 
