@@ -53,6 +53,8 @@ public sealed partial class GameplayManager
 
     void OnLost()
     {
+        // A broken rule ends a shift whose clock still has seconds to count.
+        StopRoutines();
         MakeGameRunningWithNoEffect();
         CustomerManager.Current.OnGameEnd();
         SoundManager.Instance.PlaySFX(Sfx.Lose);

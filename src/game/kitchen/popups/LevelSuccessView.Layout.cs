@@ -7,6 +7,7 @@ public sealed partial class LevelSuccessView
     Label levelNumberText = null!, textCoin = null!, textGem = null!, adButtonText = null!;
     Node goGem = null!, goKey = null!;
     Image adImage = null!;
+    Image[] stars = [];
     ParticleSystem left = null!, right = null!;
     Animator doubleCoinAdAnimation = null!;
     DoubleCoinAnimation doubleCoinAnimation = null!;
@@ -26,7 +27,8 @@ public sealed partial class LevelSuccessView
             .And(doubleCoinAdAnimation = Fx.Pulse(1.05f));
         doubleCoinAnimation = Part(new DoubleCoinAnimation(doubleCoinButton, coin));
 
-        popup.Crest(Row(0, Star(110, 22), Star(150, 0), Star(110, 22)).Sized(370, 150))
+        stars = [Icon(null, 110).At(0, 22), Icon(null, 150), Icon(null, 110).At(0, 22)];
+        popup.Crest(Row(0, [.. stars]).Sized(370, 150))
             .Title(levelNumberText = Text(""))
             .Close(OnClose)
             .Body(Text("Well served!", Lettering.Ink(64)).AtMost(760), Well(prizes).Sized(820, 0))
@@ -38,8 +40,6 @@ public sealed partial class LevelSuccessView
             right = Widget(Fx.Confetti(-32)).Pin(Edge.BottomRight, -120));
 
         static Node Prize(Image icon, Label amount) => Column(0, Box(230, 190, Fx.Sunburst(260), icon), amount);
-
-        static Node Star(float size, float y) => Icon("ui/star", size).At(0, y);
     }
 
     void ShowClaimed()

@@ -19,6 +19,7 @@ public sealed partial class LevelSuccessView : BaseView
         textGem.SetNumber(Shift.GemsForWinning);
         goGem.Active = Shift.GemsForWinning > 0;
         goKey.Active = !detail.isExtraShift && detail.keyAt == detail.sublevel;
+        foreach (var (i, star) in stars.Index()) star.Sprite = i < detail.GetSubLevelForDisplay() ? "ui/star" : "ui/star-empty";
         left.Play();
         right.Play();
         levelSuccessCoinGemAnimation.InitialScale();
