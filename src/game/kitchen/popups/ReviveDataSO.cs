@@ -17,7 +17,9 @@ public sealed class ReviveDataSO
 /// <summary>The price tables of the level's three offers.</summary>
 public sealed class RevivePrices
 {
+    public const string File = "tuning/revive-prices.json";
+
     public ReviveDataSO addMoreCustomer = new(), addMoreTime = new(), secondChance = new();
 
-    public static RevivePrices Load() => Content.Load<RevivePrices>("tuning/revive-prices.json");
+    public static RevivePrices Load() => Content.Load<RevivePrices>(File);
 }

@@ -1,0 +1,93 @@
+using static LadleLane.Playtest.BurgerHatch;
+
+namespace LadleLane.Tests;
+
+/// <summary>The continue offers and the second chance.</summary>
+public sealed class ContinueTests
+{
+    static GameplayManager Level => GameplayManager.Current;
+
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    [Theory]
+    [InlineData(LevelConstraint.Customer, "OnFreeClick", 3)]
+    [InlineData(LevelConstraint.Customer, "OnUse", 3)]
+    [InlineData(LevelConstraint.Customer, "OnAdBoosterClick", 1)]
+    [InlineData(LevelConstraint.Time, "OnFreeClick", 30)]
+    [InlineData(LevelConstraint.Time, "OnUse", 30)]
+    [InlineData(LevelConstraint.Time, "OnAdBoosterClick", 10)]
+    public void Each_way_of_continuing_adds_its_amount_and_the_shift_can_still_be_won(LevelConstraint constraint, string button, int added)
+    {
+        var (isTimed, isFree) = (constraint == LevelConstraint.Time, button == "OnFreeClick");
+        var shift = Shift(1, s => (s.constraint, s.constraintValue, s.customerPatient) = (constraint, isTimed ? 6 : 1, 12));
+        using var game = Play(shift, save => save.stats.addMoreCustomerUseCount = save.stats.addMoreTimeUseCount = isFree ? 2 : 3);
+        var gems = Save.Gem;
+
+        game.Tap(button);
+        Assert.Equal(0, GameTime.Scale);
+        if (button == "OnAdBoosterClick") game.WatchAdvert();
+        game.Until(() => Level.state == GameplayState.Playing);
+
+        Assert.Equal(added, isTimed ? Level.RemainingTime : Level.RemainingCustomer);
+        Assert.Equal(3, isTimed ? Save.stats.addMoreTimeUseCount : Save.stats.addMoreCustomerUseCount);
+        Assert.Equal(button == "OnUse", Save.Gem < gems);
+        game.MakeBurger().UntilWaiting(1).Tap(Plate.Node).Until(nameof(LevelSuccessView));
+    }
+
+    [Fact]
+    public void Paid_continues_climb_the_price_table_stay_on_its_last_row_and_send_the_poor_to_the_gem_shop()
+    {
+        var shift = Shift(1, s => s.customerPatient = 0.5f);
+        using var game = Enter(shift, save => (save.stats.addMoreCustomerUseCount, save.Gem) = (3, 55));
+        game.Get<AddMoreCustomerView>().reviveDataSO.reviveData =
+            [new() { gemsAmount = 10 }, new() { gemsAmount = 20, booster = BoosterType.Zestro, boosterQuantity = 2 }];
+
+        var left = Enumerable.Range(0, 3).Select(_ => game.Tap("OnUse").UntilGone("OnUse").Get<DataManager>().playerData.Gem).ToList();
+        game.Tap("OnUse").Until(nameof(MiniPurchaseView));
+
+        Assert.Equal([45, 25, 5], left);
+        Assert.Equal((5, 7), (Save.Gem, Save.GetBoosterData(BoosterType.Zestro).quantity));
+        Assert.True(game.Shows(nameof(AddMoreCustomerView)));
+    }
+
+    [Theory]
+    [InlineData(LevelSpecialConstraint.NoBurn, "Food Burned!")]
+    [InlineData(LevelSpecialConstraint.NoDustbin, "Food Wasted!")]
+    [InlineData(LevelSpecialConstraint.NoCustomerLeft, "Customer Left!")]
+    public void A_broken_rule_freezes_play_until_a_second_chance_is_taken_or_refused(LevelSpecialConstraint rule, string heading)
+    {
+        using var game = Play(Shift(1, shift => (shift.specialConstraint, shift.customerPatient) = (rule, 50)));
+        var customer = Waiting[0];
+
+        Break().Until(nameof(SecondChanceView));
+        Assert.Contains(heading, game.TextOf(nameof(SecondChanceView)));
+        Assert.Equal(0, GameTime.Scale);
+
+        game.Tap("OnFreeClick").UntilGone(nameof(SecondChanceView)).Wait(1);
+        Assert.Equal((GameplayState.Playing, 1), (Level.state, Save.stats.secondChanceUseCount));
+        Assert.Equal([customer], Waiting);
+
+        if (rule == LevelSpecialConstraint.NoBurn) game.Tap(Pan.Node).Tap(Pan.Node);
+        Break().Tap("SecondChanceView/OnClose").Until("LevelFailView/Broken");
+        Assert.Empty(Waiting);
+
+        Driver Break() => rule switch
+        {
+            LevelSpecialConstraint.NoBurn => game.BurnPatty(),
+            LevelSpecialConstraint.NoDustbin => game.TrashBun(),
+            _ => game,
+        };
+    }
+
+    [Fact]
+    public void A_rule_broken_in_the_clocks_last_frame_does_not_leave_the_shift_endless()
+    {
+        var shift = Shift(1, s => (s.constraint, s.constraintValue, s.specialConstraint) = (LevelConstraint.Time, 8, LevelSpecialConstraint.NoDustbin));
+        using var game = Play(shift).LayBun().Until(() => Level.RemainingTime == 1);
+
+        game.Frames(57).Tap(Plate.Node).Tap(Plate.Node);
+        Assert.Equal((0, true), (Level.RemainingTime, game.Shows(nameof(ConstraintFailAnimation))));
+
+        game.Tap("SecondChanceView/OnFreeClick").Until(nameof(AddMoreTimeView));
+    }
+}
