@@ -82,7 +82,8 @@ public sealed class ContinueTests
     [Fact]
     public void A_rule_broken_in_the_clocks_last_frame_does_not_leave_the_shift_endless()
     {
-        var shift = Shift(1, s => (s.constraint, s.constraintValue, s.specialConstraint) = (LevelConstraint.Time, 8, LevelSpecialConstraint.NoDustbin));
+        var shift = Shift(1, s => (s.constraint, s.constraintValue) = (LevelConstraint.Time, 8));
+        shift.specialConstraint = LevelSpecialConstraint.NoDustbin;
         using var game = Play(shift).LayBun().Until(() => Level.RemainingTime == 1);
 
         game.Frames(57).Tap(Plate.Node).Tap(Plate.Node);

@@ -2,6 +2,9 @@ namespace LadleLane.Playtest;
 
 static class ShiftRules
 {
+    static readonly string[] PuppetLayers =
+        ["body", "head", "arm-left", "arm-right", "face-smile", "face-normal", "face-angry", "face-cheer", "face-blink"];
+
     [Rule]
     static IEnumerable<string> EveryOfferHasSoundPrices()
     {
@@ -18,7 +21,8 @@ static class ShiftRules
             foreach (var (i, row) in table.reviveData.Index())
             {
                 if (row.gemsAmount <= 0) yield return $"{RevivePrices.File} {name}[{i}]: the price must be above 0";
-                if (row.booster != BoosterType.None && row.boosterQuantity <= 0) yield return $"{RevivePrices.File} {name}[{i}]: the bonus is empty";
+                if (row.booster != BoosterType.None && row.boosterQuantity <= 0)
+                    yield return $"{RevivePrices.File} {name}[{i}]: the bonus is empty";
             }
         }
     }
@@ -26,7 +30,7 @@ static class ShiftRules
     [Rule]
     static IEnumerable<string> EveryCustomerHasAllItsFaces() =>
         from look in DataManager.Instance.customerCharactersData.characters
-        from layer in (string[])["body", "head", "arm-left", "arm-right", "face-smile", "face-normal", "face-angry", "face-cheer", "face-blink"]
+        from layer in PuppetLayers
         where !look.Layers.Contains(layer)
         select $"art/{look}.svg: no group \"{layer}\"";
 }

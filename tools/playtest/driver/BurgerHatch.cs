@@ -1,6 +1,6 @@
 namespace LadleLane.Playtest;
 
-/// <summary>Plays made-up shifts in the first kitchen by hand, so that tests and pictures do not hang on how its levels are tuned.</summary>
+/// <summary>Plays made-up shifts in the first kitchen by hand, so that tests and pictures survive the tuning of its levels.</summary>
 public static class BurgerHatch
 {
     public const string Burger = "burger", Lemonade = "lemonade";
@@ -14,8 +14,7 @@ public static class BurgerHatch
 
     public static Servable Plate => Restaurant.Current.servables.First(servable => servable is not DispenserItemServable);
 
-    public static List<Customer> Waiting =>
-        [.. CustomerManager.Current.slots.Select(slot => slot.customer).OfType<Customer>().Where(guest => guest.state == CustomerState.Standing)];
+    public static List<Customer> Waiting => [.. CustomerManager.Current.StandingCustomers];
 
     /// <summary>A shift whose customers, up to four at once, each want a plain burger, and whose goal is a dish for each.</summary>
     public static LevelData Shift(int customers, Action<LevelData>? change = null) => new LevelData
@@ -47,7 +46,8 @@ public static class BurgerHatch
 
         public Driver LayBun() => game.Tap(Buns);
 
-        public Driver MakeBurger() => game.LayBun().StartPatty().Until(() => Pan.state == CookingToolState.Cooked, "a cooked patty").Tap(Pan.Node);
+        public Driver MakeBurger() =>
+            game.LayBun().StartPatty().Until(() => Pan.state == CookingToolState.Cooked, "a cooked patty").Tap(Pan.Node);
 
         public Driver ServeBurger() => game.MakeBurger().Tap(Plate.Node);
 

@@ -7,7 +7,8 @@ static class LevelTours
     [Tour]
     static void Winning(Gallery gallery)
     {
-        var shift = Shift(4, s => (s.goal, s.goalValue, s.gemReward, s.specialConstraint) = (LevelGoal.Coins, 40, 2, LevelSpecialConstraint.NoDustbin));
+        var shift = Shift(4, s => (s.goal, s.goalValue, s.gemReward) = (LevelGoal.Coins, 40, 2));
+        shift.specialConstraint = LevelSpecialConstraint.NoDustbin;
         shift.orders = [Order(Burger), Order(Burger, Lemonade), Order(Burger, Burger, Lemonade), Order(Lemonade, Burger)];
         using var game = Enter(shift, level: $"{LastLevel}-3", options: gallery.Options);
         gallery.ShootNow(game.Wait(0.8f), nameof(GoalStripView));
@@ -42,6 +43,7 @@ static class LevelTours
     {
         var shift = Shift(2, s => (s.goalValue, s.customerPatient) = (3, 15));
         using var game = Play(shift, save => save.stats.addMoreCustomerUseCount = 3, options: gallery.Options);
-        gallery.Shoot(game.ServeBurger().Tap("AddMoreCustomerView/OnUse").UntilGone(nameof(AddMoreCustomerView)), nameof(AddMoreCustomerView));
+        game.ServeBurger().Tap("AddMoreCustomerView/OnUse").UntilGone(nameof(AddMoreCustomerView));
+        gallery.Shoot(game, nameof(AddMoreCustomerView));
     }
 }

@@ -20,9 +20,9 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
     List<CustomerOrder> orders = [];
     int orderIndex;
 
-    float SpawnClockDelta => isCustomerGenerationPaused ? 0 : GameTime.Delta;
+    public IEnumerable<Customer> StandingCustomers => AtCounter.Where(guest => guest.state == CustomerState.Standing);
 
-    IEnumerable<Customer> StandingCustomers => AtCounter.Where(guest => guest.state == CustomerState.Standing);
+    float SpawnClockDelta => isCustomerGenerationPaused ? 0 : GameTime.Delta;
 
     IEnumerable<Customer> AtCounter => slots.Select(slot => slot.customer).OfType<Customer>();
 

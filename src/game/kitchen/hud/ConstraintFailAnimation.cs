@@ -62,7 +62,8 @@ public sealed class ConstraintFailAnimation : View
             constraintImage = Icon(null, 110));
 
         textAnimator = root.Add(new Animator { RealTime = true });
-        textAnimator.Once(TextIn, 0.5f).Scale(banner, 0, 1.12f, 1).Scale(hoop, 2.5f, 0.94f, 1).Alpha(hoop, 0, 1, 1).Alpha(shade, 0, 0.6f, 0.7f);
+        textAnimator.Once(TextIn, 0.5f).Scale(banner, 0, 1.12f, 1).Alpha(shade, 0, 0.6f, 0.7f)
+            .Scale(hoop, 2.5f, 0.94f, 1).Alpha(hoop, 0, 1, 1);
         textAnimator.Once(TextOut, 1).Scale(banner, (0.5f, 1), (0.7f, 1.1f), (1, 0)).Alpha(root, (0.7f, 1), (1, 0));
     }
 

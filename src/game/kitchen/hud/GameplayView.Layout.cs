@@ -32,14 +32,16 @@ public sealed partial class GameplayView
             GoalBar(),
             ConstraintBar(),
             ComboBar(),
-            Row(6, [.. preGamebooster.Select(icon => Icon("kitchen/hud-badge-cream", 66).Holding(icon).PopsIn().Node)]).Dock(Edge.Left, 130, 132),
+            Row(6, [.. preGamebooster.Select(icon => Icon("kitchen/hud-badge-cream", 66).Holding(icon).PopsIn().Node)])
+                .Dock(Edge.Left, 130, 132),
             SpecialConstraint(),
             Tap(OnPauseClick, Box(120, 120, Art("kitchen/pause-button"))).At(1850, MiddleY),
             .. inGameBoosters,
             gameplayFxView = Part(new GameplayFxView()),
         ]);
 
-        static InGameBooster BoosterButton(string colour, float y) => Part(new InGameBooster($"kitchen/booster-button-{colour}")).At(1850, y);
+        static InGameBooster BoosterButton(string colour, float y) =>
+            Part(new InGameBooster($"kitchen/booster-button-{colour}")).At(1850, y);
     }
 
     static Node Bar(float left, float width, params Node[] children) =>
@@ -56,7 +58,8 @@ public sealed partial class GameplayView
     Node GoalBar()
     {
         // The bar is cut off square, so a rounded cap rides under its leading edge.
-        particlePosition = Picture("kitchen/hud-fill", BarCap, BarHeight).Holding(goalFillBarParticle = Widget(Fx.Trail()).At(BarCap / 2, 0));
+        particlePosition = Picture("kitchen/hud-fill", BarCap, BarHeight)
+            .Holding(goalFillBarParticle = Widget(Fx.Trail()).At(BarCap / 2, 0));
         var track = Picture("kitchen/hud-track", BarWidth, BarHeight).At(392, MiddleY - 1).Holding(
             particlePosition,
             goalBarFillBar = Picture("kitchen/hud-fill", BarWidth, BarHeight),

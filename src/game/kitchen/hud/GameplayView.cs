@@ -101,11 +101,13 @@ public sealed partial class GameplayView : View
         foreach (var (type, button) in BoostersData.InLevel.Zip(inGameBoosters)) button.SetData(type);
     }
 
-    public void ToggleBoosterFree(BoosterType type, bool on) => inGameBoosters.Find(button => button.boosterType == type)?.ToggleFreeTag(on);
+    public void ToggleBoosterFree(BoosterType type, bool on) =>
+        inGameBoosters.Find(button => button.boosterType == type)?.ToggleFreeTag(on);
 
     public InGameBoostersAnimatiosn SpawnBoosterLollipopFx(Vector2 end, Action onHit) => SpawnBoosterFx(BoosterType.Lollipop, end, onHit);
 
-    public InGameBoostersAnimatiosn SpawnBoosterWonderdishFx(Vector2 end, Action onHit) => SpawnBoosterFx(BoosterType.WonderDish, end, onHit);
+    public InGameBoostersAnimatiosn SpawnBoosterWonderdishFx(Vector2 end, Action onHit) =>
+        SpawnBoosterFx(BoosterType.WonderDish, end, onHit);
 
     public InGameBoostersAnimatiosn SpawnBoosterZestroFx(Vector2 end, Action onHit) => SpawnBoosterFx(BoosterType.Zestro, end, onHit);
 

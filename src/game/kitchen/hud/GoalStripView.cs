@@ -29,8 +29,9 @@ public sealed class GoalStripView(GameplayView hud) : View
         goal = Part(new GoalStripLine(hud.imageGoal));
         mainConstraint = Part(new GoalStripLine(hud.imageConstraint));
         specialConstaint = Part(new GoalStripLine(hud.imageSpecialConstraint));
-        var strip = Picture("ui/panel", 2800, 490)
-            .Holding(Ribbon(title = Text(""), 720).Pin(Edge.Top, 0, 16), Row(40, goal, mainConstraint, specialConstaint).Aligned(0).At(0, 30));
+        var strip = Picture("ui/panel", 2800, 490).Holding(
+            Ribbon(title = Text(""), 720).Pin(Edge.Top, 0, 16),
+            Row(40, goal, mainConstraint, specialConstaint).Aligned(0).At(0, 30));
         goalStripAnimation = strip.Node.Add(new GoalStripAnimation { lines = [goal, mainConstraint, specialConstaint] });
         root.With(strip).Hidden();
     }

@@ -45,7 +45,9 @@ public sealed class PauseView : BaseView
     protected override void Build(Popup popup) => popup
         .Title(levelNumberText = Text(""))
         .Close(OnCloseClick)
-        .Body(Text("Taking a break", Lettering.Ink(56)).AtMost(800), pausePopupBoosterView = Part(new PausePopupBoosterView(pauseViewSelectedBoosters)))
+        .Body(
+            Text("Taking a break", Lettering.Ink(56)).AtMost(800),
+            pausePopupBoosterView = Part(new PausePopupBoosterView(pauseViewSelectedBoosters)))
         .Buttons(Secondary("Exit", OnExitClick, "ui/exit"), Primary("Continue", OnContinueClick));
 
     void SetUsedBoosterData()

@@ -12,7 +12,9 @@ public sealed partial class RetryView
         var demands = Row(56,
             Row(12, imageGoal = Icon(null, 120), textGoal = Readout(Lettering.White(100))),
             Row(10, imageConstraint = Icon(null, 88), textConstraint = Readout(Lettering.Ink(56))),
-            goSpecialConstraint = Column(0, imageSpecialConstraint = Icon(null, 88), textSpecialConstraint = Text("", Lettering.Small).AtMost(280)));
+            goSpecialConstraint = Column(0,
+                imageSpecialConstraint = Icon(null, 88),
+                textSpecialConstraint = Text("", Lettering.Small).AtMost(280)));
         goHardLevel = Icon("ui/hard-level", 120).Pin(Edge.TopLeft, 24, 12).And(Fx.Pulse()).Named("HardLevel");
 
         popup.Title(levelNumberText = Text(""))

@@ -13,7 +13,7 @@ public sealed partial class RetryView : BaseView
     public void OnPlay()
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        CheckForLife();
+        if (EnergyManager.Instance.TrySpendLife(fromMap: false)) StartGame();
     }
 
     public void OnUpgrade()
@@ -31,23 +31,6 @@ public sealed partial class RetryView : BaseView
     public override void OnBackButtonPressed() => OnClose();
 
     public override void HideView() => HideFx(Close);
-
-    static void CheckForLife()
-    {
-        var lives = EnergyManager.Instance;
-        lives.Initialize();
-        if (!lives.IsInfiniteEnergy())
-        {
-            if (!lives.CanUseEnergy())
-            {
-                CommonUIManger.Instance.energyRestorePopUp.ShowView();
-                return;
-            }
-            lives.energyData.energyAmountbeforeLevelEnetry = lives.energyData.currentEnergyAmount;
-            lives.UseEnergy(1);
-        }
-        StartGame();
-    }
 
     static void StartGame()
     {

@@ -23,10 +23,7 @@ public abstract partial class ReviveOfferView : BaseView
     ReviveData Price => reviveDataSO.reviveData[reviveCount];
 
     /// <summary>The booster that comes with the price, unless it has none or the player has not reached it yet.</summary>
-    BoosterData? Bonus =>
-        Price.booster != BoosterType.None && DataManager.Instance.boostersData.GetBoosterInformation(Price.booster) is { IsLocked: false } bonus
-            ? bonus
-            : null;
+    BoosterData? Bonus => DataManager.Instance.boostersData.boosterInfos.Find(entry => entry.type == Price.booster && !entry.IsLocked);
 
     public void OnFreeClick()
     {

@@ -9,7 +9,8 @@ static class ShiftScreens
         title.SetTerm("Level {level} - {shift}", ("level", detail.levelInGlobe), ("shift", detail.GetSubLevelForDisplay()));
     }
 
-    public static void LeaveForMap(LevelSelectionSceneData record) => SceneLoader.Instance.LoadLevelSelectionScene(record, SceneType.GamePlay);
+    public static void LeaveForMap(LevelSelectionSceneData record) =>
+        SceneLoader.Instance.LoadLevelSelectionScene(record, SceneType.GamePlay);
 
     public static void LogBoostersUsed(IEnumerable<BoosterType> boosters, string location)
     {
