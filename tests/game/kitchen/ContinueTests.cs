@@ -25,7 +25,6 @@ public sealed class ContinueTests
 
         game.Tap(button);
         Assert.Equal(0, GameTime.Scale);
-        if (button == "OnAdBoosterClick") game.WatchAdvert();
         game.Until(() => Level.state == GameplayState.Playing);
 
         Assert.Equal(added, isTimed ? Level.RemainingTime : Level.RemainingCustomer);

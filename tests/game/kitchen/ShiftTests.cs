@@ -44,7 +44,7 @@ public sealed class ShiftTests
         var coins = Save.Coin;
         var earned = game.ServeBurger().Get<GameplayManager>().coin;
 
-        game.Tap("OnDoubleCoinClick").WatchAdvert()
+        game.Tap("OnDoubleCoinClick")
             .Until(() => !game.Get<LevelSuccessView>().doubleCoinButton.Interactable).Frames().Relaunch();
 
         Assert.Equal(coins + 2 * earned, Save.Coin);

@@ -31,7 +31,7 @@ public static class BurgerHatch
         var game = Driver.OnMap(level, arrange, options);
         var button = WorldMap.Current.GetLevelButton(DataManager.Instance.playerData.level)!;
         button.levelDetail.subLevels = [shift, shift, shift];
-        return game.Tap(button.Node).Tap("LevelPopUpView/OnPlayClick").UntilScene(SceneType.GamePlay);
+        return game.Tap(button.Node).Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
     }
 
     /// <summary>As <see cref="Enter"/>, and on until the first customers stand at the counter.</summary>
@@ -55,6 +55,8 @@ public static class BurgerHatch
 
         public Driver TrashBun() => game.LayBun().Tap(Plate.Node).Tap(Plate.Node);
 
+        public Driver Resume() => game.Tap("PauseView/OnContinueClick").Until(() => GameTime.Scale == 1, "the end of the pause");
+
         public Driver UseBooster(BoosterType booster) => game.Tap($"GameplayView/{booster}/OnBoosterClick");
 
         /// <summary>Adds boosters to the running shift through the pause popup.</summary>
@@ -62,7 +64,7 @@ public static class BurgerHatch
         {
             game.Tap("OnPauseClick");
             foreach (var booster in boosters) game.Tap($"PauseView/{booster}/OnBoosterClick");
-            return game.Tap("PauseView/OnContinueClick").UntilGone(nameof(PauseView));
+            return game.Resume();
         }
     }
 }

@@ -16,7 +16,7 @@ static class LevelTours
 
         gallery.Shoot(game.Tap("OnPauseClick").Tap("PauseView/DoubleCoin/OnBoosterClick"), nameof(PauseView));
         gallery.Shoot(game.Tap("OnExitClick"), nameof(PauseExitView));
-        game.Tap("OnNoClick").Tap("OnContinueClick").UntilGone(nameof(PauseView)).UseBooster(BoosterType.Zestro);
+        game.Tap("OnNoClick").Resume().UseBooster(BoosterType.Zestro);
         gallery.Shoot(game.Until(nameof(LevelSuccessView)).Wait(0.6f), nameof(LevelSuccessView));
     }
 
