@@ -12,7 +12,7 @@ partial class EnergyRestorePopUp
                 Offer("One more life", Heart(170), Advert("Free", OnADClick)),
                 Offer("Full refill", Box(340, 170, Heart(120).At(-100, 18), Heart(120).At(100, 18), Heart(170)),
                     Price(gemsAmountTorestoreText = Readout(), "ui/gem", OnRestoreByGemClick))),
-            Prose("Lives also come back by themselves, one at a time.", 820));
+            Text("Lives also come back by themselves, one at a time.", Lettering.Prose with { Size = 32 }).Within(840));
 
     static Node Offer(string caption, Node picture, Button button) => Well(caption, picture, button).Sized(410, 0);
 

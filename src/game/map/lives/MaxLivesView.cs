@@ -42,5 +42,5 @@ public sealed class MaxLivesView : SimplePopup
         .Buttons(Primary("Play", OnPlayClick));
 
     static Node Picture(Sprite heart, string term) =>
-        Column(12, Box(280, 280, Fx.Sunburst(380), Icon(heart, 220).And(Fx.Pulse())), Prose(term));
+        Column(12, Box(280, 280, Fx.Sunburst(380), Icon(heart, 220).And(Fx.Pulse())), Prose(term, 820));
 }

@@ -1,0 +1,86 @@
+namespace LadleLane.Tests;
+
+public class LivesTests
+{
+    static EnergyManager Lives => EnergyManager.Instance;
+
+    static int HeartsShown(Driver game) => game.Get<EnergyBar>().heartSprite.Count(heart => heart.IsActiveInHierarchy);
+
+    static Driver OnMapWith(int lives, int gems = 50)
+    {
+        var game = Driver.OnMap("1-1-3", save => save.Gem = gems);
+        Lives.UseEnergy(5 - lives);
+        Lives.Initialize();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(29, 2, 1)]
+    [InlineData(70, 4, 20)]
+    [InlineData(200, 5, 0)]
+    [InlineData(-50, 3, 10)]
+    public void Lives_come_back_while_the_player_is_away(int minutesAway, int lives, int minutesToNext)
+    {
+        using var game = OnMapWith(2);
+        game.Background().Clock(minutesAway * 60).Foreground();
+        Assert.Equal(lives, HeartsShown(game));
+        Assert.Equal(minutesToNext * 60, Lives.totalRemainingTime, 2f);
+        Assert.Equal(lives < 5, Preferences.HasKey("EnergyAddedTime"));
+    }
+
+    [Fact]
+    public void The_period_goes_on_across_a_relaunch_and_ends_on_the_bar()
+    {
+        using var game = OnMapWith(1);
+        game.Wait(1).Clock(59 * 60).Relaunch().PlayToMap();
+        Assert.Equal(2, HeartsShown(game));
+        game.Wait(Lives.totalRemainingTime + 2);
+        Assert.Equal(3, HeartsShown(game));
+        Assert.StartsWith("29:5", game.TextOf("EnergyBar"));
+    }
+
+    [Fact]
+    public void A_missing_life_with_no_period_stored_starts_one()
+    {
+        using var game = Driver.OnMap("1-1-3", _ => Preferences.SetInt("CurrentEnergyAmount", 0));
+        game.Background().Clock(31 * 60).Foreground();
+        Assert.Equal(1, HeartsShown(game));
+    }
+
+    [Fact]
+    public void Infinite_lives_add_up_cost_nothing_and_end_full()
+    {
+        using var game = OnMapWith(0);
+        Lives.StartInfifniteLife(60, 0);
+        game.Clock(30 * 60);
+        Lives.StartInfifniteLife(24.5 * 60 + 0.5, 0);
+        Assert.Contains("25:00:2", game.Frames().TextOf("EnergyBar"));
+        Assert.True(Lives.TrySpendLife());
+        Assert.Contains("Infinite Lives", game.Tap("OnEnergyBarClick").Until("MaxLivesView").TextOf("MaxLivesView"));
+
+        game.Background().Clock(26 * 3600).Foreground();
+        Assert.False(Lives.IsInfiniteEnergy());
+        Assert.Equal(5, HeartsShown(game));
+    }
+
+    [Fact]
+    public void An_infinite_period_that_ran_out_unnoticed_takes_nothing_from_the_next()
+    {
+        using var game = OnMapWith(3);
+        Lives.StartInfifniteLife(10, 0);
+        game.Clock(3600);
+        Lives.StartInfifniteLife(30, 0);
+        Assert.Equal(1800, Lives.GetInfiniteTime());
+    }
+
+    [Theory]
+    [InlineData(12, 0, 5, false)]
+    [InlineData(11, 11, 0, true)]
+    public void Playing_with_no_life_offers_a_refill_for_gems(int gems, int gemsLeft, int lives, bool offersGems)
+    {
+        using var game = OnMapWith(0, gems);
+        game.Tap("Level-1-1-3").Tap("LevelPopUpView/OnPlay").Tap("OnRestoreByGemClick").Wait(1);
+        Assert.Equal((gemsLeft, lives), (DataManager.Instance.playerData.Gem, HeartsShown(game)));
+        Assert.Equal(offersGems, game.Shows("MiniPurchaseView"));
+    }
+}

@@ -1,0 +1,71 @@
+namespace LadleLane.Tests;
+
+public class UpgradeScreenTests
+{
+    static readonly Level BurgerHatch = new(1, 1, 1);
+
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    static UpgradeView View => LevelSelectionUIManager.Current.upgradeViews.GetUpgradeView(BurgerHatch)!;
+
+    static Driver Open(Driver game, string level) => game.Tap($"Level-{level}").Tap("LevelPopUpView/OnUpgrade").Until("UpgradeView");
+
+    [Theory]
+    [InlineData(0, 5, 5)]
+    [InlineData(10, 5, 4)]
+    [InlineData(21, 2, 0)]
+    public void A_step_takes_the_coins_and_gems_for_what_is_missing_and_is_saved(int coinsShort, int gems, int gemsLeft)
+    {
+        using var game = Driver.OnMap("1-1-3", save => save.Gem = gems);
+        Save.Coin = View.GetUpgradeItem("pan")!.NextPrice - coinsShort;
+        Assert.True(View.IsItemUpgradable("pan"));
+        Open(game, "1-1-3").Tap("Upgrade-pan/OnUpgrade").Tap("UpgradePopUpView/OnUpgrade");
+        if (coinsShort > 0) game.Tap("OnUpgradeClick");
+
+        game.Wait(1).Relaunch().PlayToMap();
+        Assert.Equal((0, gemsLeft, 1), (Save.Coin, Save.Gem, View.GetUpgradeItem("pan")!.levelIndex));
+    }
+
+    [Fact]
+    public void Short_of_gems_too_nothing_is_spent()
+    {
+        using var game = Driver.OnMap("1-1-3", save => (save.Coin, save.Gem) = (1, 0));
+        Assert.False(View.IsAnyItemUpgradable());
+        Open(game, "1-1-3").Tap("Upgrade-pan/OnUpgrade").Tap("UpgradePopUpView/OnUpgrade").Tap("OnUpgradeClick").Until("MiniPurchaseView");
+        Assert.Equal((1, 0), (Save.Coin, Save.GetUpgradeLevel(BurgerHatch, "pan")));
+    }
+
+    [Fact]
+    public void Following_the_recommendation_buys_every_open_item_step_by_step()
+    {
+        using var game = Open(Driver.OnMap("1-1-3", save => save.Coin = 100_000), "1-1-3");
+        List<(int Step, int Priority)> bought = [];
+        while (View.upgradeRecommendation.currentRecommendedUpgradeItem is { } item)
+        {
+            Assert.Same(item, Assert.Single(View.upgradeItems, other => other.goRecommended.Active));
+            bought.Add((item.levelIndex, item.upgradeData.upgradePriority));
+            game.Tap($"Upgrade-{item.upgradeId}/OnUpgrade").Tap("UpgradePopUpView/OnUpgrade").UntilGone("UpgradePopUpView");
+        }
+        Assert.Equal(bought.Order(), bought);
+        Assert.Equal(View.upgradeItems.Where(item => item.upgradeData.unlockAt <= 3).Sum(item => item.LastStep), bought.Count);
+        Assert.DoesNotContain(View.upgradeItems, item => item.goRecommended.Active);
+    }
+
+    [Fact]
+    public void An_item_is_seen_to_unlock_only_once()
+    {
+        using var game = Open(Driver.OnMap("1-1-15"), "1-1-15");
+        Assert.All(View.upgradeItems, item => Assert.Equal(item.upgradeData.unlockAt > 1, item.unlockedAnimation.IsPlaying));
+        Open(game.Wait(1).Relaunch().PlayToMap(), "1-1-15");
+        Assert.DoesNotContain(View.upgradeItems, item => item.unlockedAnimation.IsPlaying);
+    }
+
+    [Fact]
+    public void Backing_out_returns_to_the_level_popup_and_then_to_a_map_that_takes_input()
+    {
+        using var game = Open(Driver.OnMap("1-1-3"), "1-1-3");
+        game.PressBack().Until("LevelPopUpView").PressBack().Wait(1);
+        Assert.Empty(CommonUIManger.Instance.popupsInOutFx);
+        Assert.True(MapScroller.Current.isInterectable);
+    }
+}
