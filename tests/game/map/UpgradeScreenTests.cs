@@ -44,7 +44,7 @@ public class UpgradeScreenTests
         {
             Assert.Same(item, Assert.Single(View.upgradeItems, other => other.goRecommended.Active));
             bought.Add((item.levelIndex, item.upgradeData.upgradePriority));
-            game.Tap($"Upgrade-{item.upgradeId}/OnUpgrade").Tap("UpgradePopUpView/OnUpgrade").UntilGone("UpgradePopUpView");
+            game.Tap($"Upgrade-{item.upgradeId.id}/OnUpgrade").Tap("UpgradePopUpView/OnUpgrade").UntilGone("UpgradePopUpView");
         }
         Assert.Equal(bought.Order(), bought);
         Assert.Equal(View.upgradeItems.Where(item => item.upgradeData.unlockAt <= 3).Sum(item => item.LastStep), bought.Count);

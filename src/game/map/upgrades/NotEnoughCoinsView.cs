@@ -37,7 +37,7 @@ public sealed class NotEnoughCoinsView : UpgradeScreenPopup
         .Close(OnClose)
         .Body(
             Amount("ui/coin", playerCoinsAndUpgradeCostText = Readout(new TextStyle(64, Palette.Tomato)), 96),
-            Prose("Use all your coins and pay the rest in gems?"),
+            Prose("Use all your coins and pay the rest in gems?", 860),
             Space(0),
             Well("You pay", Row(24,
                 Amount("ui/coin", playerCoinsText = Readout(Lettering.Ink(56)), 88),

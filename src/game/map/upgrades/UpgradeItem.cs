@@ -9,7 +9,7 @@ public sealed partial class UpgradeItem(UpgradeCard card) : View
 
     public ParticleSystem starParticle = null!;
     public Animator upgradeItemAnimator = null!, unlockedAnimation = null!;
-    public readonly string upgradeId = card.id;
+    public readonly UpgradeId upgradeId = card.id;
     public Node goLock = null!, goUnlock = null!, goUpgrade = null!, goRecommended = null!, goFullyUpgrade = null!;
     public Node[] goLevels = [];
     public Label textCoin = null!;
@@ -30,7 +30,7 @@ public sealed partial class UpgradeItem(UpgradeCard card) : View
     static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;
 
     /// <summary>Holds 0 once the item has been seen to unlock.</summary>
-    string UnlockFxKey => $"UnfxW{upgradeView.level.world}R{upgradeView.level.restaurant}{upgradeId}";
+    string UnlockFxKey => $"UnfxW{upgradeView.level.world}R{upgradeView.level.restaurant}{upgradeId.id}";
 
     public Sprite PictureAt(int step) => card.steps[step];
 
@@ -39,9 +39,9 @@ public sealed partial class UpgradeItem(UpgradeCard card) : View
         starParticle.Stop();
         this.upgradeView = upgradeView;
         var level = upgradeView.level;
-        upgradeData = upgradeView.upgradesData.GetUpgradeData(upgradeId)
-            ?? throw new InvalidOperationException($"W{level.world}R{level.restaurant} has no upgrade \"{upgradeId}\".");
-        levelIndex = Math.Clamp(Player.GetUpgradeLevel(level, upgradeId), 0, LastStep);
+        upgradeData = upgradeView.upgradesData.GetUpgradeData(upgradeId.id)
+            ?? throw new InvalidOperationException($"W{level.world}R{level.restaurant} has no upgrade \"{upgradeId.id}\".");
+        levelIndex = Math.Clamp(Player.GetUpgradeLevel(level, upgradeId.id), 0, LastStep);
         var unlockLevel = new Level(level.world, level.restaurant, upgradeData.unlockAt);
         isLocked = Player.level.IsBefore(unlockLevel);
         unlockLevelInGlobe = DataManager.Instance.worldData.GetLevelInGlobe(unlockLevel);
@@ -73,7 +73,7 @@ public sealed partial class UpgradeItem(UpgradeCard card) : View
         starParticle.Play();
         upgradeItemAnimator.Play(UpgradeAnimation);
         SoundManager.Instance.PlaySFX(Sfx.Upgrade);
-        AnalyticsManager.Instance.LogEvent_OnUpgradeItem(upgradeView.level.world, upgradeView.level.restaurant, upgradeId, levelIndex);
+        AnalyticsManager.Instance.LogEvent_OnUpgradeItem(upgradeView.level.world, upgradeView.level.restaurant, upgradeId.id, levelIndex);
     }
 
     public void OnUpgrade()

@@ -40,7 +40,7 @@ public sealed class UpgradePopUpView : UpgradeScreenPopup
     /// <summary>Gives the step, which has been paid for, and saves.</summary>
     public void OnUpgradeSuccess()
     {
-        Player.SetUpgradeLevel(upgradeItem.upgradeView.level, upgradeItem.upgradeId, upgradeItem.levelIndex + 1);
+        Player.SetUpgradeLevel(upgradeItem.upgradeView.level, upgradeItem.upgradeId.id, upgradeItem.levelIndex + 1);
         upgradeItem.OnUpgradeDone();
         DataManager.Instance.SavePlayerData();
     }

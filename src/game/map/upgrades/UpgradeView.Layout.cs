@@ -15,7 +15,8 @@ partial class UpgradeView
 
         root.Fill().With(entrance).With(
             Box([.. template.scenery.Select(sprite => Art(sprite).Node)]).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y),
-            Widget(new Block { Color = Palette.Dim.WithAlpha(0.3f) }).Fill(),
+            Widget(new Block { Color = Palette.DarkWood.WithAlpha(0.25f) }).Fill(),
             Box(cards).At(0, 84).Scaled(MathF.Min(1, WidestGrid / (columns * (UpgradeItem.Width + Gap)))));
+        tutorials = template.tutorials.ConvertAll(tutorial => tutorial.CopyTo(root));
     }
 }

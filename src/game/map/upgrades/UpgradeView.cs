@@ -6,7 +6,7 @@ public sealed partial class UpgradeView(UpgradeScreen template) : View
     public readonly Level level = template.level;
     public readonly UpgradesData upgradesData = template.upgradesData;
     public readonly UpgradeRecommendation upgradeRecommendation = new();
-    public List<Tutorial> tutorials = [.. template.tutorials];
+    public List<Tutorial> tutorials = [];
     public List<UpgradeItem> upgradeItems = [];
 
     public void Init()
@@ -40,7 +40,7 @@ public sealed partial class UpgradeView(UpgradeScreen template) : View
 
     public bool IsItemUpgradable(string id) => GetUpgradeItem(id)?.IsItemUpgradable() == true;
 
-    public UpgradeItem? GetUpgradeItem(string id) => upgradeItems.Find(item => item.upgradeId == id);
+    public UpgradeItem? GetUpgradeItem(string id) => upgradeItems.Find(item => item.upgradeId.id == id);
 
     public void CanTutorialTriggr() => tutorials.Find(tutorial => tutorial.CanStartTutorial())?.StartTutorial(null);
 
@@ -55,7 +55,7 @@ public sealed partial class UpgradeView(UpgradeScreen template) : View
     {
         foreach (var item in upgradeItems)
         {
-            DataManager.Instance.playerData.SetUpgradeLevel(level, item.upgradeId, item.LastStep);
+            DataManager.Instance.playerData.SetUpgradeLevel(level, item.upgradeId.id, item.LastStep);
             item.Init(this);
         }
         DataManager.Instance.SavePlayerData();
