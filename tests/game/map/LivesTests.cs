@@ -83,4 +83,23 @@ public class LivesTests
         Assert.Equal((gemsLeft, lives), (DataManager.Instance.playerData.Gem, HeartsShown(game)));
         Assert.Equal(offersGems, game.Shows("MiniPurchaseView"));
     }
+
+    [Fact]
+    public void A_watched_advert_gives_one_life()
+    {
+        using var game = OnMapWith(0);
+        game.Tap("OnEnergyBarClick").Tap("OnADClick").Wait(8);
+        Assert.Equal(1, HeartsShown(game));
+        Assert.False(game.Shows("EnergyRestorePopUp"));
+    }
+
+    [Fact]
+    public void Giving_up_a_shift_breaks_one_heart_on_the_map()
+    {
+        using var game = Driver.OnMap("1-1-3");
+        game.Tap("Level-1-1-3").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay).Wait(5);
+        game.Tap("OnPauseClick").Tap("PauseView/OnExitClick").Tap("PauseExitView/OnYesClick").UntilScene(SceneType.LevelSelection);
+        Assert.Equal(4, HeartsShown(game));
+        Assert.Equal([false, false, false, false, true], game.Get<EnergyBar>().heartParticle.Select(effect => effect.IsPlaying));
+    }
 }

@@ -38,8 +38,8 @@ public class LollipopTests
     [Fact]
     public void A_speed_up_takes_an_hour_off_and_the_countdown_ends_in_the_open_tab()
     {
-        using var game = AtTheMachine(stock: 0).Tap(Collect).Background().Clock(3590).Foreground();
-        LolipopManager.RaiseOnSpeedUpTimerClick();
+        using var game = AtTheMachine(stock: 0).Tap(Collect).Background().Clock(3580).Foreground();
+        game.Tap("OnTimerAdClick").Wait(10);
         Assert.Equal(10, Lollipops.SecondsLeft, 1f);
         Assert.False(game.Wait(8).Shows(Collect));
         Assert.True(game.Wait(3).Shows(Collect));
