@@ -6,7 +6,9 @@ partial class EnergyRestorePopUp
         .Title("More lives")
         .Close(OnCloseClick)
         .Body(
-            Row(48, energyCountText = Readout(Lettering.Heading).AtMost(480), CounterPill("ui/gem", playerGemsText = Readout(), width: 220)),
+            Row(48,
+                energyCountText = Readout(Lettering.Heading).AtMost(480),
+                CounterPill("ui/gem", playerGemsText = Readout(), width: 220)),
             Space(0),
             Row(24,
                 Offer("One more life", Heart(170), Advert("Free", OnADClick)),

@@ -22,7 +22,8 @@ public sealed partial class EnergyRestorePopUp : SimplePopup
         Click();
         AdManager.Instance.ShowRewardedAd(Lives.Event_OnAdShown, Lives.Action_OnAdClose);
         AnalyticsManager.Instance.LogEvent_ExtraLifeClicked();
-        AnalyticsManager.Instance.LogEvent_ExtraLifeTriggeredAtLevel(DataManager.Instance.worldData.GetLevelInGlobe(Player.levelPlayerPointer));
+        var level = DataManager.Instance.worldData.GetLevelInGlobe(Player.levelPlayerPointer);
+        AnalyticsManager.Instance.LogEvent_ExtraLifeTriggeredAtLevel(level);
     }
 
     public void OnRestoreByGemClick()

@@ -11,7 +11,8 @@ partial class LolipopButton
         lollipopAnimator.Loop(Fx.Idle, 2).Rotation(waving.Node, (0, 0), (0.08f, -14), (0.2f, 14), (0.32f, -8), (0.42f, 0));
 
         collectText = Text("Collect", Lettering.White(28)).AtMost(126);
-        collectAnimator = Box(156, 56, collectText.At(0, -4)).Backed("ui/button-green").Pin(Edge.Bottom, 0, StatusY + 4).Hidden().Add(Fx.Pulse());
+        var call = Box(156, 56, collectText.At(0, -4)).Backed("ui/button-green");
+        collectAnimator = call.Pin(Edge.Bottom, 0, StatusY + 4).Hidden().Add(Fx.Pulse());
 
         collectObject = Tap(OnUILolipopClick, Picture("ui/button-round", Size, Size).Holding(
             lollipopImage = Icon("ui/booster-lollipop", IconSize),
@@ -23,7 +24,8 @@ partial class LolipopButton
 
         var tail = Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.Left, -5, 0).Set(image => image.Node.Rotation = 90);
         bubbleTip = Row(0, (openAt = Readout(Lettering.Ink(32))).At(0, -3), tail).Padded(28, 22).Backed("ui/speech-tip");
-        bubbleTip.Dock(Edge.Left, Size + 24, 0).Hidden().Add(new Animator { StartState = "Show" }).Once("Show", 0.2f).Scale(bubbleTip, 0.3f, 1.08f, 1);
+        bubbleTip.Dock(Edge.Left, Size + 24, 0).Hidden();
+        bubbleTip.Add(new Animator { StartState = "Show" }).Once("Show", 0.2f).Scale(bubbleTip, 0.3f, 1.08f, 1);
 
         root.Sized(Size, Size).With(collectObject, lockButton, bubbleTip);
     }

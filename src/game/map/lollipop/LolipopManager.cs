@@ -65,7 +65,8 @@ public sealed class LolipopManager : Singleton<LolipopManager>
     public int GetTotalNumberOfLolipopToCollect() => lolipopData.totalNumberOfLolipopToCollect;
 
     /// <summary>As much of a batch as fits. Gifts ignore the storage, so this can be below 0.</summary>
-    public int GetNoOfLolipopCanBeAdded() => Math.Min(GetTotalNumberOfLolipopToCollect(), GetCurrentStorageAmount() - GetCurrentLolipopAmount());
+    public int GetNoOfLolipopCanBeAdded() =>
+        Math.Min(GetTotalNumberOfLolipopToCollect(), GetCurrentStorageAmount() - GetCurrentLolipopAmount());
 
     public bool CanLolipopAdd() => GetCurrentLolipopAmount() < GetCurrentStorageAmount();
 
@@ -83,7 +84,8 @@ public sealed class LolipopManager : Singleton<LolipopManager>
         StartPeriod(GetTimeToreLoadLolipop());
         AddCurrentLolipopAmount(amount);
         AnalyticsManager.Instance.LogEvent_LolipopClaimed(amount);
-        AnalyticsManager.Instance.LogEvent_Resource_Added(ResourceCurrency.Boosters, amount, ResourceItemType.Map, nameof(BoosterType.Lollipop));
+        AnalyticsManager.Instance.LogEvent_Resource_Added(
+            ResourceCurrency.Boosters, amount, ResourceItemType.Map, nameof(BoosterType.Lollipop));
     }
 
     public void SpeedUp() => StartPeriod(MathF.Max(SecondsLeft - GetTimeToSpeedUp(), 0));
@@ -92,7 +94,8 @@ public sealed class LolipopManager : Singleton<LolipopManager>
 
     public string GetLastLolipopCollectTime() => Preferences.GetString(LAST_LOLLIPOP_COLLECT_TIME, Never);
 
-    public void SetLastLolipopCollectTime(DateTime time) => Preferences.SetString(LAST_LOLLIPOP_COLLECT_TIME, TimeHandler.SerializeDate(time));
+    public void SetLastLolipopCollectTime(DateTime time) =>
+        Preferences.SetString(LAST_LOLLIPOP_COLLECT_TIME, TimeHandler.SerializeDate(time));
 
     public float GetRegerationTime() => Preferences.GetFloat(REGENRATION_TIME);
 
@@ -100,7 +103,8 @@ public sealed class LolipopManager : Singleton<LolipopManager>
 
     public float GetTimeToreLoadLolipop() => Seconds(lolipopData.timeToReloadHr, lolipopData.timeToRealodMin, lolipopData.timeToRealodSec);
 
-    public float GetTimeToSpeedUp() => Seconds(lolipopData.timeToSpeedUpByHr, lolipopData.timeToSpeedUpByMin, lolipopData.timeToSpeedUpBySec);
+    public float GetTimeToSpeedUp() =>
+        Seconds(lolipopData.timeToSpeedUpByHr, lolipopData.timeToSpeedUpByMin, lolipopData.timeToSpeedUpBySec);
 
     protected override void OnCreate()
     {

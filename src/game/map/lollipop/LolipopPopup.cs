@@ -49,11 +49,14 @@ public sealed class LolipopPopup : SimplePopup
     {
         string[] terms = ["Machine", "Storage"];
         uISelectedTab = Array.ConvertAll(terms, term => Tab("ui/tab-on", term));
-        uIUnSelectedTabs = [Tap(OnCollectTab, Tab("ui/tab-off", terms[CollectTab])), Tap(OnStorageTab, Tab("ui/tab-off", terms[StorageTab]))];
-        var page = Box(1080, 520, lolipopCollectPopup = Part(new LolipopCollectPopup()), lolipopUpgradePanel = Part(new LolipopUpgradePanel()));
+        uIUnSelectedTabs = [Tap(OnCollectTab, Tab("ui/tab-off", terms[0])), Tap(OnStorageTab, Tab("ui/tab-off", terms[1]))];
+        var tabs = Row(12, uISelectedTab[0], uIUnSelectedTabs[0], uISelectedTab[1], uIUnSelectedTabs[1]);
+        var page = Box(1080, 520,
+            lolipopCollectPopup = Part(new LolipopCollectPopup()),
+            lolipopUpgradePanel = Part(new LolipopUpgradePanel()));
         popup.Title("Lollipops")
             .Close(OnCloseClick)
-            .Body(Column(0, Row(12, uISelectedTab[0], uIUnSelectedTabs[0], uISelectedTab[1], uIUnSelectedTabs[1]), page.Backed("ui/inset-well")));
+            .Body(Column(0, tabs, page.Backed("ui/inset-well")));
     }
 
     static Node Tab(Sprite look, string term) => Box(340, 96, Text(term, Lettering.White(44)).AtMost(280).At(0, 4)).Backed(look);

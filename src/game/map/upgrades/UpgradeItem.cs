@@ -96,7 +96,8 @@ public sealed partial class UpgradeItem(UpgradeCard card) : View
 
     void SetState() => state = isLocked ? State.Locked : levelIndex < LastStep ? State.Upgradable : State.FullyUpgrade;
 
-    void SetShowUnlockFx() => showUnlockFx = upgradeData.unlockAt > 1 && state == State.Upgradable && Preferences.GetInt(UnlockFxKey, 1) == 1;
+    void SetShowUnlockFx() =>
+        showUnlockFx = upgradeData.unlockAt > 1 && state == State.Upgradable && Preferences.GetInt(UnlockFxKey, 1) == 1;
 
     void UpdateView()
     {

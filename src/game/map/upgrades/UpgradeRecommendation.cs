@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>Marks the item to buy next: of those on sale, the one at the lowest step, then of the lowest priority, then the first.</summary>
+/// <summary>Marks the item to buy next: the lowest step on sale, then the lowest priority, then the first card.</summary>
 public sealed class UpgradeRecommendation
 {
     public UpgradeItem? currentRecommendedUpgradeItem;
@@ -20,7 +20,8 @@ public sealed class UpgradeRecommendation
     public void SetRecommendedItem()
     {
         currentRecommendedUpgradeItem?.SetActiveRecommended(false);
-        currentRecommendedUpgradeItem = recommendedItems.Find(entry => !entry.item.isLocked && entry.levelIndex == entry.item.levelIndex)?.item;
+        var next = recommendedItems.Find(entry => !entry.item.isLocked && entry.levelIndex == entry.item.levelIndex);
+        currentRecommendedUpgradeItem = next?.item;
         currentRecommendedUpgradeItem?.SetActiveRecommended(true);
     }
 }

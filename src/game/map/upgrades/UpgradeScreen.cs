@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>What a designer says about a restaurant's upgrade screen: the template that an <see cref="UpgradeView"/> is made from.</summary>
+/// <summary>A restaurant's upgrade screen as content describes it: what an <see cref="UpgradeView"/> is made from.</summary>
 public sealed class UpgradeScreen
 {
     /// <summary>Only its world and restaurant count.</summary>
