@@ -16,7 +16,7 @@ static class LevelScene
         scene.AddChild(new CustomerManager
         {
             slots = [SlotAt(178), SlotAt(612), SlotAt(1046), SlotAt(1478)],
-            spawnPoints = [Door(Screen.Visible.X - 200), Door(Screen.Visible.Right + 200)],
+            spawnPoints = [Door(Screen.Frame.X - 200), Door(Screen.Frame.Right + 200)],
         });
         scene.AddChild(new GameplayUIManager());
 

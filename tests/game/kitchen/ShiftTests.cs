@@ -38,6 +38,29 @@ public sealed class ShiftTests
     }
 
     [Fact]
+    public void An_extra_shift_pays_coins_only_and_lets_the_map_draw_another()
+    {
+        using var game = Play(Shift(1, shift => shift.gemReward = 5), level: $"{LastLevel}-4");
+        var (coins, gems) = (Save.Coin, Save.Gem);
+
+        game.ServeBurger().Until(nameof(LevelSuccessView));
+
+        Assert.Equal((coins + Level.coin, gems, 4), (Save.Coin, Save.Gem, Save.GetSublevel(Level.levelDetail.level)));
+        Assert.Equal(-1, Preferences.GetInt(GameManager.Instance.prefsKeyExtraShift));
+    }
+
+    [Fact]
+    public void A_special_rule_is_explained_the_first_time_only()
+    {
+        using var game = Enter(Shift(1, shift => shift.specialConstraint = LevelSpecialConstraint.NoDustbin));
+        Assert.Equal("Don't Trash Dish", game.Until(nameof(ShowBubbleTip)).TextOf(nameof(ShowBubbleTip)));
+
+        game.TrashBun().Tap("SecondChanceView/OnClose").Tap("OnReTryClick").Tap("RetryView/OnPlay").Until(nameof(GoalStripView));
+
+        Assert.False(game.UntilGone(nameof(GoalStripView)).Wait(1).Shows(nameof(ShowBubbleTip)));
+    }
+
+    [Fact]
     public void Doubled_coins_are_saved_before_they_have_flown()
     {
         using var game = Play(Shift(1));

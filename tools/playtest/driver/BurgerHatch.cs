@@ -29,7 +29,8 @@ public static class BurgerHatch
     public static Driver Enter(LevelData shift, Action<PlayerData>? arrange = null, string level = LastLevel, RunOptions? options = null)
     {
         var game = Driver.OnMap(level, arrange, options);
-        var button = WorldMap.Current.GetLevelButton(DataManager.Instance.playerData.level)!;
+        var map = WorldMap.Current;
+        var button = map.GetCurrentLevelsGroup()?.levelButtonExtraShift ?? map.GetLevelButton(DataManager.Instance.playerData.level)!;
         button.levelDetail.subLevels = [shift, shift, shift];
         return game.Tap(button.Node).Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
     }

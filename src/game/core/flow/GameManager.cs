@@ -34,7 +34,7 @@ public sealed class GameManager : Manager<GameManager>
             if (isPreBoosterFromTutorial) isPreBoosterFromTutorial = false;
             else Save.AddBoosterQuantity(booster, -1);
             AnalyticsManager.Instance.LogEvent_Resource_Used("Boosters", 1, "Map", booster.ToString());
-            //~ DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.USE_BOOSTER, 1);
+            DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.USE_BOOSTER, 1);
         }
     }
 

@@ -156,6 +156,7 @@ public sealed partial class Customer : Component
         for (var at = character.Node.WorldPosition; at != goal;)
         {
             character.Node.WorldPosition = at = Maths.MoveTowards(at, goal, speed * GameTime.Delta);
+            character.FadeNearDoor(MathF.Min(Vector2.Distance(at, start.WorldPosition), Vector2.Distance(at, end.WorldPosition)));
             yield return Wait.Frame;
         }
     }

@@ -6,7 +6,8 @@ namespace LadleLane.Game;
 /// </summary>
 public static class CustomerAnimations
 {
-    public const string Walk = "walk", Smile = "smile", Normal = "normal", Angry = "angry", Served = "served", TimeOut = "time-out";
+    public const string Walk = "walk", Stomp = "stomp";
+    public const string Smile = "smile", Normal = "normal", Angry = "angry", Served = "served", TimeOut = "time-out";
 
     const string Figure = Puppet.Figure, Head = Puppet.Head, Body = "body", LeftArm = "arm-left", RightArm = "arm-right";
 
@@ -16,9 +17,8 @@ public static class CustomerAnimations
     static AnimatorController Create()
     {
         var clips = new AnimatorController();
-        clips.Loop(Walk, 0.6f).Show("face-smile")
-            .Y(Figure, 6, -8, 6, -8, 6).Y(Head, 3, -1, 3, -1, 3).X(Head, 0, 2, 0, -2, 0)
-            .Y(LeftArm, 2, 5, 2, -1, 2).Y(RightArm, 2, -1, 2, 5, 2);
+        clips.Loop(Walk, 0.6f).Show("face-smile").Striding();
+        clips.Loop(Stomp, 0.45f).Show("face-angry").Striding();
 
         clips.Loop(Smile, 5.2f).Show("face-smile").Show("face-blink", 0.3f, 0.325f).Breathing(3)
             .Rotation(Head, (0, 0), (0.72f, 0), (0.77f, 4), (0.82f, -3), (0.87f, 0), (1, 0));
@@ -41,6 +41,10 @@ public static class CustomerAnimations
             .Rotation(LeftArm, 0, 14, 0, 0).Rotation(RightArm, 0, -14, 0, 0);
         return clips;
     }
+
+    static Clip Striding(this Clip clip) => clip
+        .Y(Figure, 6, -8, 6, -8, 6).Y(Head, 3, -1, 3, -1, 3).X(Head, 0, 2, 0, -2, 0)
+        .Y(LeftArm, 2, 5, 2, -1, 2).Y(RightArm, 2, -1, 2, 5, 2);
 
     /// <summary>Two breaths a loop; the head rises a little further than the chest.</summary>
     static Clip Breathing(this Clip clip, float depth) =>

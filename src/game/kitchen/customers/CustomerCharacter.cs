@@ -17,6 +17,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
     public CustomerMood currentMood;
 
     Puppet puppet = null!;
+    CanvasGroup fade = null!;
     ParticleSystem hearts = null!, fumes = null!;
 
     public void OnComing()
@@ -57,15 +58,19 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
         puppet.Play(isServed ? CustomerAnimations.Served : CustomerAnimations.TimeOut, () =>
         {
             isLeaveAnimationRunning = false;
-            puppet.Play(CustomerAnimations.Walk);
+            puppet.Play(isServed ? CustomerAnimations.Walk : CustomerAnimations.Stomp);
         });
     }
+
+    /// <summary>The walk is equally long in every window, so a very wide one shows where it begins and ends.</summary>
+    public void FadeNearDoor(float distance) => fade.Alpha = Maths.Clamp01(distance / 90);
 
     public void Recycle() => CustomerCharacterManager.Current.Recycle(this);
 
     protected override void Build(Node root)
     {
         root.IsSortingGroup = true;
+        fade = root.Add(new CanvasGroup());
         root.Scaled(0.92f).With(
             puppet = Widget(CustomerAnimations.PuppetOf(look)),
             hearts = Emotes("fx/heart-small", 7),
