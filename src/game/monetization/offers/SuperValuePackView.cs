@@ -32,7 +32,7 @@ public sealed class SuperValuePackView() : OfferPopup("SuperValuePackInAnimation
             Box(540, 430, Fx.Sunburst(560), Picture("shop/offer-super-value", 560, 420).And(Fx.Bob())),
             Prose("Pick one. You can buy it only once!", 480));
         popup.Title("Super value pack").Body(Row(20, [pitch, .. offersUI])).Panel.At(0, 60);
-        popup.Root.With(confety = Box(Popper(40).Pin(Edge.BottomLeft), Popper(-40).Pin(Edge.BottomRight)).Fill());
+        popup.Root.With(confety = Box(Popper(12).Pin(Edge.BottomLeft), Popper(-12).Pin(Edge.BottomRight)).Fill());
 
         static ParticleSystem Popper(float direction) => Widget(Fx.Confetti(direction)).Set(popper => popper.PlayOnEnable = true);
     }
