@@ -1,3 +1,5 @@
+using static LadleLane.Playtest.BurgerHatch;
+
 namespace LadleLane.Tests;
 
 public sealed class AdvertTests
@@ -29,6 +31,33 @@ public sealed class AdvertTests
             Assert.False(GameTime.IsSuspended || game.Shows("AdLoadingView"));
             Assert.True(MapScroller.Current.isInterectable);
         }
+    }
+
+    [Theory]
+    [InlineData("OnGemsAddClick")]
+    [InlineData("OnADClick")]
+    [InlineData("OnTimerAdClick")]
+    [InlineData("OnDoubleCoinClick")]
+    [InlineData("OnAdBoosterClick")]
+    public void A_skipped_advert_pays_nothing_and_leaves_its_offer_standing(string button)
+    {
+        using var game = button switch
+        {
+            "OnADClick" => Driver.OnMap("1-1-4", _ => EnergyManager.Instance.UseEnergy(3)).Tap("OnEnergyBarClick"),
+            "OnTimerAdClick" => Driver.OnMap("1-1-12").Tap("OnUILolipopClick").Tap("LolipopCollectPopup/OnCollectClick").Wait(3),
+            "OnDoubleCoinClick" => Play(Shift(1)).ServeBurger(),
+            "OnAdBoosterClick" => Enter(Shift(1, shift => shift.customerPatient = 0.5f), save => save.stats.addMoreCustomerUseCount = 3),
+            _ => Driver.OnMap("1-1-4"),
+        };
+        game.Until(button);
+        var before = Holdings();
+
+        game.Tap(button).Wait(4).Tap("AdvertSheet/OnSkip").Wait(3);
+        Assert.Equal(before, Holdings());
+        game.Tap(button).Until("AdvertSheet");
+
+        static object Holdings() => (Save.Coin, Save.Gem, EnergyManager.Instance.GetCurrentEnergyAmount(),
+            Preferences.GetFloat(LolipopManager.REGENRATION_TIME), AdBoosterManager.Instance.adBoosterUseCount);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class AdConsentView : View
 
     protected override void Build(Node root) => Sheets.Dimmed(root)
         .Title("Your privacy")
-        .Body(SimplePopup.Message("ui/shield", "Adverts keep this game free. Advert partners may use data from this device to choose them."))
+        .Body(SimplePopup.Message("ui/shield",
+            "Adverts keep this game free. Advert partners may use data from this device to choose them."))
         .Buttons(Secondary("Read the policy", OnPrivacyPolicy), Primary("Accept", OnYes));
 }

@@ -24,7 +24,7 @@ public abstract class AdPath : Component
         else Start(AskForConsent());
     }
 
-    /// <summary>Shows a loaded advert now. Otherwise it loads, waits behind the busy overlay, and shows it or says that there is none.</summary>
+    /// <summary>Shows a loaded advert now, or else loads one behind the busy overlay and says so if none comes.</summary>
     protected void ShowWhenLoaded(Func<bool> isLoaded, Action load, Action show)
     {
         if (isLoaded())

@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>The second advert path, through a mediation service. It keeps the live path's contract, but its object is switched off.</summary>
+/// <summary>The second advert path, through a mediation service. It keeps the live path's contract, but is switched off.</summary>
 public sealed class AdmostManager : AdPath
 {
     readonly InterstitialPacing pacing = new();

@@ -62,5 +62,6 @@ public sealed partial class AdGemsClaimView : BaseView
         ShowView(adjustWhereFreeGemsClick);
     }
 
-    void SetButtons(bool interactable) => bgButton.Interactable = claimButton.Interactable = claimAndWatchButton.Interactable = interactable;
+    void SetButtons(bool interactable) =>
+        bgButton.Interactable = claimButton.Interactable = claimAndWatchButton.Interactable = interactable;
 }

@@ -16,7 +16,8 @@ partial class LiveopsOffer_View
             Row(32, Text("Ends in").AtMost(300), CounterPill("ui/clock", timerText = Readout(), width: 300)),
             Row(56, Currency("ui/coin", Offer.coins, Offer.isCoin), Currency("ui/gem", Offer.gems, Offer.isGem)),
             extras = Row(36).Sized(680, 190).Backed("ui/inset-well"));
-        popup.Title(Offer.packName).Body(Row(32, picture, goods)).Buttons(Price(priceText = Readout(), null, OnBuy, 420, 148)).Panel.At(0, 30);
+        popup.Title(Offer.packName).Body(Row(32, picture, goods)).Buttons(Price(priceText = Readout(), null, OnBuy, 420, 148));
+        popup.Panel.At(0, 30);
     }
 
     static Node Currency(Sprite icon, int amount, bool shown) =>

@@ -12,7 +12,8 @@ public sealed class NoAdsPushView : BaseView, IAutoOpenable
 
     public static void MarkAdShownForSession() => _isFirstInterstitialShown = true;
 
-    public bool CanShowPopup() => _isFirstInterstitialShown && !DataManager.Instance.playerData.stats.IsAnyItemPurchased() && !_isShownForSession;
+    public bool CanShowPopup() =>
+        _isFirstInterstitialShown && !DataManager.Instance.playerData.stats.IsAnyItemPurchased() && !_isShownForSession;
 
     public void ShowPopup() => SetActive(true);
 

@@ -8,7 +8,7 @@ public sealed class IAPProductData
     public ProductKind productType;
 }
 
-/// <summary>The game's only gateway to the store. It records purchases and announces them; a <see cref="Seller"/> grants the goods.</summary>
+/// <summary>The only gateway to the store. It records and announces purchases; a <see cref="Seller"/> grants the goods.</summary>
 public sealed class IAPManager : Component, IStoreListener
 {
     static IStoreController? m_StoreController;

@@ -10,7 +10,8 @@ public abstract class SaleCard : View
 
     public void OnBuyClick() => seller.Buy();
 
-    protected static void ReportShopTrigger(AnalyticsManager analytics, int level) => analytics.LogEvent_IAPShopPurchaseTriggeredAtLevel(level);
+    protected static void ReportShopTrigger(AnalyticsManager analytics, int level) =>
+        analytics.LogEvent_IAPShopPurchaseTriggeredAtLevel(level);
 
     protected static void ShowFailure(int amount, Sprite? picture) => CommonUIManger.Instance.purchaseFaileView.ShowView(amount, picture);
 

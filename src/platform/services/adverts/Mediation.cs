@@ -57,7 +57,8 @@ sealed class LocalMediation : IMediation
     public void Load(AdKind kind)
     {
         if (config is null || paused || IsReady(kind)) return;
-        var advert = adverts[kind] = Services.Adverts.Create(kind, kind == AdKind.Rewarded ? config.RewardedVideoId : config.InterstitialId);
+        var unitId = kind == AdKind.Rewarded ? config.RewardedVideoId : config.InterstitialId;
+        var advert = adverts[kind] = Services.Adverts.Create(kind, unitId);
         advert.Loaded += () => Report(MediationEvent.Ready);
         advert.FailedToLoad += _ => Report(MediationEvent.Failed);
         advert.Opening += () => Report(MediationEvent.Shown);

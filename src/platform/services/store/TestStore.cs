@@ -33,8 +33,8 @@ public sealed class TestStore : IStore, IStoreController, IStoreExtensions
         var listings = ReadListings();
         foreach (var (id, kind) in catalogue)
         {
-            if (listings.TryGetValue(id, out var listed))
-                products[id] = new(id, kind, listed.Title, listed.Price, "USD", listed.Price.ToString("$0.00", CultureInfo.InvariantCulture));
+            if (!listings.TryGetValue(id, out var listed)) continue;
+            products[id] = new(id, kind, listed.Title, listed.Price, "USD", listed.Price.ToString("$0.00", CultureInfo.InvariantCulture));
         }
         Workers.NextFrame(() => listener.OnInitialized(this, this));
     }
