@@ -11,7 +11,7 @@ enum JsonKind { Null, Bool, Number, Text, List, Object }
 /// <summary>A JSON value that remembers its file and line, wherever a piece carries it.</summary>
 sealed record Json(JsonKind Kind, string File, int Line)
 {
-    static readonly JsonReaderOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    public static readonly JsonReaderOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     /// <summary>A text's characters, or a number or a truth value as it is written.</summary>
     public string Text { get; init; } = "";

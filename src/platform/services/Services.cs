@@ -27,6 +27,8 @@ public static class Services
 
     public static IStore Store { get; set; } = null!;
 
+    public static ISpreadsheet Spreadsheet { get; set; } = null!;
+
     public static Messaging Messaging { get; private set; } = null!;
 
     /// <summary>Answers at a later frame whether analytics, crash reports, remote configuration and messaging can be used.</summary>
@@ -42,6 +44,7 @@ public static class Services
         GameplayAnalytics = new LocalGameplayAnalytics(Own(new JsonLines(InDataDir("analytics/second.jsonl"))));
         CrashReports = Own(new LocalCrashReports(InDataDir("crashes"), Device.AppVersion));
         Messaging = new();
+        Spreadsheet = new CsvSpreadsheet(InDataDir("sheets"));
         (Adverts, Mediation, Store) = (new HouseAdverts(), new LocalMediation(), new TestStore());
 
         var fetcher = Own(new Fetcher(TimeSpan.FromSeconds(Math.Clamp(Settings.Number("networkTimeoutSeconds", 15), 0.05f, 3600))));

@@ -37,7 +37,9 @@ public sealed class ComboManager : Singleton<ComboManager>
         return reward;
     }
 
-    public int GetReward() => ComboCount switch { 3 => ComboThreeReward, 4 => ComboFourReward, 5 => ComboFiveReward, _ => 0 };
+    public int GetReward() => RewardAt(ComboCount);
+
+    public static int RewardAt(int count) => count switch { 3 => ComboThreeReward, 4 => ComboFourReward, 5 => ComboFiveReward, _ => 0 };
 
     public void ResetCombo()
     {
