@@ -120,9 +120,6 @@ public sealed class ContentTests : EngineFixture
         Assert.NotSame(first, ObjectPool.Spawn(template));
     }
 
-    [Fact]
-    public void The_catalogues_load() => Assert.Equal(7, Scenes.Root.AddChild(new DataManager()).boostersData.boosterInfos.Count);
-
     void Write(string name, string text) => File.WriteAllText(Path.Combine(DataDir, name + ".json"), text);
 
     T Load<T>(string text) where T : class

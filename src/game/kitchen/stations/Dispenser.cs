@@ -25,7 +25,7 @@ public class Dispenser : Item
     public bool isSoundOn;
 
     /// <summary>Those of its receivers that report back to it.</summary>
-    protected virtual IEnumerable<Vessel> LinkedReceivers => [];
+    public virtual IEnumerable<Vessel> LinkedReceivers => [];
 
     public override void Init()
     {

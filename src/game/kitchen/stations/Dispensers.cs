@@ -5,7 +5,7 @@ public sealed class SingleItemDispenser : Dispenser
 {
     public required Servable servable;
 
-    protected override IEnumerable<Vessel> LinkedReceivers => [servable];
+    public override IEnumerable<Vessel> LinkedReceivers => [servable];
 
     protected override void Deliver() => servable.Offer(ingredient);
 }
@@ -15,7 +15,7 @@ public sealed class MultiItemDispenser : Dispenser
 {
     public required ServableGroup servableGroup;
 
-    protected override IEnumerable<Vessel> LinkedReceivers => servableGroup.servables;
+    public override IEnumerable<Vessel> LinkedReceivers => servableGroup.servables;
 
     protected override void Deliver() => servableGroup.servables.Offer(ingredient);
 }
@@ -40,7 +40,7 @@ public sealed class MultipleItemDispenserToServable : Dispenser
     public ServableGroup[] servableGroups = [];
     public int ingredientToGenerate;
 
-    protected override IEnumerable<Vessel> LinkedReceivers => servableGroups.SelectMany(group => group.servables);
+    public override IEnumerable<Vessel> LinkedReceivers => servableGroups.SelectMany(group => group.servables);
 
     protected override void Deliver()
     {
@@ -63,7 +63,7 @@ public sealed class MultiHoldableItemDispenserWithAutoStartOnAllServeConstraint 
 
     int servedCount;
 
-    protected override IEnumerable<Vessel> LinkedReceivers => ingredientHolderGroup.ingredientHolders;
+    public override IEnumerable<Vessel> LinkedReceivers => ingredientHolderGroup.ingredientHolders;
 
     public override void OnItemServed()
     {

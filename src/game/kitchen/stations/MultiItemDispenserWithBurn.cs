@@ -9,7 +9,7 @@ public sealed class MultiItemDispenserWithBurn : Dispenser
     public required ServableGroup servableGroup;
     public DispenserCookingState dispenserCookingState;
 
-    protected override IEnumerable<Vessel> LinkedReceivers => servableGroup.servables;
+    public override IEnumerable<Vessel> LinkedReceivers => servableGroup.servables;
 
     public override void OnClick()
     {
