@@ -127,14 +127,21 @@ sealed partial class AssetReader
         : element == typeof(Node) ? node.Children
         : node.FindAll<Component>().Where(element.IsInstanceOfType);
 
-    /// <summary>The first name is looked for below the owner, then below each object above it; each further name below the one before.</summary>
+    /// <summary>
+    /// The first name is looked for below the owner, then below each object above it; each further name below the one before.
+    /// </summary>
     Node? Find(Json json, string path)
     {
         if (owner is null) return (Node?)Expected("a template or its file", json, path);
         var node = owner;
         foreach (var (i, name) in json.Text.Split('/').Index())
         {
-            List<Node> found = name == "." ? [node] : name == ".." ? node.Parent is { } parent ? [parent] : [] : Shallowest(name, [.. node.Children]);
+            List<Node> found = name switch
+            {
+                "." => [node],
+                ".." => node.Parent is { } parent ? [parent] : [],
+                _ => Shallowest(name, [.. node.Children]),
+            };
             for (var above = node; i == 0 && found is [] && above is not null; above = above.Parent) found = Shallowest(name, [above]);
             if (found is []) return (Node?)Dangling(json, path, $"there is no object {json}.");
             if (found is not [_]) return (Node?)Report(json, path, $"{json} could be {string.Join(" or ", found)}.");

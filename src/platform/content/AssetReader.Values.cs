@@ -9,7 +9,8 @@ sealed partial class AssetReader
     static bool TryNumber(Json json, out float number)
     {
         number = 0;
-        return json.Kind == JsonKind.Number && float.TryParse(json.Text, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
+        return json.Kind == JsonKind.Number && float.TryParse(json.Text, CultureInfo.InvariantCulture, out number)
+            && float.IsFinite(number);
     }
 
     static float[]? Numbers(Json json)
@@ -60,14 +61,16 @@ sealed partial class AssetReader
         (object? Value, string What)? read =
             type == typeof(string) ? (isText ? json.Text : null, "a text")
             : type == typeof(bool) ? (json.Kind == JsonKind.Bool ? json.Text == "true" : null, "true or false")
-            : type == typeof(int) ? (isNumber && int.TryParse(json.Text, CultureInfo.InvariantCulture, out var whole) ? whole : null, "a whole number")
+            : type == typeof(int)
+                ? (isNumber && int.TryParse(json.Text, CultureInfo.InvariantCulture, out var whole) ? whole : null, "a whole number")
             : type == typeof(float) ? (isNumber ? number : null, "a number")
             : type == typeof(double) ? (isNumber ? double.Parse(json.Text, CultureInfo.InvariantCulture) : null, "a number")
             : type == typeof(Vector2) ? (VectorOf(json), "[x, y] or one number for both")
             : type == typeof(Rect) ? (Numbers(json) is [var x, var y, var w, var h] ? new Rect(x, y, w, h) : null, "[x, y, width, height]")
             : type == typeof(Curve) ? (CurveOf(json), "the name of a curve, a list of values, or [time, value] pairs in rising order")
             : type == typeof(Gradient) ? (GradientOf(json), "a list of colours, or [time, colour] pairs in rising order")
-            : type.IsEnum ? (Enum.IsDefined(type, json.Text) ? Enum.Parse(type, json.Text) : null, $"one of {string.Join(", ", Enum.GetNames(type))}")
+            : type.IsEnum
+                ? (Enum.IsDefined(type, json.Text) ? Enum.Parse(type, json.Text) : null, $"one of {string.Join(", ", Enum.GetNames(type))}")
             : isText && Schema.IsRecord(type) && Schema.ParserOf(type) is { } parser ? (Parsed(json, parser), $"a {type.Name}")
             : null;
 

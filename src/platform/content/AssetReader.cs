@@ -1,9 +1,10 @@
 using System.Collections;
-using System.Reflection;
 
 namespace LadleLane.Platform;
 
-/// <summary>Turns one file into an asset. A value that cannot be read is reported and left out, so that one run finds every problem.</summary>
+/// <summary>
+/// Turns one file into an asset. A value that cannot be read is reported and left out, so that one run finds every problem.
+/// </summary>
 sealed partial class AssetReader(Loading loading, Document document)
 {
     public object? ReadRoot(Type type)
@@ -30,7 +31,8 @@ sealed partial class AssetReader(Loading loading, Document document)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (json.Kind == JsonKind.Null) return type.IsValueType ? Expected("a value", json, path) : null;
-        if (type != typeof(string) && json.Text.EndsWith(".json", StringComparison.Ordinal)) return loading.Asset(json.Text, type, json.At(path));
+        if (type != typeof(string) && json.Text.EndsWith(".json", StringComparison.Ordinal))
+            return loading.Asset(json.Text, type, json.At(path));
         if (Schema.IsTemplate(type)) return ReadObject(json, type, path);
         if (TryReadValue(json, type, path, out var value)) return value;
         if (Schema.ElementOf(type) is { } element) return ReadList(json, type, element, path);
@@ -124,13 +126,13 @@ sealed partial class AssetReader(Loading loading, Document document)
     void Guard(Json json, string path, Action action)
     {
         try { action(); }
-        catch (Exception error) { Report(json, path, (error is TargetInvocationException { InnerException: { } inner } ? inner : error).Message); }
+        catch (Exception error) { Report(json, path, error.GetBaseException().Message); }
     }
 
     object? FindNamed(Json json, Type type, string path)
     {
-        var scope = document.Scope();
-        return scope.Select(each => each.Named.GetValueOrDefault((type, json.Text))).FirstOrDefault(found => found is not null)
-            ?? Report(json, path, $"there is no {type.Name} {json}.{Suggest(json.Text, scope.SelectMany(each => each.Named.Keys, (_, key) => key.Item2))}");
+        var known = document.Scope().SelectMany(each => each.Named).Where(entry => entry.Key.Type == type).ToList();
+        return known.Find(entry => entry.Key.Name == json.Text).Value
+            ?? Report(json, path, $"there is no {type.Name} {json}.{Suggest(json.Text, known.Select(entry => entry.Key.Name))}");
     }
 }

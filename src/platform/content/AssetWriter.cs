@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace LadleLane.Platform;
 
-/// <summary>Writes a data asset as the loader reads it: one field a line and defaults left out, so that a small change makes a small diff.</summary>
+/// <summary>
+/// Writes a data asset as the loader reads it: one field a line and defaults left out, so that a small change makes a small diff.
+/// </summary>
 sealed class AssetWriter(Func<string, bool> isAlwaysWritten)
 {
     const int LineWidth = 140;
@@ -39,7 +41,8 @@ sealed class AssetWriter(Func<string, bool> isAlwaysWritten)
     {
         var isFamily = Schema.ElementOf(list.GetType()) is { IsAbstract: true };
         var items = list.Cast<object>()
-            .Select(item => isFamily ? $"{{ \"{item.GetType().Name}\": {Write(item, indent + Step)} }}" : Write(item, indent + Step)).ToList();
+            .Select(item => isFamily
+                ? $"{{ \"{item.GetType().Name}\": {Write(item, indent + Step)} }}" : Write(item, indent + Step)).ToList();
         if (items.Exists(item => item.Contains('\n'))) return Block('[', items, ']', indent);
 
         List<string> lines = [];
@@ -48,6 +51,7 @@ sealed class AssetWriter(Func<string, bool> isAlwaysWritten)
             if (lines is [.., var last] && $"{indent}{Step}{last}, {item},".Length <= LineWidth) lines[^1] = $"{last}, {item}";
             else lines.Add(item);
         }
-        return lines.Count > 1 || lines.FirstOrDefault()?.Length > LineWidth * 3 / 4 ? Block('[', lines, ']', indent) : $"[{lines.FirstOrDefault()}]";
+        return lines.Count > 1 || lines.FirstOrDefault()?.Length > LineWidth * 3 / 4
+            ? Block('[', lines, ']', indent) : $"[{lines.FirstOrDefault()}]";
     }
 }

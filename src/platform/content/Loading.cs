@@ -42,8 +42,10 @@ sealed class Loading
         foreach (var (name, piece) in json.Members.GetValueOrDefault("pieces")?.Members ?? []) document.Pieces[name] = piece;
         foreach (var (typeName, source) in json.Members.GetValueOrDefault("assets")?.Members ?? [])
         {
-            if (Schema.FindRecord(typeName, typeof(object)) is not { } type) Report(source.At("assets"), $"there is no kind of asset {typeName}.");
-            else if (Asset(source.Text, type, source.At("assets")) is not null && documents[source.Text] is { } other) document.Used.Add(other);
+            if (Schema.FindRecord(typeName, typeof(object)) is not { } type)
+                Report(source.At("assets"), $"there is no kind of asset {typeName}.");
+            else if (Asset(source.Text, type, source.At("assets")) is not null && documents[source.Text] is { } other)
+                document.Used.Add(other);
         }
         return document;
     }
@@ -70,7 +72,7 @@ sealed class Document(Json root)
 
     public Dictionary<string, Json> Pieces { get; } = [];
 
-    public Dictionary<(Type, string), object> Named { get; } = [];
+    public Dictionary<(Type Type, string Name), object> Named { get; } = [];
 
     /// <summary>This file, and then all that it uses, directly or not.</summary>
     public List<Document> Scope()

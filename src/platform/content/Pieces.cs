@@ -62,7 +62,8 @@ sealed partial class Pieces(Loading loading, Document document)
 
         Json Fill(Json json) => json.Kind switch
         {
-            JsonKind.Text when Parameter.Match(json.Text) is { Success: true } whole && whole.Value == json.Text => Argument(json.Text, json),
+            JsonKind.Text when Parameter.Match(json.Text) is { Success: true } whole && whole.Value == json.Text =>
+                Argument(json.Text, json),
             JsonKind.Text => json with { Text = FillText(json.Text, json) },
             JsonKind.List => json with { Items = [.. json.Items.Select(Fill)] },
             JsonKind.Object => json with { Members = FillMembers(json) },

@@ -18,7 +18,9 @@ public static class RecordJson
 
     public static string Write(object? record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>Starts from the constructor's values and assigns the keys that are present. Throws on a text that is no such record.</summary>
+    /// <summary>
+    /// Starts from the constructor's values and assigns the keys that are present. Throws on a text that is no such record.
+    /// </summary>
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
 
     /// <summary>Null for a text that is no such record, an empty one included.</summary>

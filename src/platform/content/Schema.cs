@@ -21,7 +21,8 @@ static class Schema
 
     static Type[] OwnTypes => field ??= [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsOwn).SelectMany(own => own.GetExportedTypes())];
 
-    public static Dictionary<string, Func<Component>> Components => field ??= FindComponents().DistinctBy(maker => maker.Item1).ToDictionary();
+    public static Dictionary<string, Func<Component>> Components =>
+        field ??= FindComponents().DistinctBy(maker => maker.Item1).ToDictionary();
 
     /// <summary>Whether an assembly is the platform or one of those built on it.</summary>
     public static bool IsOwn(Assembly assembly) => assembly.FullName!.StartsWith("LadleLane.", StringComparison.Ordinal);
@@ -48,7 +49,7 @@ static class Schema
 
     public static Type? ElementOf(Type type) =>
         type.IsArray ? type.GetElementType()
-        : type.IsGenericType && type.GenericTypeArguments is [var element] && typeof(List<>).MakeGenericType(element).IsAssignableTo(type) ? element
+        : type.GenericTypeArguments is [var element] && typeof(List<>).MakeGenericType(element).IsAssignableTo(type) ? element
         : null;
 
     /// <summary>The method by which a type is read from a text: its <c>TryParse</c>, or its conversion from a string.</summary>
@@ -60,7 +61,8 @@ static class Schema
         : type.GetConstructors().MinBy(maker => maker.GetParameters().Length) is { } simplest ? simplest.Invoke(DefaultsOf(simplest))
         : null;
 
-    static object?[] DefaultsOf(MethodBase method) => [.. method.GetParameters().Select(each => each.HasDefaultValue ? each.DefaultValue : null)];
+    static object?[] DefaultsOf(MethodBase method) =>
+        [.. method.GetParameters().Select(each => each.HasDefaultValue ? each.DefaultValue : null)];
 
     static Member Describe(MemberInfo info, Type type, Func<object, object?> get, Action<object, object?> set) =>
         new(info.Name, type, get, set, info.IsDefined(typeof(RequiredMemberAttribute)), info.IsDefined(typeof(ShorthandAttribute)));

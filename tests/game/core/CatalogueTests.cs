@@ -9,13 +9,16 @@ public sealed class CatalogueTests : EngineFixture
         // The dish so far, and which of a, b and c may join it.
         { "eligible", new Eligible { filter = [A, B] }, "", "ab" },
         { "same", new SameNotAllowed(), "a", "bc" },
-        { "max", new MaxCountAllowed { maxIngridentCountDatas = [new() { ingredient = A, maxCount = 2 }, new() { ingredient = B, maxCount = 2 }] }, "aab", "b" },
+        { "max", new MaxCountAllowed { maxIngridentCountDatas =
+            [new() { ingredient = A, maxCount = 2 }, new() { ingredient = B, maxCount = 2 }] }, "aab", "b" },
         { "must, unmet", new MustContain { filter = [C], mustRequired = A }, "b", "ab" },
         { "must, met", new MustContain { filter = [C], mustRequired = A }, "a", "abc" },
         { "must not", new MustNotContain { filter = [C], mustNotRequired = A }, "a", "ab" },
         { "one of", new MustContainOneOfFollowing { filter = [C], mustRequiredOneOfFollowing = [A, B] }, "b", "abc" },
-        { "two of, unmet", new MustContainTwoOfFollowing { filter = [C], mustContainTwoOfFollowing = [new() { ingredients = [A, B] }] }, "a", "ab" },
-        { "two of, met", new MustContainTwoOfFollowing { filter = [C], mustContainTwoOfFollowing = [new() { ingredients = [A, B] }] }, "ba", "abc" },
+        { "two of, unmet", new MustContainTwoOfFollowing { filter = [C], mustContainTwoOfFollowing = [new() { ingredients = [A, B] }] },
+            "a", "ab" },
+        { "two of, met", new MustContainTwoOfFollowing { filter = [C], mustContainTwoOfFollowing = [new() { ingredients = [A, B] }] }, "ba",
+            "abc" },
         { "the other form", new MustContainAll(), "", "" },
     };
 
@@ -36,10 +39,12 @@ public sealed class CatalogueTests : EngineFixture
     {
         var catalogue = new WorldData
         {
-            worlds = [new() { restaurants = [new() { levelCount = 20 }, new() { levelCount = 25 }] }, new() { restaurants = [new() { levelCount = 30 }] }],
+            worlds = [new() { restaurants = [new() { levelCount = 20 }, new() { levelCount = 25 }] },
+                new() { restaurants = [new() { levelCount = 30 }] }],
         };
 
-        Assert.Equal((25, 3, 48), (catalogue.GetLevelInWorld(new(1, 2, 5)), catalogue.GetLevelInWorld(new(2, 1, 3)), catalogue.GetLevelInGlobe(new(2, 1, 3))));
+        Assert.Equal((25, 3, 48),
+            (catalogue.GetLevelInWorld(new(1, 2, 5)), catalogue.GetLevelInWorld(new(2, 1, 3)), catalogue.GetLevelInGlobe(new(2, 1, 3))));
         Assert.All(Enumerable.Range(1, 75), n => Assert.Equal(n, catalogue.GetLevelInGlobe(catalogue.GetLevelFromLevelInGlobe(n)!)));
         Assert.All([0, 76], n => Assert.Null(catalogue.GetLevelFromLevelInGlobe(n)));
     }

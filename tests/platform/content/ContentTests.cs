@@ -28,13 +28,15 @@ public sealed class ContentTests : EngineFixture
     {
         Write("pieces", """
             { "pieces": {
-              "base": { "$x": 1, "at": ["$x", 0], "Probe": { "label": "$name-$x", "target": "Dial", "all": "." }, "/Dial": {}, "/Extra": {} },
+              "base": { "$x": 1, "at": ["$x", 0], "Probe": { "label": "$name-$x", "target": "Dial", "all": "." }, "/Dial": {},
+                "/Extra": {} },
               "pan": { "piece": "base", "$x": 2, "scale": 2 } } }
             """);
         var root = Load<Node>("""
             { "use": "T/pieces.json",
               "/A": { "piece": "pan", "Probe": { "other": "B" } },
-              "/B": { "piece": "pan", "$x": 7, "/Extra": null, "Probe": { "target": "A/Built", "other": { "Probe": { "target": "Dial" } } } } }
+              "/B": { "piece": "pan", "$x": 7, "/Extra": null,
+                "Probe": { "target": "A/Built", "other": { "Probe": { "target": "Dial" } } } } }
             """);
 
         var (a, b) = (root.Children[0].Get<Probe>(), root.Children[1].Get<Probe>());

@@ -16,7 +16,8 @@ static class KitchenRules
                 ? inKitchen.Concat(inUpgrades).Select(problem => problem.ToString())
                 : [
                     .. OfUpgrades(upgrades).Select(problem => $"{UpgradesData.FileOf(first)}: {problem}"),
-                    .. OfWiring(kitchen, upgrades).Concat(OfAppliers(kitchen, upgrades, first)).Select(problem => $"{levels.Key}: {problem}"),
+                    .. OfWiring(kitchen, upgrades).Concat(OfAppliers(kitchen, upgrades, first))
+                        .Select(problem => $"{levels.Key}: {problem}"),
                     .. levels.SelectMany(level => OfLevel(level, kitchen, upgrades)),
                 ];
             foreach (var problem in problems) yield return problem;
@@ -36,10 +37,12 @@ static class KitchenRules
     static IEnumerable<string> OfWiring(Restaurant kitchen, UpgradesData upgrades)
     {
         var root = kitchen.Node;
-        if (root.FindAll<FoodPool>() is not [_] || root.FindAll<Dustbin>() is not [_]) yield return "it needs one FoodPool and one Dustbin.";
+        if (root.FindAll<FoodPool>() is not [_] || root.FindAll<Dustbin>() is not [_])
+            yield return "it needs one FoodPool and one Dustbin.";
         foreach (var component in root.FindAll<Component>())
         {
-            var id = (component as ApplyLock)?.upgradeId ?? (component as ItemUnlockFx)?.upgradeId ?? (component as ApplyUpgrade)?.upgradeId;
+            var id = (component as ApplyLock)?.upgradeId ?? (component as ItemUnlockFx)?.upgradeId
+                ?? (component as ApplyUpgrade)?.upgradeId;
             var item = id is { } named ? upgrades.GetUpgradeData(named.id) : null;
             var problem = component switch
             {
@@ -49,14 +52,17 @@ static class KitchenRules
                 Dispenser dispenser when !Supplies(dispenser).Any() => "makes nothing",
                 Dispenser dispenser when dispenser.LinkedReceivers.Any(receiver => receiver is not IDispenserReceiver) =>
                     "may feed only a DispenserItemServable or a DispenserItemHolder",
-                MultiHoldableItemDispenserWithAutoStartOnAllServeConstraint { onNoOfItemsServedStartAutomatic: < 1 } => "must count to 1 or more",
+                MultiHoldableItemDispenserWithAutoStartOnAllServeConstraint { onNoOfItemsServedStartAutomatic: < 1 } =>
+                    "must count to 1 or more",
                 IDispenserReceiver when !root.FindAll<Dispenser>().Exists(each => each.LinkedReceivers.Contains(component))
                     && component.Node.FindAbove<ApplyDishUpgradeSwap>() is null => "has no dispenser that feeds it",
                 CookableMultiIngredientsHolder { rawIngredient: null, generationType: 0 } => "refills itself, so it needs a rawIngredient",
                 MultiIngredientsCookingTool tool when !tool.ingredientAddConstraints.TrueForAll(rule => rule is MustContainAll) =>
                     "can only use the rule MustContainAll",
-                SimpleServable plate when plate.ingredientAddConstraints.Exists(rule => rule is MustContainAll) => "cannot use MustContainAll",
-                IngredientHolder holder when holder.ingredientAddConstraints.Exists(rule => rule is MustContainAll) => "cannot use MustContainAll",
+                SimpleServable plate when plate.ingredientAddConstraints.Exists(rule => rule is MustContainAll) =>
+                    "cannot use MustContainAll",
+                IngredientHolder holder when holder.ingredientAddConstraints.Exists(rule => rule is MustContainAll) =>
+                    "cannot use MustContainAll",
                 _ => null,
             };
             if (problem is not null) yield return $"the {component.GetType().Name} of {component.Node.Path} {problem}.";
@@ -66,7 +72,12 @@ static class KitchenRules
     /// <summary>Tries every applier at every upgrade level, on a copy of the kitchen.</summary>
     static IEnumerable<string> OfAppliers(Restaurant kitchen, UpgradesData upgrades, Level level)
     {
-        Scenes.Root.AddChild(new GameplayManager { physics2DRaycaster = new(), upgradesData = upgrades, levelDetail = new() { level = level } });
+        Scenes.Root.AddChild(new GameplayManager
+        {
+            physics2DRaycaster = new(),
+            upgradesData = upgrades,
+            levelDetail = new() { level = level },
+        });
         List<string> problems = [];
         for (var step = 0; upgrades.upgradeDatas.Exists(item => step < item.GetUpgradeCount()); step++)
         {
@@ -85,10 +96,12 @@ static class KitchenRules
     {
         var file = LevelDetail.FileOf(level);
         if (Content.TryLoad<LevelDetail>(file, out var problems) is not { } detail) return problems.Select(problem => problem.ToString());
-        if (!detail.level.IsAt(level) || detail.subLevels.Count != LevelDetail.ShiftCount) return [$"{file}: it must be {level}, with three shifts."];
+        if (!detail.level.IsAt(level) || detail.subLevels.Count != LevelDetail.ShiftCount)
+            return [$"{file}: it must be {level}, with three shifts."];
 
         var pantry = kitchen.Node.FindAll<Item>().Where(item => !IsLocked(item.Node)).SelectMany(Supplies).ToHashSet();
-        return detail.subLevels.SelectMany((shift, index) => OfShift(shift, kitchen, pantry).Select(problem => $"{file} shift {index + 1}: {problem}"));
+        return detail.subLevels.SelectMany((shift, index) => OfShift(shift, kitchen, pantry)
+            .Select(problem => $"{file} shift {index + 1}: {problem}"));
 
         bool IsLocked(Node? node) => node is not null && (IsLocked(node.Parent) || node.Components.OfType<ApplyLock>().Any(each =>
             level.level < upgrades.GetUpgradeData(each.upgradeId.id)?.unlockAt != each is ApplyLockInverse));
@@ -104,7 +117,8 @@ static class KitchenRules
         {
             if (kitchen.foodData.GetFood(id) is not { } food) yield return $"there is no recipe \"{id}\".";
             else if (kitchen.foodData.GetFood(food.ingredients) != food) yield return $"an earlier recipe has the ingredients of \"{id}\".";
-            else if (kitchen.Node.FindAll<FoodPool>().TrueForAll(pool => pool.GetItem(food) is null)) yield return $"\"{id}\" has no model.";
+            else if (kitchen.Node.FindAll<FoodPool>().TrueForAll(pool => pool.GetItem(food) is null))
+                yield return $"\"{id}\" has no model.";
             else if (food.ingredients.Find(needed => !pantry.Contains(needed)) is { } lacking)
                 yield return $"\"{id}\" needs {lacking}, which no station gives at this level.";
         }

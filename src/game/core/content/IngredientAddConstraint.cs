@@ -16,7 +16,8 @@ public sealed class Eligible : IngredientAddConstraint
 {
     [Shorthand] public List<Ingredient> filter = [];
 
-    public override bool CanAdd(Ingredient ingredientToAdd, IReadOnlyList<Ingredient> currentIngredients) => filter.Contains(ingredientToAdd);
+    public override bool CanAdd(Ingredient ingredientToAdd, IReadOnlyList<Ingredient> currentIngredients) =>
+        filter.Contains(ingredientToAdd);
 }
 
 /// <summary>Nothing twice.</summary>
@@ -83,7 +84,8 @@ public sealed class MustContainTwoOfFollowing : FilteredConstraint
 {
     public List<TwoIngredientConstraintData> mustContainTwoOfFollowing = [];
 
-    protected override bool IsMetBy(IReadOnlyList<Ingredient> dish) => mustContainTwoOfFollowing.Exists(set => set.CanContainIngredient(dish));
+    protected override bool IsMetBy(IReadOnlyList<Ingredient> dish) =>
+        mustContainTwoOfFollowing.Exists(set => set.CanContainIngredient(dish));
 }
 
 /// <summary>One combination of ingredients.</summary>

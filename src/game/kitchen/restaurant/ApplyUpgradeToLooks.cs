@@ -55,7 +55,8 @@ public sealed class ApplyUpgradeToSpriteRenderer : ApplyUpgrade
     protected override void Change(int level)
     {
         var shown = Math.Clamp(level, 0, sprites.Length - 1);
-        if (shown != level) Log.Error($"ApplyUpgradeToSpriteRenderer Error Item:{upgradeId.id} SpriteLength:{sprites.Length} UpgradeIndex:{level}");
+        if (shown != level)
+            Log.Error($"ApplyUpgradeToSpriteRenderer Error Item:{upgradeId.id} SpriteLength:{sprites.Length} UpgradeIndex:{level}");
         target.Sprite = sprites[shown];
     }
 }

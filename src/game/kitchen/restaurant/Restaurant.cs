@@ -1,6 +1,8 @@
 namespace LadleLane.Game;
 
-/// <summary>The kitchen of the level being played. Its template has everything; setting it up cuts it down to what the player has.</summary>
+/// <summary>
+/// The kitchen of the level being played. Its template has everything; setting it up cuts it down to what the player has.
+/// </summary>
 [Placeable]
 public sealed class Restaurant : Singleton<Restaurant>
 {

@@ -2,7 +2,9 @@ namespace LadleLane.Game;
 
 public enum DispenserCookingState { None, Cooking, Cooked, Burned }
 
-/// <summary>A dispenser that cooks: it stays busy until its product is tapped on to the plates, or has burnt and been thrown away.</summary>
+/// <summary>
+/// A dispenser that cooks: it stays busy until its product is tapped on to the plates, or has burnt and been thrown away.
+/// </summary>
 public sealed class MultiItemDispenserWithBurn : Dispenser
 {
     public float burnTime;

@@ -21,5 +21,6 @@ partial class TimerAnimation
 
     static Node Part(Sprite sprite) => Node.Of(new SpriteRenderer { Sprite = sprite });
 
-    static Image Face(Sprite sprite) => new Node("Face") { Size = new(60) }.Add(new Image { Sprite = sprite, FillMethod = FillMethod.Radial });
+    static Image Face(Sprite sprite) =>
+        new Node("Face") { Size = new(60) }.Add(new Image { Sprite = sprite, FillMethod = FillMethod.Radial });
 }

@@ -110,7 +110,8 @@ public sealed class CookingFoodVisualizerAsTimedAnimator : CookingFoodVisualizer
     public override void OnCooking()
     {
         animators.PlayIfNamed(cookingAnimation);
-        if (useTimedAnimation) Start(MarloxHelper.WaitForSomeNormalTime(GetCookTime() - waitTime, () => animators.PlayIfNamed(timedAnimation)));
+        if (useTimedAnimation)
+            Start(MarloxHelper.WaitForSomeNormalTime(GetCookTime() - waitTime, () => animators.PlayIfNamed(timedAnimation)));
     }
 
     public override void OnCooked() => animators.PlayIfNamed(cookedAnimation);

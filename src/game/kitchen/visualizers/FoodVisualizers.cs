@@ -7,7 +7,8 @@ public class FoodVisualizer : Component
     [Shorthand] public Node? goEmpty;
 
     /// <summary>Plates and holders call this one, so content that forms no recipe looks like none.</summary>
-    public virtual void OnUpdateIngredient(Food? food, List<Ingredient> ingredients) => goEmpty?.Active = food is not { ingredients.Count: > 0 };
+    public virtual void OnUpdateIngredient(Food? food, List<Ingredient> ingredients) =>
+        goEmpty?.Active = food is not { ingredients.Count: > 0 };
 
     public virtual void OnUpdateIngredient(List<Ingredient>? ingredients) => goEmpty?.Active = ingredients is not { Count: > 0 };
 
@@ -74,7 +75,8 @@ public sealed class AnimatorControllerSwaper : Component
         if (Get(ingredients) is { } entry) target.Controller = entry.animatorController;
     }
 
-    public IngredientsToAnimatorControllerMap? Get(List<Ingredient> ingredients) => map.Find(entry => IsSame(entry.ingredients, ingredients));
+    public IngredientsToAnimatorControllerMap? Get(List<Ingredient> ingredients) =>
+        map.Find(entry => IsSame(entry.ingredients, ingredients));
 }
 
 /// <summary>The clips for one sequence of ingredients.</summary>

@@ -12,9 +12,15 @@ public sealed class CookingToolTests
 
     [Theory]
     [InlineData(""" "IngredientCookingTool": { "piece": "timed", "servableGroup": "Plates" } """, "a,", ",,,")]
-    [InlineData(""" "MultipleIngredientCookingTool": { "piece": "timed", "servableGroup": "Plates", "foodVisualizer": "." } """, "a,", ",,,")]
-    [InlineData(""" "ManyIngredientCookingToolToAllServable": { "piece": "timed", "ingridentServableGroup": ["Plates"], "foodVisualizer": "." } """, "a,a", ",,,")]
-    [InlineData(""" "MultiHoldableItemCookingTool": { "piece": "timed", "ingredientHolderGroup": "Racks", "foodVisualizer": "." } """, ",", "a,,a,")]
+    [InlineData("""
+        "MultipleIngredientCookingTool": { "piece": "timed", "servableGroup": "Plates", "foodVisualizer": "." }
+        """, "a,", ",,,")]
+    [InlineData("""
+        "ManyIngredientCookingToolToAllServable": { "piece": "timed", "ingridentServableGroup": ["Plates"], "foodVisualizer": "." }
+        """, "a,a", ",,,")]
+    [InlineData("""
+        "MultiHoldableItemCookingTool": { "piece": "timed", "ingredientHolderGroup": "Racks", "foodVisualizer": "." }
+        """, ",", "a,,a,")]
     [InlineData(""" "MultiHoldableIngridentCookingTool": { "piece": "timed", "ingredientHolderGroup": "Left" } """, ",", "a,a,,")]
     public void Each_kind_hands_its_food_where_it_should_and_only_once_cooked(string tool, string plates, string racks)
     {
@@ -94,8 +100,10 @@ public sealed class CookingToolTests
     {
         using var kitchen = new TestKitchen("""
             "/Tool": { "piece": "dialled", "CookingToolGroup": ".", "MultiIngredientsCookingTool": {
-              "piece": "timed", "foodVisualizer": ".", "servableGroup": "Plates", "ingredientAddConstraints": { "MustContainAll": ["a", "c"] } } },
-            "/Board": { "FoodVisualizer": {}, "CookableMultiIngredientsHolder": { "piece": "holds", "rawIngredient": "a", "cookingToolGroup": "Tool" } },
+              "piece": "timed", "foodVisualizer": ".", "servableGroup": "Plates",
+                "ingredientAddConstraints": { "MustContainAll": ["a", "c"] } } },
+            "/Board": { "FoodVisualizer": {},
+              "CookableMultiIngredientsHolder": { "piece": "holds", "rawIngredient": "a", "cookingToolGroup": "Tool" } },
             "/C": { "MixableIngredientContainer": { "ingredient": "c", "ingredientHolder": "Board" } }
             """);
 
@@ -114,14 +122,18 @@ public sealed class CookingToolTests
     {
         using var kitchen = new TestKitchen("""
             "/Tool": {
-              "piece": "tool", "IngredientCookingTool": { "timer": "Dial", "cookTime": 2.5, "burnTime": 1, "servableGroup": "Plates", "cookingFoodVisualizers": "." },
+              "piece": "tool", "IngredientCookingTool": { "timer": "Dial", "cookTime": 2.5, "burnTime": 1, "servableGroup": "Plates",
+                "cookingFoodVisualizers": "." },
               "CookingFoodVisualizerAsGameObject": { "goCooking": "Fat", "goBurned": "Ash" }, "/Fat": {}, "/Ash": {},
               "/Fumes": { "piece": "fumes" },
               "/Speed": { "Animator": {}, "CookingFoodVisualizerAsSpeedAnimator": {
-                "animators": ".", "usePreCookAnimation": true, "preCookingAnimation": "Pre", "cookingAnimation": "Cook", "burnAnimation": "Burn" } },
-              "/Timed": { "Animator": {}, "CookingFoodVisualizerAsTimedAnimator": { "animators": ".", "waitTime": 1, "timedAnimation": "Soon" } },
+                "animators": ".", "usePreCookAnimation": true, "preCookingAnimation": "Pre", "cookingAnimation": "Cook",
+                  "burnAnimation": "Burn" } },
+              "/Timed": { "Animator": {},
+                "CookingFoodVisualizerAsTimedAnimator": { "animators": ".", "waitTime": 1, "timedAnimation": "Soon" } },
               "/Tub": { "Animator": {}, "CookingFoodVisualizerAtIngredientContainer": { "animator": ".", "cookingAnimation": "Stir" } },
-              "/Skin": { "sprite": "ui/coin", "FoodCookAlphaAnimation": ".", "CookingFoodVisualizerAsSpriteRenderer": { "target": ".", "spriteBurned": "ui/gem" } } }
+              "/Skin": { "sprite": "ui/coin", "FoodCookAlphaAnimation": ".",
+                "CookingFoodVisualizerAsSpriteRenderer": { "target": ".", "spriteBurned": "ui/gem" } } }
             """);
         (string?, string?, string?) States() => (Get<Animator>("Speed").State, Get<Animator>("Timed").State, Get<Animator>("Tub").State);
 

@@ -9,9 +9,17 @@ public sealed class DispenserTests
     [Theory]
     [InlineData(""" "SingleItemDispenser": { "piece": "timed", "ingredient": "a", "servable": "C2" } """, ",a", ",")]
     [InlineData(""" "MultiItemDispenser": { "piece": "timed", "ingredient": "a", "servableGroup": "Cups" } """, "a,a", ",")]
-    [InlineData(""" "MultiHoldableItemDispenser": { "piece": "timed", "ingredient": "a", "ingredientHolderGroup": "Trays" } """, ",", "a,a")]
-    [InlineData(""" "MultipleItemDispenser": { "piece": "timed", "ingredients": ["a", "b"], "ingredientHolderGroups": ["Trays"], "ingredientToGenerate": 3 } """, ",", "ab,a")]
-    [InlineData(""" "MultipleItemDispenserToServable": { "piece": "timed", "ingredients": ["a", "b"], "servableGroups": ["Cups"], "ingredientToGenerate": 1 } """, "a,", ",")]
+    [InlineData("""
+        "MultiHoldableItemDispenser": { "piece": "timed", "ingredient": "a", "ingredientHolderGroup": "Trays" }
+        """, ",", "a,a")]
+    [InlineData("""
+        "MultipleItemDispenser": {
+          "piece": "timed", "ingredients": ["a", "b"], "ingredientHolderGroups": ["Trays"], "ingredientToGenerate": 3 }
+        """, ",", "ab,a")]
+    [InlineData("""
+        "MultipleItemDispenserToServable": {
+          "piece": "timed", "ingredients": ["a", "b"], "servableGroups": ["Cups"], "ingredientToGenerate": 1 }
+        """, "a,", ",")]
     public void Each_kind_starts_with_the_shift_and_fills_what_it_should(string dispenser, string cups, string trays)
     {
         using var kitchen = new TestKitchen($$"""
@@ -27,7 +35,8 @@ public sealed class DispenserTests
     public void A_cup_cannot_be_thrown_away_and_serving_it_through_the_zone_refills_it()
     {
         using var kitchen = new TestKitchen("""
-            "/Machine": { "piece": "dialled", "SingleItemDispenser": { "piece": "timed", "ingredient": "a", "servable": "C2", "dispenserVisualizers": "." },
+            "/Machine": { "piece": "dialled",
+              "SingleItemDispenser": { "piece": "timed", "ingredient": "a", "servable": "C2", "dispenserVisualizers": "." },
               "DispenserVisualizerAsGameObject": "Pour", "/Pour": {} },
             "/Cups": { "piece": "cups", "ServeFromGroup": "." }
             """, order: "a a");

@@ -17,8 +17,10 @@ public sealed class RestaurantTests
             "/Swap": { "ServableGroup": {}, "/One": { "piece": "plate" }, "/Two": { "piece": "plates" },
               "ApplyDishUpgradeSwap": { "upgradeId": "all", "itemLists": ["One", "Two"] } },
             "/Destroy": { "/0": {}, "/1": {}, "/2": {}, "ApplyUpgradeToGameObjectDestroy": { "upgradeId": "all", "gameObjects": "." } },
-            "/Greater": { "/0": {}, "/1": {}, "/2": {}, "ApplyUpgradeToGameObjectDestroyIfGrater": { "upgradeId": "all", "gameObjects": "." } },
-            "/Switch": { "/0": {}, "/1": { "active": false }, "ApplyUpgradeToGameObjectSetActive": { "upgradeId": "all", "gameObjects": "." } },
+            "/Greater": { "/0": {}, "/1": {}, "/2": {},
+              "ApplyUpgradeToGameObjectDestroyIfGrater": { "upgradeId": "all", "gameObjects": "." } },
+            "/Switch": { "/0": {}, "/1": { "active": false },
+              "ApplyUpgradeToGameObjectSetActive": { "upgradeId": "all", "gameObjects": "." } },
             "/Look": { "sprite": "ui/coin", "ApplyUpgradeToSpriteRenderer": { "upgradeId": "all", "target": ".", "sprites": ["ui/gem"] } }
             """, arrange: save => save.SetUpgradeLevel(TestKitchen.Level, "all", 1));
         static string Left(string name) => string.Join(' ', Find(name)!.Children.Where(child => child.Active).Select(child => child.Name));
@@ -27,7 +29,8 @@ public sealed class RestaurantTests
         Assert.Equal((5, 19, 5, 19), (tool.cookTime, tool.burnTime, oven.cookTime, oven.burnTime));
         Assert.Equal(6 + 20 + 6, Restaurant.Current.foodData.GetFood("abc")!.GetCost());
         Assert.Equal(["C1 C2", "Two", "1", "0 1", "1"], [Left("Pick"), Left("Swap"), Left("Destroy"), Left("Greater"), Left("Switch")]);
-        Assert.Equal((2, 2, 6), (Get<ServableGroup>("Pick").servables.Count, Get<ServableGroup>("Swap").servables.Count, Restaurant.Current.servables.Count));
+        Assert.Equal((2, 2, 6),
+            (Get<ServableGroup>("Pick").servables.Count, Get<ServableGroup>("Swap").servables.Count, Restaurant.Current.servables.Count));
         Assert.Equal("ui/gem", Get<SpriteRenderer>("Look").Sprite!.Id);
         Assert.Empty(Restaurant.Current.Node.FindAll<ApplyUpgrade>());
     }

@@ -42,7 +42,8 @@ public sealed class ServableTests
     public void A_plate_that_nobody_wants_moves_on_and_a_holder_gives_one_thing_and_drops_the_rest()
     {
         using var kitchen = new TestKitchen("""
-            "/Iron": { "ServableGroup": ".", "FoodVisualizer": {}, "SimpleServableAndHolder": { "piece": "holds", "servableGroup": "Plates" } },
+            "/Iron": { "ServableGroup": ".", "FoodVisualizer": {},
+              "SimpleServableAndHolder": { "piece": "holds", "servableGroup": "Plates" } },
             "/A": { "ServableIngredientContainer": { "ingredient": "a", "servableGroup": "Iron" } },
             "/Tray": { "piece": "tray" },
             "/TrayA": { "MixableIngredientContainer": { "ingredient": "a", "ingredientHolder": "Tray" } },

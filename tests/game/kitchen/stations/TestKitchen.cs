@@ -20,7 +20,8 @@ sealed class TestKitchen : IDisposable
             "trays": { "IngredientHolderGroup": ".", "/T1": { "piece": "tray" }, "/T2": { "piece": "tray" } },
             "holds": { "foodVisualizer": ".", "ingredientAddConstraints": ["SameNotAllowed"] },
             "dialled": { "FoodVisualizer": {}, "/Dial": { "Timer": {} } },
-            "tool": { "piece": "dialled", "CookingToolGroup": ".", "/Raw": { "RawIngredientContainer": { "ingredient": "a", "cookingToolGroup": ".." } } },
+            "tool": { "piece": "dialled", "CookingToolGroup": ".",
+              "/Raw": { "RawIngredientContainer": { "ingredient": "a", "cookingToolGroup": ".." } } },
             "timed": { "timer": "Dial", "cookTime": 1 }
           },
           "piece": "kitchen", "$recipes": "W1R1/recipes.json",
@@ -38,13 +39,15 @@ sealed class TestKitchen : IDisposable
     public TestKitchen(string stations, string order = "abc", Action<PlayerData>? arrange = null, params BoosterType[] boosters)
     {
         Write("restaurant", """{ "prefabRestaurant": "W1R1/kitchen.json" }""");
-        Write("recipes", """{ "ingredients": { "a": 1, "b": 1, "c": 1 }, "foods": { "a": ["a"], "ab": ["a", "b"], "abc": ["a", "b", "c"] } }""");
+        Write("recipes",
+            """{ "ingredients": { "a": 1, "b": 1, "c": 1 }, "foods": { "a": ["a"], "ab": ["a", "b"], "abc": ["a", "b", "c"] } }""");
         Write("kitchen", Frame.Replace("STATIONS", stations));
 
         Game = Driver.AtTitle(Level.ToString(), arrange);
         var packages = ContentFiles.PackageFolder;
         ContentFiles.PackageFolder = key => key == "W1R1" ? folder : packages(key);
-        var shift = new LevelData { goalValue = 999, constraintValue = 2, initCustomers = 1, customerPatient = 999, generationInterval = 999 };
+        var shift =
+            new LevelData { goalValue = 999, constraintValue = 2, initCustomers = 1, customerPatient = 999, generationInterval = 999 };
         shift.orders.Add(new() { ids = [.. order.Split(' ')] });
         GameManager.Instance.preBoosters = [.. boosters];
         GameManager.Instance.StartGame(new() { level = Level, sublevel = 1, subLevels = [shift] }, Upgrades(), SceneType.UI);
@@ -69,7 +72,8 @@ sealed class TestKitchen : IDisposable
     public static T Get<T>(string name) where T : class => Find(name)!.Get<T>();
 
     /// <summary>What the plates or holders below an object hold, as "ab,,a".</summary>
-    public static string In(string name) => string.Join(',', Find(name)!.FindAll<Vessel>().Select(vessel => string.Concat(vessel.ingredients)));
+    public static string In(string name) =>
+        string.Join(',', Find(name)!.FindAll<Vessel>().Select(vessel => string.Concat(vessel.ingredients)));
 
     /// <summary>Single taps, with time enough between them.</summary>
     public TestKitchen Tap(params string[] names)
