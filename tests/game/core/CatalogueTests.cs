@@ -56,8 +56,8 @@ public sealed class CatalogueTests : EngineFixture
         var copy = new LevelData();
         LevelData.Copy(level.subLevels[2], copy);
         level.subLevels[2].orders[0].ids.Clear();
-        (level.subLevels[2], level.sublevel) = (copy, 2);
-        File.WriteAllText(Path.Combine(DataDir, "level.json"), level.ToText());
+        level.subLevels[2] = copy;
+        File.WriteAllText(Path.Combine(DataDir, "level.json"), Content.ToText(level));
         var original = Content.Load<LevelDetail>("W1/levels/1-1-10.json");
 
         ContentFiles.PackageFolder = _ => DataDir;

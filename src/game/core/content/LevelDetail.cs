@@ -30,10 +30,6 @@ public sealed class LevelDetail
     /// <summary>Where a level lies in the content.</summary>
     public static string FileOf(Level level) => $"W{level.world}/levels/{level}.json";
 
-    /// <summary>The text of its file, without what is filled in at run time.</summary>
-    public string ToText() => Content.ToText(
-        new LevelDetail { level = level, subLevels = subLevels, keyAt = keyAt }, nameof(LevelData.goal), nameof(LevelData.constraint));
-
     /// <summary>The shift to play now. The extra shift replays the last one.</summary>
     public LevelData GetLevelData() => GetLevelData(isExtraShift ? ShiftCount : sublevel);
 
