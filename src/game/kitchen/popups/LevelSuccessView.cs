@@ -8,16 +8,17 @@ public sealed partial class LevelSuccessView : BaseView
     /// <summary>Points a new player at <see cref="doubleCoinButton"/>.</summary>
     public Tutorial? adTutorial;
 
-    static GameplayManager Shift => GameplayManager.Current;
+    GameplayManager shift = null!;
 
     public void ShowView()
     {
-        var detail = Shift.levelDetail;
+        shift = GameplayManager.Current;
+        var detail = shift.levelDetail;
         Open();
         levelNumberText.ShowShiftTitle();
-        textCoin.SetNumber(Shift.coin);
-        textGem.SetNumber(Shift.GemsForWinning);
-        goGem.Active = Shift.GemsForWinning > 0;
+        textCoin.SetNumber(shift.coin);
+        textGem.SetNumber(shift.GemsForWinning);
+        goGem.Active = shift.GemsForWinning > 0;
         goKey.Active = !detail.isExtraShift && detail.keyAt == detail.sublevel;
         foreach (var (i, star) in stars.Index()) star.Sprite = i < detail.GetSubLevelForDisplay() ? "ui/star" : "ui/star-empty";
         left.Play();
@@ -47,12 +48,12 @@ public sealed partial class LevelSuccessView : BaseView
 
     public override void HideView() => HideFx(Close);
 
-    static void Leave(bool openNextLevel)
+    void Leave(bool openNextLevel)
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        ShiftScreens.LeaveForMap(Shift.levelDetail.willGotKey
-            ? new(openNextLevel, doOpenUpgrade: false, Shift.levelDetail.level, Shift.isNewLevelUnlocked)
-            : new(openNextLevel, doOpenUpgrade: false, Shift.isNewLevelUnlocked));
+        ShiftScreens.LeaveForMap(shift.levelDetail.willGotKey
+            ? new(openNextLevel, doOpenUpgrade: false, shift.levelDetail.level, shift.isNewLevelUnlocked)
+            : new(openNextLevel, doOpenUpgrade: false, shift.isNewLevelUnlocked));
     }
 
     /// <summary>The coins are saved before they fly, so that leaving early cannot lose them.</summary>
@@ -60,13 +61,15 @@ public sealed partial class LevelSuccessView : BaseView
     {
         if (!doubleCoinButton.Interactable) return;
         doubleCoinButton.Interactable = false;
-        DataManager.Instance.playerData.Coin += Shift.coin;
+        DataManager.Instance.playerData.Coin += shift.coin;
         DataManager.Instance.SavePlayerData();
         AnalyticsManager.Instance.LogEvent_DoubleCoinsReceived();
-        AnalyticsManager.Instance.LogEvent_Resource_Added(ResourceCurrency.Coins, Shift.coin, ResourceItemType.Gameplay, "Double_Coin_Ad");
+        AnalyticsManager.Instance.LogEvent_Resource_Added(ResourceCurrency.Coins, shift.coin, ResourceItemType.Gameplay, "Double_Coin_Ad");
         AdjustManager.Instance.TrackEvent(AdjustConstants.Double_Coins_On_Level_Complete);
-        Shift.coin *= 2;
+        shift.coin *= 2;
 
+        // The back key can leave for the map while the advert is still loading.
+        if (IsDestroyed) return;
         ShowClaimed();
         doubleCoinAnimation.StartAnimation(() => Start(PulseCounter()));
     }
@@ -74,7 +77,7 @@ public sealed partial class LevelSuccessView : BaseView
     IEnumerator<Wait> PulseCounter()
     {
         yield return Wait.For(Glide.Resize(textCoin, 1, textScale, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
-        textCoin.SetNumber(Shift.coin);
+        textCoin.SetNumber(shift.coin);
         yield return Wait.For(Glide.Resize(textCoin, textScale, 1, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
     }
 }
