@@ -67,6 +67,17 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_download_that_ends_during_a_level_is_announced_back_on_the_map()
+    {
+        using var game = Driver.InShift("1-1-2", options: Options);
+        AssetManager.Instance.downloader.DownloadRestaurantAsset(1, 2);
+        SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
+        game.UntilScene(SceneType.LevelSelection);
+        Assert.Contains("Ready to cook!", game.TextOf(nameof(DownloadMiniView)));
+        Assert.False(game.Wait(2).Shows(nameof(DownloadMiniView)));
+    }
+
+    [Fact]
     public void A_gate_that_only_waited_for_its_download_opens_by_itself()
     {
         using var game = Driver.OnMap("1-1-15", save => save.SetSublevel(save.level, LevelDetail.ShiftCount + 1), Options);
