@@ -12,6 +12,7 @@ static class Program
             Run(),
             Pictures(),
             Check(),
+            Shift(),
             new Verb("bench", "Measures the cost of a frame on the processor", [], (_, options) => Bench.Run(options)),
         };
         return root.Parse(args).Invoke();
@@ -39,6 +40,18 @@ static class Program
         {
             var gallery = new Gallery(parsed.GetRequiredValue(folder), options).Run(parsed.GetValue(only) ?? "");
             return Outcome.Of(gallery.Problems, new { pictures = gallery.Pictures.Count, problems = gallery.Problems.Count });
+        });
+    }
+
+    static Verb Shift()
+    {
+        var shift = new Argument<string>("shift") { Description = "World, restaurant, level and shift, as 1-2-3-1" };
+        var upgrades = new Option<string>("--upgrades") { Description = "none, all, or as pan=2,plate=1", DefaultValueFactory = _ => "all" };
+        var picture = new Option<string>("--shot") { Description = "Saves a picture of the kitchen as the shift ends" };
+        return new("shift", "Lets the bot play one shift", [shift, upgrades, picture], (parsed, options) =>
+        {
+            var result = ShiftTrial.Run(parsed.GetRequiredValue(shift), parsed.GetRequiredValue(upgrades), options, parsed.GetValue(picture));
+            return new(result.won, result);
         });
     }
 

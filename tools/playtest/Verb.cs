@@ -25,11 +25,12 @@ sealed class Verb : Command
     readonly Option<string> language = new("--language") { Description = "The game's language" };
     readonly Option<bool> editor = new("--editor") { Description = "Open the level editor" };
     readonly Option<bool> dev = new("--dev") { Description = "Turn on debug keys, test panels and the log" };
+    readonly Option<double> taps = new("--taps-per-second") { Description = "How fast the bot plays", DefaultValueFactory = _ => 2.5 };
 
     public Verb(string name, string description, Symbol[] own, Func<ParseResult, RunOptions, Outcome> run) : base(name, description)
     {
         language.AcceptOnlyFromAmong([.. Localization.Languages.Select(known => known.Name)]);
-        foreach (var option in own.OfType<Option>().Concat([dataDir, seed, now, size, language, editor, dev])) Options.Add(option);
+        foreach (var option in own.OfType<Option>().Concat([dataDir, seed, now, size, language, editor, dev, taps])) Options.Add(option);
         foreach (var argument in own.OfType<Argument>()) Arguments.Add(argument);
         SetAction(parsed =>
         {
@@ -55,5 +56,6 @@ sealed class Verb : Command
         Language = parsed.GetValue(language),
         Editor = parsed.GetValue(editor),
         Dev = parsed.GetValue(dev),
+        TapsPerSecond = parsed.GetValue(taps) is > 0 and var rate ? rate : throw new FormatException("The bot's rate must be above 0."),
     };
 }

@@ -21,6 +21,9 @@ public sealed record RunOptions
 
     public bool Dev { get; init; }
 
+    /// <summary>How fast the bot may press.</summary>
+    public double TapsPerSecond { get; init; } = 2.5;
+
     /// <summary>Written to the player's <c>settings.json</c>.</summary>
     public IReadOnlyDictionary<string, object> Settings { get; init; } = new Dictionary<string, object>();
 

@@ -29,6 +29,7 @@ public sealed class Script(Driver game, TextWriter output)
             case ["drag", var x1, var y1, var x2, var y2]: game.Drag(Point(x1, y1), Point(x2, y2)); break;
             case ["key", var name] when Enum.TryParse<Key>(name, ignoreCase: true, out var key): game.Key(key); break;
             case ["type", _, ..]: game.Type(Rest(line)); break;
+            case ["autoplay"]: game.Autoplay(); break;
             case ["tree"]: output.Write(Sight.Tree()); break;
             case ["shot", _, ..]: game.Shot(Rest(line)); break;
             case ["background"]: game.Background(); break;
