@@ -28,4 +28,22 @@ public sealed class MysteryBoxConfigRange : MystryBoxConfigDefinition
         levelCompletionThresholdUpper = remote.levelCompletionThresholdUpper;
         unlocksAfterLevel = remote.unlocksAfterLevel;
     }
+
+    public MysteryBoxConfig GenerateNewConfig() => new()
+    {
+        coinReward = Dice.Range(coinRangeLowerBound, coinRangeUpperBound),
+        levelThreshold = Dice.Range(levelCompletionThresholdLower, levelCompletionThresholdUpper),
+        unlockLevel = new(unlocksAfterLevel),
+    };
+}
+
+/// <summary>One drawn box, as it is stored.</summary>
+public sealed class MysteryBoxConfig
+{
+    public int coinReward;
+
+    /// <summary>How many shifts must be played before it comes.</summary>
+    public int levelThreshold;
+
+    public Level unlockLevel = new(1, 1, 1);
 }

@@ -1,0 +1,60 @@
+namespace LadleLane.Game;
+
+/// <summary>Shows the collected bonus by itself, for its prizes to fly from.</summary>
+public sealed class DailyRewardCollectView : BaseView
+{
+    public const string PlainState = "None", GiftState = "Reward Collect Animation Gift Box", OutState = "Reward Collect Animation Out";
+
+    public PrizeTag[] rewards = [];
+    public List<ItemInfo> itemInfos = [];
+    public Animator animator = null!;
+
+    /// <summary>The small box under a plain day's prizes, and the large one that a gift day's come out of.</summary>
+    public GiftBox normalGift = null!, onlyGift = null!;
+
+    public void SetData(List<ItemInfo> items)
+    {
+        itemInfos = items;
+        SetView();
+        DailyRewardManager.Current.Collect();
+    }
+
+    public void SetView()
+    {
+        PrizeTag.ShowAll(rewards, itemInfos);
+        foreach (var tag in rewards) (tag.Node.Position, tag.Node.Scale, tag.Node.Parent!.Active) = (default, Vector2.One, tag.Node.Active);
+    }
+
+    public void ShowView()
+    {
+        Log.Info("Daily reward collect show");
+        Open();
+        JoinList();
+    }
+
+    public override void HideView() => Close();
+
+    public override void OnBackButtonPressed() { }
+
+    public void OnAnimationComplete() => HideView();
+
+    protected override void Build(Popup popup)
+    {
+        rewards = [Part(new PrizeTag(280)), Part(new PrizeTag(280))];
+        var prizes = Row(60, Box(280, 280, rewards[0]), Box(280, 280, rewards[1])).At(0, -70);
+        var decorations = Box(
+            Fx.Sunburst(860).At(0, -20),
+            Ribbon(Text("See you tomorrow!"), 860).At(0, -330),
+            normalGift = GiftBox.Present().At(0, 260),
+            onlyGift = GiftBox.Present().At(0, 270).Scaled(1.4f));
+        popup.Root.With(decorations, prizes);
+
+        animator = Node.Add(new Animator { RealTime = true });
+        animator.Once(PlainState, 0.35f).Track(prizes, Channel.Scale, Curve.Overshoot).Track(decorations, Channel.Scale, Curve.EaseOut);
+        animator.Once(GiftState, 1.1f)
+            .Scale(decorations, (0, 0), (0.2f, 1))
+            .Scale(prizes, (0.48f, 0), (0.8f, 1.15f), (1, 1))
+            .Y(prizes, (0.48f, 300), (0.8f, -20), (1, 0));
+        animator.Once(OutState, 0.2f).Alpha(bg, Palette.Dim.A, 0).Scale(decorations, 1, 0);
+    }
+}

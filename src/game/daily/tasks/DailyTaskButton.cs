@@ -1,0 +1,42 @@
+namespace LadleLane.Game;
+
+/// <summary>The map's button for the daily tasks. Its countdown brings in the new day at midnight.</summary>
+public sealed class DailyTaskButton : DailyFeatureButton
+{
+    public Label timerText = null!;
+
+    Routine? refreshTimer;
+
+    protected override Level OpensAt => Manager.dailyTaskDataSO.openAtLevel;
+
+    static DailyTaskManager Manager => DailyTaskManager.Instance;
+
+    static DailyTaskView Board => DailyTaskUIManager.Current.dailyTaskView;
+
+    public void SetIndication()
+    {
+        var tasks = Manager.GetDailyTaskPlayerData().dailyTaskProgresses;
+        indicationSign.Active =
+            tasks.Exists(task => Manager.GetDailyTaskItemButtonState(task) == DailyTaskItemButtonState.CLAIM) || Manager.IsBonusWaiting;
+        refreshTimer?.Stop();
+        refreshTimer = Start(Countdown.Run(Manager.GetRemainingTimeToRefresh(), UpdateTimertext, OnMidnight));
+    }
+
+    public void UpdateTimertext(float sec) => timerText.Text = Board.viewTimerText.Text = Countdown.Long(sec);
+
+    public void OnDailyTaskClick()
+    {
+        SoundManager.Instance.PlayButtonClickSFX();
+        Board.ShowView();
+    }
+
+    protected override void Build(Node root) => BuildFaces(root, "ui/tasks", OnDailyTaskClick, timerText = Readout());
+
+    void OnMidnight()
+    {
+        refreshTimer = null;
+        Manager.isDataSet = false;
+        Manager.OnMapInit();
+        Board.SetUI();
+    }
+}
