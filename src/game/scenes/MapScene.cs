@@ -21,7 +21,7 @@ static class MapScene
             normalUpdatePopup = popups.AddChild(new NormalUpdatePopup()),
             gameSuccessUpdatePopup = popups.AddChild(new GameSuccessUpdatePopup()),
         });
-        chain.autoOpenable = [updates.gameSuccessUpdatePopup, updates.normalUpdatePopup];
+        chain.autoOpenable = [updates.gameSuccessUpdatePopup, updates.normalUpdatePopup, .. DailyScreens.Add(scene, ui, popups)];
         AddShop(scene, ui, popups);
         AddOffers(scene, ui, popups, chain);
     }

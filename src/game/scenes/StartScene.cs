@@ -25,6 +25,7 @@ static class StartScene
         managers.AddChild(new GameUpdateHandler());
         managers.AddChild(new FirebaseManager());
         managers.AddChild(new HappinessChallangeManager());
+        managers.AddChild(new LocalNotificationHandler());
         scene.With(managers, Node.Of(new CommonUIManger()).With(new DDOL(id: 2)));
         scene.AddChild(new Sheets()).Node.Add(new DDOL(id: 3));
 

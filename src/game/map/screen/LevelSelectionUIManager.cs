@@ -5,6 +5,7 @@ public sealed class LevelSelectionUIManager : Singleton<LevelSelectionUIManager>
 {
     public SettingView settingView = null!;
     public LanguageSelectionView languageSelectionView = null!;
+    public NotificationEnableView notificationEnableView = null!;
     public RateUsView rateUsView = null!;
     public CreditsView creditsView = null!;
     public ComingSoonView comingSoonView = null!;

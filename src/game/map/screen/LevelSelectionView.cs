@@ -56,7 +56,7 @@ public sealed partial class LevelSelectionView : BalanceBar
         var popups = CommonUIManger.Instance.popupsInOutFx;
         balances.Alpha = UI.upgradeViews.Node.Active ? 0 : 1;
         balances.BlocksPointer = popups is [] or [LevelPopUpView];
-        // The side buttons make way for a popup, except for the gift, whose booster flies to one of them.
+        // The side buttons make way for a popup, except for the gifts, whose boosters fly to one of them.
         var shown = iconInOutAnimator.State != IconsOut && popups is [] or [GiftBoxAnimation];
         icons.Alpha = Maths.MoveTowards(icons.Alpha, shown ? 1 : 0, GameTime.RealDelta / FadeSeconds);
     }

@@ -39,8 +39,7 @@ public sealed partial class SettingView : SimplePopup
 
     public void OnLanguageClick() => GiveWayTo(Map.languageSelectionView.ShowView);
 
-    //~ public void OnNotificationClick() => GiveWayTo(Map.notificationEnableView.ShowView);
-    public void OnNotificationClick() => GiveWayTo(ShowView); //~ remove
+    public void OnNotificationClick() => GiveWayTo(Map.notificationEnableView.ShowView);
 
     public void OnRateUsClick()
     {
