@@ -29,6 +29,8 @@ public static class Services
 
     public static ISpreadsheet Spreadsheet { get; set; } = null!;
 
+    public static INotifications Notifications { get; set; } = null!;
+
     public static Messaging Messaging { get; private set; } = null!;
 
     /// <summary>Answers at a later frame whether analytics, crash reports, remote configuration and messaging can be used.</summary>
@@ -44,6 +46,7 @@ public static class Services
         GameplayAnalytics = new LocalGameplayAnalytics(Own(new JsonLines(InDataDir("analytics/second.jsonl"))));
         CrashReports = Own(new LocalCrashReports(InDataDir("crashes"), Device.AppVersion));
         Messaging = new();
+        Notifications = Own(new DesktopNotifications(launch.Headless));
         Spreadsheet = new CsvSpreadsheet(InDataDir("sheets"));
         (Adverts, Mediation, Store) = (new HouseAdverts(), new LocalMediation(), new TestStore());
 

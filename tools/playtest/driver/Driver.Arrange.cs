@@ -49,5 +49,8 @@ public static class Veteran
     /// <summary>Marks as seen all that would open by itself.</summary>
     public static void HasSeenEverything()
     {
+        Preferences.SetString(DailyRewardManager.REWARD_COLLECTED_TIME, TimeHandler.SerializeDate(DateTime.MaxValue));
+        SpinWheelMain._firstTimeAccessed.Val = true;
+        Regular.MysteryBox(coins: 1, shifts: int.MaxValue);
     }
 }

@@ -9,7 +9,7 @@ public sealed class FirebaseRemoteConfig : Component
     const string UpdateKey = "test_config_GameUpdateData_string";
     const string OfferKey = "config_christmas_offer";
     const string AdBoosterKey = "config_AdBooster_string";
-    const string MysteryBoxKey = "mystery_box_conf";
+    const string MysteryBoxKey = MystryBoxMain.REMOTE_CONF_ID;
 
     public bool isInit;
     public bool isCompleted;
@@ -48,6 +48,9 @@ public sealed class FirebaseRemoteConfig : Component
         megaOfferConfig.defaultOfferConfig = Default(OfferKey);
         adBoosterConfig.defaultBoosterUseConfig = Default(AdBoosterKey);
         mysteryBoxConfigRange.defaultConfigString = Default(MysteryBoxKey);
+
+        // Boxes are drawn even in a run in which remote configuration never starts.
+        mysteryBoxConfigRange.Init(mysteryBoxConfigRange.defaultConfigString);
 
         string Default(string key) => file.RootElement.GetProperty(key).GetRawText();
     }

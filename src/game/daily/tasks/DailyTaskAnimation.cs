@@ -32,7 +32,7 @@ public sealed class DailyTaskAnimation : View
         var dim = Widget(new Block { Color = Palette.Dim }).Fill().And(new HitArea());
         var scenery = Box(Fx.Sunburst(820).At(0, -40), box = GiftBox.Present().At(0, 220).Scaled(1.4f));
         var holder = Box(tag = Part(new PrizeTag(300))).At(0, -120);
-        var stage = Box(dim, scenery, holder).Fill().Hidden();
+        var stage = Box(dim, scenery, holder).Fill().Hidden().Set(overlay => overlay.Order = 2);
         root.Fill().With(stage);
 
         rewardItemAnimation = stage.Add(new MoveObjectWithZigZagCurve { start = holder, targetObject = tag, speed = 1.3f });

@@ -57,7 +57,7 @@ public sealed partial class LevelSelectionView : BalanceBar
         balances.Alpha = UI.upgradeViews.Node.Active ? 0 : 1;
         balances.BlocksPointer = popups is [] or [LevelPopUpView];
         // The side buttons make way for a popup, except for the gifts, whose boosters fly to one of them.
-        var shown = iconInOutAnimator.State != IconsOut && popups is [] or [GiftBoxAnimation];
+        var shown = iconInOutAnimator.State != IconsOut && popups is [] or [GiftBoxAnimation or DailyRewardCollectView];
         icons.Alpha = Maths.MoveTowards(icons.Alpha, shown ? 1 : 0, GameTime.RealDelta / FadeSeconds);
     }
 
