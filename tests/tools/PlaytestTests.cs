@@ -1,0 +1,51 @@
+namespace LadleLane.Tests;
+
+public sealed class PlaytestTests
+{
+    [Fact]
+    public void The_content_keeps_every_rule() => AssertNone(ContentCheck.Run(new()));
+
+    [Theory]
+    [InlineData("English", 1280, 720)]
+    [InlineData("Spanish", 2560, 1080)]
+    [InlineData("German", 1024, 768)]
+    [InlineData("Arabic", 1280, 720)]
+    public void Every_screen_can_be_reached_and_is_laid_out_well(string language, int width, int height)
+    {
+        var gallery = new Gallery(folder: null, new() { Language = language, Size = new(width, height) }).Run();
+
+        AssertNone(gallery.Problems);
+        var popups = typeof(BaseView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseView)) && !type.IsAbstract);
+        AssertNone([.. popups.Select(type => type.Name).Except(gallery.Pictures.Select(name => name.Split('-')[0]))]);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_picture_and_another_seed_another()
+    {
+        var first = Picture(seed: 4);
+
+        Assert.NotEqual(first, Picture(seed: 5));
+        Assert.Equal(first, Picture(seed: 4));
+
+        static byte[] Picture(int seed)
+        {
+            using var game = Driver.InShift("1-1-9", options: new() { Seed = seed, Size = new(640, 360) });
+            var file = Path.Combine(game.DataDir, "shot.png");
+            game.Wait(15).Shot(file);
+            return File.ReadAllBytes(file);
+        }
+    }
+
+    [Theory]
+    [InlineData("jump", "no such step")]
+    [InlineData("until Nowhere", "in vain")]
+    [InlineData("until NoticeView\ntap MainView/OnPlay", "would go to")]
+    public void A_script_fails_at_a_step_that_a_player_could_not_take(string script, string reason)
+    {
+        using var game = Driver.Launch(new() { Prepare = () => Notices.Post("OK") });
+
+        Assert.Contains(reason, Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play(script)).Message);
+    }
+
+    static void AssertNone(List<string> problems) => Assert.True(problems.Count == 0, string.Join('\n', problems));
+}
