@@ -163,10 +163,13 @@ public sealed partial class Node(string name = "")
         if (IsDestroyed) return;
         isRoot = false;
         SetParent(null);
-        foreach (var node in Subtree())
+        var doomed = Subtree();
+        foreach (var component in doomed.SelectMany(node => node.components).ToList()) component.DestroyNow();
+        // Taking the tree apart keeps one forgotten reference from holding a whole scene in memory.
+        foreach (var node in doomed)
         {
-            foreach (var component in node.components.ToArray()) component.DestroyNow();
-            node.IsDestroyed = true;
+            (node.IsDestroyed, node.Parent) = (true, null);
+            node.children.Clear();
         }
     }
 

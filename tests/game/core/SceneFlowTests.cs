@@ -29,7 +29,7 @@ public sealed class SceneFlowTests
     public void A_restaurant_that_fails_to_load_can_be_tried_again_or_given_up(string button, SceneType leadsTo)
     {
         using var game = Driver.OnMap("1-1-2");
-        using (new Outage("W1R1")) game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlayClick").Until("LoadingFailedPopup");
+        using (new Outage("W1R1")) game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay").Until("LoadingFailedPopup");
 
         game.Tap($"LoadingFailedPopup/{button}").UntilScene(leadsTo);
 
@@ -46,6 +46,6 @@ public sealed class SceneFlowTests
         GC.Collect();
         Assert.False(level.IsAlive);
 
-        static WeakReference Watch() => new(Scenes.Root);
+        static WeakReference Watch() => new(Restaurant.Current);
     }
 }

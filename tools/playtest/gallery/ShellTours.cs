@@ -23,7 +23,7 @@ static class ShellTours
         using var game = Driver.AtTitle("1-1-2", options: gallery.Options);
         gallery.Shoot(game.Tap("MainView/OnPlay"), nameof(LoadingView));
         using var outage = new Outage("W1R1");
-        gallery.Shoot(game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlayClick"), nameof(LoadingView), "restaurant");
+        gallery.Shoot(game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay"), nameof(LoadingView), "restaurant");
         gallery.Shoot(game, nameof(LoadingFailedPopup));
     }
 }
