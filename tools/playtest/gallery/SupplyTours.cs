@@ -25,7 +25,7 @@ static class SupplyTours
             save.SetUpgradeLevel(save.level, "pan", 1);
         });
         game.Get<UpgradeViews>().ShowView(new(1, 1, 1), null);
-        gallery.Shoot(game.Wait(2), nameof(UpgradeView));
+        gallery.Shoot(game.Wait(2), nameof(UpgradeViews));
         gallery.Shoot(game.Tap("UpgradeView/OnLocked"), nameof(UpgradeItemLockedView)).PressBack().Wait(1);
         gallery.Shoot(game.Tap("Upgrade-plate/OnFullyUpgrade"), nameof(FullyUpgradePopUpView)).PressBack().Wait(1);
         gallery.Shoot(game.Tap("Upgrade-pan/OnUpgrade"), nameof(UpgradePopUpView));
@@ -48,7 +48,7 @@ static class SupplyTours
             save.SetBoosterQuantity(BoosterType.Lollipop, 3);
         });
         gallery.Shoot(game, nameof(LolipopButton));
-        gallery.Shoot(game.Tap("OnUILolipopClick"), nameof(LolipopCollectPopup));
+        gallery.Shoot(game.Tap("OnUILolipopClick"), nameof(LolipopPopup));
         gallery.Shoot(game.Tap("LolipopCollectPopup/OnCollectClick"), nameof(LolipopNowStoreaPopup));
         game.Tap("LolipopNowStoreaPopup/OnCollectClick").Wait(2).Background().Clock(3000).Foreground();
         gallery.Shoot(game, nameof(LolipopCollectPopup), "counting").Background().Clock(9000).Foreground();
