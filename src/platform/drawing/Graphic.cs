@@ -59,7 +59,7 @@ public sealed class Block : Graphic
     protected internal override void Paint(Painter painter, in Rect box) => painter.Block(box, CornerRadius, Color);
 }
 
-/// <summary>Fills the object's box except for a circle.</summary>
+/// <summary>Fills the object's box except for a circle or two.</summary>
 public sealed class Cutout : Graphic
 {
     /// <summary>The circle's centre on the screen.</summary>
@@ -67,5 +67,11 @@ public sealed class Cutout : Graphic
 
     public float Radius { get; set; }
 
-    protected internal override void Paint(Painter painter, in Rect box) => painter.Cutout(box, Node.FromScreen(Centre), Radius, Color);
+    public Vector2 SecondCentre { get; set; }
+    public float SecondRadius { get; set; }
+
+    protected internal override void Paint(Painter painter, in Rect box) =>
+        painter.Cutout(box, Bounds(Centre, Radius), Bounds(SecondCentre, SecondRadius), Color);
+
+    Rect Bounds(Vector2 centre, float radius) => Rect.Around(Node.FromScreen(centre), new(radius * 2));
 }

@@ -23,6 +23,9 @@ record struct DrawCommand
     /// <summary>A pattern's texture rectangle, or the bounds of a cutout's circle.</summary>
     public Rect Detail;
 
+    /// <summary>The bounds of a cutout's second circle.</summary>
+    public Rect SecondDetail;
+
     /// <summary>The share of a radial fill, or a block's corner radius.</summary>
     public float Amount;
 
@@ -88,9 +91,9 @@ public sealed class Painter
         Add(ref command, color, Clip);
     }
 
-    public void Cutout(in Rect box, Vector2 centre, float radius, Color color)
+    public void Cutout(in Rect box, in Rect circle, in Rect secondCircle, Color color)
     {
-        var command = new DrawCommand { Kind = DrawKind.Cutout, Box = box, Detail = Rect.Around(centre, new(radius * 2)) };
+        var command = new DrawCommand { Kind = DrawKind.Cutout, Box = box, Detail = circle, SecondDetail = secondCircle };
         Add(ref command, color, Clip);
     }
 

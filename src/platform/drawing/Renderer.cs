@@ -157,7 +157,10 @@ public sealed class Renderer : IDisposable
             outline.AddRect(command.Box.Union(command.Detail).ToSkia());
             outline.AddOval(command.Detail.ToSkia());
             using var path = outline.Detach();
-            canvas.DrawPath(path, paint);
+            outline.AddOval(command.SecondDetail.ToSkia());
+            using var second = outline.Detach();
+            using var both = command.SecondDetail.IsEmpty ? null : path.Op(second, SKPathOp.Difference);
+            canvas.DrawPath(both ?? path, paint);
         }
     }
 

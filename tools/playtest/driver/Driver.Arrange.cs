@@ -52,5 +52,6 @@ public static class Veteran
         Preferences.SetString(DailyRewardManager.REWARD_COLLECTED_TIME, TimeHandler.SerializeDate(DateTime.MaxValue));
         SpinWheelMain._firstTimeAccessed.Val = true;
         Regular.MysteryBox(coins: 1, shifts: int.MaxValue);
+        foreach (var key in Syllabus.Keys) Preferences.SetInt(key, 0);
     }
 }

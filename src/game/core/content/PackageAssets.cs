@@ -8,6 +8,9 @@ public sealed class WorldAsset
     public GroupEndRewardData? worldOpenRewarddata;
     public List<WorldAsset_RestaurantData> restaurantsData = [];
 
+    /// <summary>Templates, the most urgent first.</summary>
+    public List<Tutorial> mapTutorials = [], levelPopupTutorials = [];
+
     public WorldAsset_RestaurantData GetRestaurantData(int restaurantNo) => restaurantsData[restaurantNo - 1];
 
     public List<UpgradeScreen> GetUpgradeViews() => restaurantsData.ConvertAll(restaurant => restaurant.upgradeView);

@@ -118,6 +118,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
     IEnumerator<Wait> ChangeScene(string name, Sprite? picture)
     {
         sceneType = SceneType.None;
+        Tutorial.AbortRunning();
         // Loading waits on game time, so a scene that was left frozen would never be followed by another.
         GameTime.Scale = 1;
         CommonUIManger.Instance.ClearListOnSceneLoad();
@@ -138,6 +139,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
     {
         var package = Assets.worldAsset!;
         foreach (var template in package.GetUpgradeViews()) LevelSelectionUIManager.Current.upgradeViews.AddUpgradeView(template);
+        LevelSelectionUIManager.Current.AddTutorials(package);
         package.worldMap.Copy().Set(map => map.SetParent(Scenes.Root)).Get<WorldMap>().Init();
         yield return Wait.For(Utility.DoCollectGC());
 

@@ -110,7 +110,7 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
             waited += SpawnClockDelta;
             yield return Wait.Frame;
         }
-        while (waited < levelData.initWait || waited == 0);
+        while (waited < levelData.initWait || waited == 0 || isCustomerGenerationPaused);
 
         for (var i = 0; i < Math.Min(levelData.initCustomers, MaxCustomers); i++) GenerateCustomer();
 

@@ -1,7 +1,101 @@
 namespace LadleLane.Game;
 
-/// <summary>The overlay that tutorials speak and point through.</summary>
-public sealed class TutorialView : Component
+/// <summary>The overlay that tutorials speak and point through. It follows its targets, wherever they move and whatever the window.</summary>
+public sealed partial class TutorialView : View
 {
-    public void HideView() => Node.Active = false;
+    const float IrisSeconds = 0.28f, IrisWidening = 0.7f;
+
+    public TutorialViewData data = new();
+
+    Action? actionCircleClick;
+    Node? circleTarget, secondaryTarget, handTarget, arrowTarget;
+    double shownAt, dimmedAt;
+    long dimmedUntilFrame = -1;
+
+    /// <summary>Whether presses outside the circle are kept from the game.</summary>
+    public bool IsBlocking => blocker.IsLive;
+
+    public void ShowView(TutorialViewData data, Action? actionCircleClick)
+    {
+        (this.data, this.actionCircleClick) = (data, actionCircleClick);
+
+        // Switched off and on, so that the entrances play again when one view follows another.
+        HideView();
+        SetView();
+        Node.Active = true;
+        Follow(isNew: true);
+    }
+
+    public void HideView()
+    {
+        if (imageBg.IsLive) dimmedUntilFrame = GameTime.Frame;
+        Node.Active = doubleTap.Active = false;
+    }
+
+    public void OnCircleClick() => actionCircleClick?.Invoke();
+
+    /// <summary>Makes the hand tap twice, under an icon that says so, until the overlay is hidden.</summary>
+    public void ShowDoubleTap()
+    {
+        doubleTap.Active = true;
+        handMotion.Play(TwoTaps);
+        Follow(isNew: true);
+    }
+
+    protected override void OnLateUpdate() => Follow(isNew: false);
+
+    static Node? Alive(Node? target) => target is { IsDestroyed: false } ? target : null;
+
+    void SetView()
+    {
+        circleTarget = Alive(data.FindCircleTarget());
+        secondaryTarget = data.showSecondaryCircle ? Alive(data.transformSecondaryCircleTarget) : null;
+        handTarget = data.showHand ? Alive(data.transformHandTarget) ?? circleTarget : null;
+        arrowTarget = data.showArrow ? Alive(data.transformArrowTarget) ?? circleTarget : null;
+
+        imageBg.Enabled = data.showBg;
+        blocker.Enabled = data.showBg || actionCircleClick is not null;
+        goCircle.Active = actionCircleClick is not null;
+        goCircleRing.Active = data.showCircleRing && circleTarget is not null;
+        goSecondaryCircle.Active = secondaryTarget is not null;
+        goHand.Active = handTarget is not null;
+        goArrow.Active = arrowTarget is not null;
+        goArrow.Rotation = -(int)data.arrowDirection;
+
+        goMsg.Active = data.showMsg && data.msgTerm is not null;
+        goMsg.Scaled(data.showBg ? 1 : AsideScale);
+        textMsgLocalize.Term = data.msgTerm;
+        goTapToContinue.Active = data.showTapToContinue;
+        chef.Sprite = goHand.Active ? "ui/chef-pointing" : "ui/chef-happy";
+
+        shownAt = GameTime.RealNow;
+        if (dimmedUntilFrame != GameTime.Frame) dimmedAt = shownAt;
+    }
+
+    void Follow(bool isNew)
+    {
+        var circle = Spot.Around(circleTarget, data.circleScale);
+        var secondary = Spot.Around(secondaryTarget, data.secondaryCircleScale);
+        var iris = 1 + IrisWidening * (1 - Curve.EaseOut[Since(shownAt)]);
+
+        imageBg.Alpha = Palette.Dim.A * Since(dimmedAt);
+        (imageBg.Centre, imageBg.Radius) = (circle.Centre, data.showCircle ? circle.Width / 2 * iris : 0);
+        (imageBg.SecondCentre, imageBg.SecondRadius) = (secondary.Centre, secondary.Width / 2 * iris);
+        Cover(goCircleRing, circle).Scale = Cover(goSecondaryCircle, secondary).Scale = new(iris);
+
+        // A guided step that has lost its target takes a tap anywhere, rather than none at all.
+        var reachable = circle.Intersect(Screen.Visible);
+        Cover(goCircle, reachable.IsEmpty ? Screen.Visible : reachable);
+
+        PlaceMessage([circle, secondary, PlaceHand(), PlaceDoubleTap(), PlaceArrow()], isNew);
+    }
+
+    static float Since(double moment) => Maths.Clamp01((float)(GameTime.RealNow - moment) / IrisSeconds);
+
+    static Node Cover(Node part, Rect area)
+    {
+        part.Size = Vector2.Round(area.Size);
+        part.ScreenPosition = area.Centre;
+        return part;
+    }
 }

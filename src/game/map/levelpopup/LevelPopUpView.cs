@@ -9,6 +9,9 @@ public sealed partial class LevelPopUpView : BaseView
     LevelButton button = null!;
     LevelData levelData = null!;
 
+    /// <summary>The level that it shows, or showed last.</summary>
+    public Level? ShownLevel => button?.Level;
+
     LevelDetail levelDetail => button.levelDetail;
 
     UpgradeView? UpgradeView => LevelSelectionUIManager.Current.upgradeViews.GetUpgradeView(button.Level);

@@ -33,6 +33,12 @@ public sealed class LevelSelectionUIManager : Singleton<LevelSelectionUIManager>
 
     Tutorial? currentTutorial;
 
+    public void AddTutorials(WorldAsset world)
+    {
+        tutorials = world.mapTutorials.ConvertAll(template => template.CopyTo(Node));
+        levelPopUpView.tutorials = world.levelPopupTutorials.ConvertAll(template => template.CopyTo(Node));
+    }
+
     /// <summary>Chooses the tutorial for this visit to the map, and says whether there is one.</summary>
     public bool IsTutorialTriggred()
     {

@@ -44,12 +44,7 @@ public sealed partial class UpgradeView(UpgradeScreen template) : View
 
     public void CanTutorialTriggr() => tutorials.Find(tutorial => tutorial.CanStartTutorial())?.StartTutorial(null);
 
-    public void AbortTutorial()
-    {
-        if (!Tutorial.IsRunning) return;
-        Tutorial.IsRunning = false;
-        CommonUIManger.Instance.tutorialView.HideView();
-    }
+    public void AbortTutorial() => Tutorial.AbortRunning();
 
     public void OnUpgradeAll()
     {
