@@ -1,0 +1,41 @@
+using static LadleLane.Game.QekLevelEditor.EditorKit;
+
+namespace LadleLane.Game.QekLevelEditor;
+
+/// <summary>A developer's panel on the map that works the lives by hand.</summary>
+public sealed class EnergySystemTesting : EditorScreen
+{
+    const float Width = 380, InfiniteMinutes = 30;
+
+    static EnergyManager Lives => EnergyManager.Instance;
+
+    protected override void Build(Node root) => root.With(Panel("Lives", Width + 2 * Margin,
+        Command("Use a life", UseEnergy, width: Width),
+        Command("Add a life", AddEnergy, width: Width),
+        Command($"Infinite for {InfiniteMinutes} minutes more", StartInfinite, width: Width),
+        Command("End infinite lives", InfiniteEnergyOver, width: Width),
+        Command("Refresh", RefreshEnergyManager, width: Width),
+        Command("Close", HideView, width: Width)).With(new HitArea()));
+
+    static void UseEnergy()
+    {
+        Lives.TrySpendLife(fromMap: false);
+        RefreshEnergyManager();
+    }
+
+    static void AddEnergy()
+    {
+        Lives.AddEnergy(1);
+        RefreshEnergyManager();
+    }
+
+    static void StartInfinite() => Lives.StartInfifniteLife(InfiniteMinutes, 0);
+
+    static void InfiniteEnergyOver() => Lives.OnInfiniteTimerComplete();
+
+    static void RefreshEnergyManager()
+    {
+        Lives.Initialize();
+        EnergyUIManager.Current.energyBar.OnHeartAnimation();
+    }
+}
