@@ -12,6 +12,7 @@ static class Program
             Run(),
             Pictures(),
             Check(),
+            Tool(),
             Shift(),
             new Verb("bench", "Measures the cost of a frame on the processor", [], (_, options) => Bench.Run(options)),
         };
@@ -53,6 +54,13 @@ static class Program
             var result = ShiftTrial.Run(parsed.GetRequiredValue(shift), parsed.GetRequiredValue(upgrades), options, parsed.GetValue(picture));
             return new(result.won, result);
         });
+    }
+
+    static Verb Tool()
+    {
+        var words = new Argument<string[]>("name") { Description = "The tool and its arguments", Arity = ArgumentArity.ZeroOrMore };
+        return new("tool", "Runs one of the designers' content tools, or lists them", [words],
+            (parsed, options) => ContentTools.Run(parsed.GetValue(words) ?? [], options, Console.Out));
     }
 
     static Verb Check() => new("check", "Loads all content and lists every problem", [], (_, options) =>

@@ -8,7 +8,8 @@ public static class LadleLaneGame
         Scenes.Register(SceneName.UI, StartScene.Build);
         Scenes.Register(SceneName.LevelSelection, MapScene.Build);
         Scenes.Register(SceneName.GamePlay, LevelScene.Build);
-        Scenes.Load(SceneName.UI);
+        Scenes.Register(SceneName.LevelEditor, EditorScene.Build);
+        Scenes.Load(editor ? SceneName.LevelEditor : SceneName.UI);
     }
 
     /// <summary>The camera that every scene has.</summary>

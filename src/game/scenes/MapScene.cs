@@ -1,3 +1,5 @@
+using LadleLane.Game.QekLevelEditor;
+
 namespace LadleLane.Game;
 
 /// <summary>The map's scene: the camera, the bar and every popup. The map itself comes with its world's package.</summary>
@@ -14,6 +16,7 @@ static class MapScene
         AddMapPopups(ui, popups);
         AddCommonPopups(ui, popups, scene.AddCanvas(CanvasOrder.Rewards));
         AddLives(scene, ui, popups);
+        TestPanelKey.Offer(popups, new EnergySystemTesting());
         AddUpgrades(ui, popups);
         AddLollipops(scene, ui, popups);
         var updates = scene.AddChild(new GameUpdateUIHandler

@@ -1,3 +1,5 @@
+using LadleLane.Game.QekLevelEditor;
+
 namespace LadleLane.Game;
 
 /// <summary>The scene that the game opens in: the title, and the managers that last the whole run, in the order they are created.</summary>
@@ -36,6 +38,7 @@ static class StartScene
         ui.forceUpdatePopup = canvas.AddChild(new ForceUpdatePopup());
         var popups = scene.AddCanvas(CanvasOrder.Popups);
         ui.languageSelectionView = popups.AddChild(new LanguageSelectionView());
+        ui.goChangePlayerDataForTestingView = TestPanelKey.Offer(popups, new ChangePlayerDataForTestingView());
         ui.adConsentView = popups.AddChild(new AdConsentView());
     }
 }

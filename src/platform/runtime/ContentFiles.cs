@@ -11,7 +11,10 @@ public static class ContentFiles
     }
 
     /// <summary>Answers the folder of a package that is on the device, or null. The package service sets it.</summary>
-    public static Func<string, string?> PackageFolder { get; set; } = key => PathOf($"packages/{key}");
+    public static Func<string, string?> PackageFolder { get; set; } = SourceOf;
+
+    /// <summary>From now on every package is the folder that designers edit, whatever is installed.</summary>
+    public static void ReadPackagesAtSource() => PackageFolder = SourceOf;
 
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
@@ -29,6 +32,8 @@ public static class ContentFiles
             : null;
         return folder is not null && Path.Combine(folder, name + extension) is var file && File.Exists(file) ? file : null;
     }
+
+    static string SourceOf(string package) => PathOf($"packages/{package}");
 
     static string FindRoot()
     {

@@ -20,7 +20,7 @@ public static class ContentCheck
             try
             {
                 using var game = Driver.Launch(options with { DataDir = null });
-                ContentFiles.PackageFolder = key => ContentFiles.PathOf($"packages/{key}");
+                ContentFiles.ReadPackagesAtSource();
                 problems.AddRange(rule.CreateDelegate<Func<IEnumerable<string>>>()());
             }
             catch (Exception problem)

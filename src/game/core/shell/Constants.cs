@@ -16,4 +16,5 @@ public static class SceneName
     public const string UI = "UI";
     public const string LevelSelection = "LevelSelection";
     public const string GamePlay = "GamePlay";
+    public const string LevelEditor = "LevelEditor";
 }

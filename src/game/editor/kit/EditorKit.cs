@@ -90,7 +90,11 @@ static class EditorKit
     }
 
     /// <summary>A dish's real model above its name.</summary>
-    public static Node DishCard(Node model, string name) => Column(0, Box(150, 112, model), Words(name, Faint).Within(150, 60));
+    public static Node DishCard(Node model, string id) => Column(0, Box(150, 112, model), DishName(id, 150, 60));
+
+    /// <summary>A dish's id as words, so that it can wrap.</summary>
+    public static Label DishName(string id, float width, float height) =>
+        Words(id.Replace('-', ' '), Plain with { Size = 20 }).Within(width, height);
 
     /// <summary>Puts a flat, rimmed shape behind an object's children. The rim is the object's own <see cref="Block"/>.</summary>
     public static Node Plated(this Node node, Color fill, Color rim, float radius = 8)

@@ -8,7 +8,6 @@ sealed class FoodView(OrderView orderView) : View
     const float Width = 236, Height = 72;
 
     Node goFoodNotNull = null!, goFoodNull = null!, parentFood = null!;
-    Label textName = null!;
     string food = "";
 
     static LevelEditor Editor => LevelEditor.Current;
@@ -19,16 +18,17 @@ sealed class FoodView(OrderView orderView) : View
         (goFoodNotNull.Active, goFoodNull.Active) = (food is not null, food is null);
         parentFood.DestroyChildren();
         if (food is null) return;
-        textName.Text = this.food = food;
-        parentFood.With(Editor.restaurantData.HasModel(food) ? Editor.restaurantData.SpawnFood(food) : Icon("ui/warning").Node);
+        this.food = food;
+        var model = Editor.restaurantData.HasModel(food) ? Editor.restaurantData.SpawnFood(food) : Icon("ui/warning").Node;
+        parentFood.With(
+            Box(model).Scaled(0.56f).At(-80, 0),
+            DishName(food, 130, Height - 4).Set(name => name.Align = TextAlign.Left).At(23, 0));
     }
 
     protected override void Build(Node root)
     {
-        parentFood = Box().Scaled(0.6f).Pin(Edge.Left, 42);
-        textName = Words("", Plain with { Size = 22 }).Within(122, Height - 8).Set(name => name.Align = TextAlign.Left).At(24, 0);
-        var remove = AsButton(OnRemove, Box(34, Height, Icon("editor/cross", 32))).Dock(Edge.Right);
-        goFoodNotNull = AsButton(OnEdit, Box(Width, Height, parentFood, textName, remove).Plated(Color.White, Palette.Sand));
+        var remove = AsButton(OnRemove, Box(30, Height, Icon("editor/cross", 32))).Dock(Edge.Right);
+        goFoodNotNull = AsButton(OnEdit, Box(Width, Height, parentFood = Box(), remove).Plated(Color.White, Palette.Sand));
         goFoodNull = AsButton(OnAdd, Box(Width, Height, Words("+", new(34, Palette.Wood))).Plated(Palette.Cream, Desk));
         root.Sized(Width, Height).With(goFoodNotNull, goFoodNull);
     }

@@ -32,7 +32,7 @@ public sealed class LevelDataParser(string dataJYX, List<JYX.OrderMapping> map)
         foreach (var item in legacy.orderItems)
         {
             if (GetFood(item) is { } food) order.ids.Add(food.id);
-            else Log.Error($"fff: no dish is mapped to {item.foodID}:{item.reciepeIndex}");
+            else Log.Error($"fff\nNo dish is mapped to {item.foodID}:{item.reciepeIndex}.");
         }
         return order;
     }
