@@ -12,6 +12,7 @@ static class Program
             Run(),
             Pictures(),
             Check(),
+            MonkeyVerb.Create(),
             Tool(),
             Shift(),
             new Verb("bench", "Measures the cost of a frame on the processor", [], (_, options) => Bench.Run(options)),

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace LadleLane.Playtest;
 
 // Ways to begin in the middle of the game. They write what earlier play would have saved, and then launch on that folder.
@@ -29,7 +31,22 @@ partial class Driver
     /// <summary>From the start of a launch, through the title, to the map.</summary>
     public Driver PlayToMap() => Tap("MainView/OnPlay").UntilScene(SceneType.LevelSelection).Wait(1);
 
+    /// <summary>Changes one of the player's settings, written as JSON. The game reads it at its next launch.</summary>
+    public Driver SetSetting(string key, string json) => SetEntry("settings.json", key, json);
+
+    /// <summary>Publishes a remote value, written as JSON. The next launch fetches it, and the one after that uses it.</summary>
+    public Driver SetRemote(string key, string json) => SetSetting("remoteConfig", "\"remote.json\"").SetEntry("remote.json", key, json);
+
     public Driver UntilScene(SceneType scene) => Until(() => SceneLoader.Instance.sceneType == scene, $"the scene {scene}");
+
+    Driver SetEntry(string name, string key, string json)
+    {
+        var file = Path.Combine(DataDir, name);
+        var entries = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))! : new JsonObject();
+        entries[key] = JsonNode.Parse(json);
+        File.WriteAllText(file, entries.ToJsonString());
+        return this;
+    }
 }
 
 /// <summary>Writes the save of someone who has already played.</summary>

@@ -42,13 +42,13 @@ partial class Driver
             $"A press on {target.Path} would go to {HitArea.At(Sight.AreaOf(target).Centre)?.Node.Path ?? "nothing"}. Showing: {Sight.Summary()}"));
     }
 
-    public Driver Tap(Vector2 point) => Press(point).Release(point);
+    public Driver Tap(Vector2 point) => Act($"tap {point.X} {point.Y}", () => Press(point).Release(point));
 
-    public Driver Press(Vector2 point) => Send(() => Input.QueuePress(ToPixels(point)));
+    public Driver Press(Vector2 point) => Send($"press {point.X} {point.Y}", () => Input.QueuePress(ToPixels(point)));
 
-    public Driver MoveTo(Vector2 point) => Send(() => Input.QueueMove(ToPixels(point)));
+    public Driver MoveTo(Vector2 point) => Send($"move {point.X} {point.Y}", () => Input.QueueMove(ToPixels(point)));
 
-    public Driver Release(Vector2 point) => Send(() => Input.QueueRelease(ToPixels(point)));
+    public Driver Release(Vector2 point) => Send($"release {point.X} {point.Y}", () => Input.QueueRelease(ToPixels(point)));
 
     /// <summary>Drags over a quarter of a second, and lets go at speed unless told to stop first.</summary>
     public Driver Drag(Vector2 from, Vector2 to, bool fling = true)
@@ -58,21 +58,21 @@ partial class Driver
         return (fling ? this : Frames(45)).Release(to);
     }
 
-    public Driver Key(Key key, KeyModifiers modifiers = KeyModifiers.None) => Send(() => Input.QueueKey(key, modifiers));
+    public Driver Key(Key key, KeyModifiers modifiers = KeyModifiers.None) => Send($"key {key}", () => Input.QueueKey(key, modifiers));
 
     public Driver PressBack() => Key(Platform.Key.Escape);
 
-    public Driver Type(string text) => Send(() => Input.QueueText(text));
+    public Driver Type(string text) => Send($"type {text}", () => Input.QueueText(text));
 
     static Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, Screen.ToPixels);
 
     /// <summary>Input brings a game back from the background, as a click on its window would.</summary>
-    Driver Send(Action queue)
+    Driver Send(FormattableString step, Action queue) => Act(step, () =>
     {
         Foreground();
         queue();
-        return Frames();
-    }
+        Frames();
+    });
 
     void BringIntoView(Node target)
     {

@@ -21,12 +21,15 @@ public sealed partial class Driver : IDisposable
         DataDir = options.DataDir ?? Directory.CreateTempSubdirectory("ladle-lane-").FullName;
         clock = new(options.Now);
         Directory.CreateDirectory(DataDir);
-        if (options.Settings.Count > 0) File.WriteAllText(Path.Combine(DataDir, "settings.json"), JsonSerializer.Serialize(options.Settings));
+        foreach (var (key, value) in options.Settings) SetSetting(key, JsonSerializer.Serialize(value));
         Boot(options.Prepare);
     }
 
     /// <summary>Raised after every frame, for whoever watches a run.</summary>
     public event Action? FrameEnded;
+
+    /// <summary>Raised just before a relaunch cuts the game off.</summary>
+    public event Action? Relaunching;
 
     /// <summary>Runs each frame in the driver's place, so that it can be drawn and timed.</summary>
     public Action<Engine>? RunFrame { get; set; }
@@ -36,6 +39,8 @@ public sealed partial class Driver : IDisposable
     public string DataDir { get; }
 
     public long FrameCount { get; private set; }
+
+    public bool InBackground => engine.InBackground;
 
     /// <summary>Terms and sprites that the game showed and the content lacks.</summary>
     public SortedSet<string> Missing { get; } = [];
@@ -87,6 +92,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Ends the run without telling the game, and starts anew on the same folder.</summary>
     public Driver Relaunch()
     {
+        Relaunching?.Invoke();
         engine.Dispose();
         Boot(null);
         return this;

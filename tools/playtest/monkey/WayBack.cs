@@ -1,0 +1,58 @@
+namespace LadleLane.Playtest;
+
+/// <summary>Finds the way from anywhere to a shift, as a player would who wants only to cook: no relaunch, and no money.</summary>
+public static class WayBack
+{
+    const float PatienceSeconds = 240, SecondsBetweenTries = 0.5f;
+
+    /// <summary>The buttons that lead on, wherever they show.</summary>
+    static readonly string[] Onward = ["OnPlay", "OnContinueClick", "OnNext", "OnRetry", "OnSkip", "OnCancel"];
+
+    /// <summary>Plays on until a kitchen takes taps and no tutorial runs. Fails if the player is trapped.</summary>
+    public static Driver FindShift(this Driver game)
+    {
+        var dice = new Random((int)game.FrameCount);
+        var (targets, bot) = (new Targets(dice), new Bot(game));
+        game.Foreground();
+        for (var last = game.FrameCount + PatienceSeconds / GameTime.Step; !Bot.CanPlay || Tutorial.IsRunning || GameTime.IsSuspended;)
+        {
+            if (game.FrameCount > last)
+            {
+                throw new PlaytestException(
+                    $"{(Tutorial.IsRunning ? "A tutorial traps the player" : "No way leads back to a shift")}. Showing: {Sight.Summary()}");
+            }
+            if (Tutorial.IsRunning && Bot.CanPlay && bot.Move()) continue;
+            TryOnce(game, targets, dice);
+            game.Wait(SecondsBetweenTries);
+        }
+        return game;
+    }
+
+    static void TryOnce(Driver game, Targets targets, Random dice)
+    {
+        var popups = CommonUIManger.Instance.popupsInOutFx;
+        if (popups is [.., EnergyRestorePopUp]) game.Background().Clock(EnergyManager.Instance.GetTimeToAddEnergy()).PressBack();
+        else if (targets.Choose(node => Onward.Contains(node.Name) || node.FindAbove<DownloadMiniView>() is not null) is { } onward) game.Tap(onward);
+        else if (popups is [] && !Tutorial.IsRunning && dice.Next(4) > 0) WalkTheMap(game, targets);
+        else if (popups is not [] && !Tutorial.IsRunning && dice.Next(3) > 0) game.PressBack();
+        else if (targets.Choose(node => node.Name != "OnYesClick" && (popups is not [] || !IsOnMap)) is { } any) game.Tap(any);
+    }
+
+    static bool IsOnMap => SceneLoader.Instance.sceneType == SceneType.LevelSelection && !Tutorial.IsRunning;
+
+    /// <summary>Drags towards the level or gate that is due, and taps it once it is in reach.</summary>
+    static void WalkTheMap(Driver game, Targets targets)
+    {
+        if (!IsOnMap || WorldMap.Instance is not { } map) return;
+        var group = map.GetCurrentLevelsGroup() ?? map.levelsGroups[^1];
+        var gate = group.groupEndButton;
+        var level = group.levelButtons.FindLast(button => button.state is LevelButtonState.CurrentGroup_MaxPlayable
+            or LevelButtonState.CurrentGroup_Playable or LevelButtonState.PrevGroup_Playable or LevelButtonState.ExtraShift);
+        var gateOpens = gate is { state: not GroupEndButton.State.Lock, isCommingSoonBtn: false, IsLive: true };
+        if ((gateOpens ? gate.Node : level?.Node) is not { } due) return;
+
+        var (middle, away) = (Screen.Frame.Centre, Sight.AreaOf(due).Centre.X - Screen.Frame.Centre.X);
+        if (targets.Choose(node => node == due) is { } point) game.Tap(point);
+        else game.Drag(middle, middle - Vector2.UnitX * Math.Clamp(away, -900, 900), fling: false);
+    }
+}
