@@ -1,6 +1,6 @@
 namespace LadleLane.Playtest;
 
-/// <summary>Finds the way from anywhere to a shift, as a player would who wants only to cook: no relaunch, and no money.</summary>
+/// <summary>Finds the way from anywhere to a shift, as a player would who wants only to cook, and never relaunches.</summary>
 public static class WayBack
 {
     const float PatienceSeconds = 240, SecondsBetweenTries = 0.5f;
@@ -21,9 +21,9 @@ public static class WayBack
                 throw new PlaytestException(
                     $"{(Tutorial.IsRunning ? "A tutorial traps the player" : "No way leads back to a shift")}. Showing: {Sight.Summary()}");
             }
-            if (Tutorial.IsRunning && Bot.CanPlay && bot.Move()) continue;
-            TryOnce(game, targets, dice);
-            game.Wait(SecondsBetweenTries);
+            if (Pupil.Step(game)) continue;
+            if (Tutorial.IsRunning && !GameTime.IsSuspended) bot.Step();
+            else TryOnce(game, targets, dice);
         }
         return game;
     }
@@ -31,19 +31,23 @@ public static class WayBack
     static void TryOnce(Driver game, Targets targets, Random dice)
     {
         var popups = CommonUIManger.Instance.popupsInOutFx;
-        if (popups is [.., EnergyRestorePopUp]) game.Background().Clock(EnergyManager.Instance.GetTimeToAddEnergy()).PressBack();
-        else if (targets.Choose(node => Onward.Contains(node.Name) || node.FindAbove<DownloadMiniView>() is not null) is { } onward) game.Tap(onward);
-        else if (popups is [] && !Tutorial.IsRunning && dice.Next(4) > 0) WalkTheMap(game, targets);
-        else if (popups is not [] && !Tutorial.IsRunning && dice.Next(3) > 0) game.PressBack();
-        else if (targets.Choose(node => node.Name != "OnYesClick" && (popups is not [] || !IsOnMap)) is { } any) game.Tap(any);
+        if (popups is [.., EnergyRestorePopUp]) game.LeaveFor(EnergyManager.Instance.GetTimeToAddEnergy()).PressBack();
+        else if (targets.Choose(LeadsOn) is { } onward) game.Tap(onward);
+        else if (popups is [] && WorldMap.Instance is { } map && MapScroller.Current.isInterectable) Walk(game, map, targets);
+        else if (popups is not [] && dice.Next(3) > 0) game.PressBack();
+        else if (targets.Choose(IsInPopup) is { } any) game.Tap(any);
+        game.Wait(SecondsBetweenTries);
     }
 
-    static bool IsOnMap => SceneLoader.Instance.sceneType == SceneType.LevelSelection && !Tutorial.IsRunning;
+    static Driver LeaveFor(this Driver game, float seconds) => game.Background().Clock(seconds).Foreground();
+
+    static bool LeadsOn(Node node) => Onward.Contains(node.Name) || node.FindAbove<DownloadMiniView>() is not null;
+
+    static bool IsInPopup(Node node) => node.FindAbove<BaseView>() is not (null or GameQuitView);
 
     /// <summary>Drags towards the level or gate that is due, and taps it once it is in reach.</summary>
-    static void WalkTheMap(Driver game, Targets targets)
+    static void Walk(Driver game, WorldMap map, Targets targets)
     {
-        if (!IsOnMap || WorldMap.Instance is not { } map) return;
         var group = map.GetCurrentLevelsGroup() ?? map.levelsGroups[^1];
         var gate = group.groupEndButton;
         var level = group.levelButtons.FindLast(button => button.state is LevelButtonState.CurrentGroup_MaxPlayable
