@@ -24,7 +24,8 @@ static class MapScene
             normalUpdatePopup = popups.AddChild(new NormalUpdatePopup()),
             gameSuccessUpdatePopup = popups.AddChild(new GameSuccessUpdatePopup()),
         });
-        chain.autoOpenable = [updates.gameSuccessUpdatePopup, updates.normalUpdatePopup, .. DailyScreens.Add(scene, ui, popups)];
+        chain.autoOpenable = [updates.gameSuccessUpdatePopup, .. DailyScreens.Add(scene, ui, popups)];
+        chain.standingReminder = updates.normalUpdatePopup;
         AddShop(scene, ui, popups);
         AddOffers(scene, ui, popups, chain);
     }

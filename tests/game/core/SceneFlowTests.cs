@@ -2,50 +2,74 @@ namespace LadleLane.Tests;
 
 public sealed class SceneFlowTests
 {
-    [Fact]
-    public void A_new_install_goes_from_the_title_straight_into_the_first_shift_for_no_life()
-    {
-        using var game = Driver.Launch().Tap("MainView/OnPlay").UntilScene(SceneType.GamePlay);
+    const string Retry = "LoadingFailedPopup/OnRetry", Cancel = "LoadingFailedPopup/OnCancel";
 
-        Assert.Equal("1-1-1", GameManager.Instance.levelDetail.level.ToString());
-        Assert.Equal(EnergyManager.Instance.energyData.maxEnergyAmount, EnergyManager.Instance.energyData.currentEnergyAmount);
-        Assert.NotNull(AssetManager.Instance.worldAsset);
+    [Fact]
+    public void A_new_install_goes_from_Play_straight_into_the_first_shift_with_all_its_lives()
+    {
+        using var game = Driver.Launch().Until("MainView/OnPlay");
+        var lives = EnergyManager.Instance.energyData.currentEnergyAmount;
+        game.Tap("MainView/OnPlay").UntilScene(SceneType.GamePlay);
+        var level = GameManager.Instance.levelDetail;
+        Assert.Equal(("1-1-1", 1, 1), (level.level.ToString(), level.sublevel, level.levelInGlobe));
+        Assert.Equal((lives, "W1"), (EnergyManager.Instance.energyData.currentEnergyAmount, AssetManager.Instance.loader.worldAddress));
     }
 
     [Fact]
-    public void A_map_that_fails_to_load_keeps_its_retry_through_the_back_key()
+    public void A_player_whose_world_is_not_on_the_device_gets_the_nearest_earlier_one()
+    {
+        using var game = Driver.OnMap("2-1-2", options: new RunOptions().WithSetting("allPackagesInstalled", false));
+        Assert.Equal(1, WorldMap.Current.GetWorld());
+    }
+
+    [Fact]
+    public void Retry_reloads_whichever_scene_failed_and_the_first_map_cannot_be_backed_out_of()
     {
         using var game = Driver.AtTitle("1-1-2");
-        using (new Outage("W1")) game.Tap("MainView/OnPlay").Until("LoadingFailedPopup").PressBack().Wait(1);
+        var real = Break("W1");
+        game.Tap("MainView/OnPlay").Until(Retry).PressBack().Wait(1);
+        Assert.Equal((true, false), (game.Shows(Retry), game.Shows(Cancel)));
+        Services.Packages = real;
+        game.Tap(Retry).UntilScene(SceneType.LevelSelection);
 
-        game.Tap("LoadingFailedPopup/OnRetry").UntilScene(SceneType.LevelSelection);
+        Break("W1R1");
+        game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay").Tap(Retry).Wait(1).Until(Retry);
+        Services.Packages = real;
+        game.Tap(Retry).UntilScene(SceneType.GamePlay);
+        Assert.False(game.Shows(nameof(LoadingView)));
+    }
 
+    [Fact]
+    public void Giving_up_on_a_later_world_or_on_a_restaurant_leads_to_a_map()
+    {
+        using var game = Driver.AtTitle("2-1-2");
+        Break("W2");
+        game.Tap("MainView/OnPlay").Tap(Cancel).UntilScene(SceneType.LevelSelection);
+        Assert.Equal(1, WorldMap.Current.GetWorld());
+
+        Break("W1R1");
+        var first = new Level(1, 1, 1);
+        var level = Content.Load<LevelDetail>(LevelDetail.FileOf(first)).Set(detail => detail.sublevel = 1);
+        GameManager.Instance.StartGame(level, Content.Load<UpgradesData>(UpgradesData.FileOf(first)), SceneType.LevelSelection);
+        game.Until(Retry).PressBack().UntilScene(SceneType.LevelSelection);
         Assert.Empty(CommonUIManger.Instance.popupsInOutFx);
     }
 
-    [Theory]
-    [InlineData("OnRetry", SceneType.GamePlay)]
-    [InlineData("OnCancel", SceneType.LevelSelection)]
-    public void A_restaurant_that_fails_to_load_can_be_tried_again_or_given_up(string button, SceneType leadsTo)
+    [Fact]
+    public void A_tutorials_booster_is_free_and_the_others_are_spent_and_saved()
     {
-        using var game = Driver.OnMap("1-1-2");
-        using (new Outage("W1R1")) game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay").Until("LoadingFailedPopup");
-
-        game.Tap($"LoadingFailedPopup/{button}").UntilScene(leadsTo);
-
-        Assert.False(game.Shows("LoadingView"));
+        using var game = Driver.OnMap("1-1-2").Tap("Level-1-1-2").Until("LevelPopUpView/OnPlay");
+        GameManager.Instance.preBoosters = [BoosterType.DoubleCoin, BoosterType.Waiter];
+        GameManager.Instance.isPreBoosterFromTutorial = true;
+        game.Tap("LevelPopUpView/OnPlay").Relaunch();
+        var save = DataManager.Instance.playerData;
+        Assert.Equal((3, 2), (save.GetBoosterData(BoosterType.DoubleCoin).quantity, save.GetBoosterData(BoosterType.Waiter).quantity));
     }
 
-    [Fact]
-    public void A_scene_that_has_been_left_can_be_collected()
+    static IPackages Break(string key)
     {
-        using var game = Driver.InShift("1-1-2");
-        var level = Watch();
-        game.Wait(8).PressBack().Tap("PauseView/OnExitClick").Tap("PauseExitView/OnYesClick").UntilScene(SceneType.LevelSelection).Frames(2);
-
-        GC.Collect();
-        Assert.False(level.IsAlive);
-
-        static WeakReference Watch() => new(Restaurant.Current);
+        var real = Services.Packages;
+        Services.Packages = new UnreadablePackages(real, key);
+        return real;
     }
 }

@@ -55,6 +55,30 @@ public sealed class CommonPopupTests
         Assert.Equal([UI.settingView], OpenPopups);
     }
 
+    [Theory]
+    [InlineData("ComingSoonView", "OnCloseClick", false)]
+    [InlineData("NoInterNetAvailable", "OnOkClick", false)]
+    [InlineData("NotEnoughGemsView", "OnOk", true)]
+    public void A_notice_closes_by_the_back_key_and_by_its_button(string name, string button, bool opensShop)
+    {
+        using var game = Driver.OnMap("1-1-4");
+        var notice = Scenes.FindAll<SimplePopup>().Single(popup => popup.Node.Name == name);
+        notice.ShowView();
+        game.Until(name).PressBack().Wait(1);
+        Assert.Equal((0, true), (OpenPopups.Count, MapScroller.Current.isInterectable));
+
+        notice.ShowView();
+        game.Tap($"{name}/{button}").Wait(1);
+        Assert.Equal((false, opensShop), (game.Shows(name), game.Shows(nameof(ShopView))));
+    }
+
+    [Fact]
+    public void Without_a_privacy_page_the_settings_say_that_nothing_is_sent()
+    {
+        using var game = Driver.OnMap("1-1-4").Tap("OnSettingClick").Tap("OnPrivacyClick").Until(nameof(NoticeView));
+        Assert.Contains("Nothing about you is sent", game.TextOf(nameof(NoticeView)));
+    }
+
     [Fact]
     public void The_back_key_on_the_map_asks_before_quitting()
     {

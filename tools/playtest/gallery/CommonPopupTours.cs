@@ -9,6 +9,7 @@ static class CommonPopupTours
     {
         using var game = Driver.OnMap("1-1-4", options: gallery.Options);
         gallery.Shoot(game.Tap("OnSettingClick").Tap("OnMusicClick"), nameof(SettingView));
+        gallery.Shoot(game.Tap("OnPrivacyClick"), nameof(NoticeView), "privacy").PressBack();
         gallery.Shoot(game.Tap("OnLanguageClick"), nameof(LanguageSelectionView)).PressBack();
         gallery.Shoot(game.Tap("OnRateUsClick"), nameof(RateUsView)).PressBack();
         gallery.Shoot(game.Tap("OnCreditClick"), nameof(CreditsView));

@@ -11,6 +11,16 @@ static class ShellTours
     }
 
     [Tour]
+    static void ChangeOfScene(Gallery gallery)
+    {
+        using var game = Driver.AtTitle("1-1-2", options: gallery.Options);
+        gallery.Shoot(game.Tap("MainView/OnPlay"), nameof(LoadingView)).UntilScene(SceneType.LevelSelection);
+        Services.Packages = new UnreadablePackages(Services.Packages, PackageKey.Of(1, 1));
+        gallery.Shoot(game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay"), nameof(LoadingView), "restaurant");
+        gallery.Shoot(game, nameof(LoadingFailedPopup));
+    }
+
+    [Tour]
     static void DamagedSave(Gallery gallery)
     {
         using var game = Driver.Launch(gallery.Options with { Prepare = () => Preferences.SetString(PrefsKey.PlayerData, "{ half a sa") });

@@ -17,7 +17,8 @@ partial class DownloadMiniView
             goLoadLevels = Waiting("Loading levels…"),
             goError = Row(12, Icon("ui/warning", 72), Text("Download failed").AtMost(240), CloseButton(OnCloseClick)));
         var card = Row(24, heading.Sized(340, 0), stages).Padded(36, 22).Backed("ui/card").With(new HitArea());
-        root.Fill().Hidden().With(card.Dock(Edge.Top, 0, 130));
+        goDownloaded.Add(Fx.PopIn(goDownloaded));
+        root.Fill().Hidden().With(card.Dock(Edge.Top, 0, 130)).Add(Fx.PopIn(card));
     }
 
     static Node Waiting(string term) => Row(16, Icon("ui/spinner", 72).And(new LoadingRotater { speed = 3 }), Text(term).AtMost(330));

@@ -51,6 +51,7 @@ public sealed class DownloadUIHandler : Manager<DownloadUIHandler>
         // The map scene is there for a while before its map is; the end of the loading view comes back to this.
         if (!IsMapActive || WorldMap.Instance is not { } map) return;
         downloadMiniView.SetView(downloadStatus);
+        SoundManager.Instance.PlaySFX(Sfx.Upgrade);
         map.InitRestaurantButtons();
         map.GetLastGroupEndButtonOfCurrentMap().Reset();
         Start(ClosePopOnDownloaded());

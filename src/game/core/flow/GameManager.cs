@@ -15,6 +15,8 @@ public sealed class GameManager : Manager<GameManager>
 
     static PlayerData Save => DataManager.Instance.playerData;
 
+    static AnalyticsManager Analytics => AnalyticsManager.Instance;
+
     public void StartGame(LevelDetail levelDetail, UpgradesData upgradesData, SceneType loadingFromSceneType)
     {
         (this.levelDetail, this.upgradesData) = (levelDetail, upgradesData);
@@ -33,7 +35,7 @@ public sealed class GameManager : Manager<GameManager>
         {
             if (isPreBoosterFromTutorial) isPreBoosterFromTutorial = false;
             else Save.AddBoosterQuantity(booster, -1);
-            AnalyticsManager.Instance.LogEvent_Resource_Used("Boosters", 1, "Map", booster.ToString());
+            Analytics.LogEvent_Resource_Used(ResourceCurrency.Boosters, 1, ResourceItemType.Map, booster.ToString());
             DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.USE_BOOSTER, 1);
         }
     }
@@ -44,9 +46,10 @@ public sealed class GameManager : Manager<GameManager>
 
     public void LogEventForStartGame()
     {
-        var (level, inGlobe, lives) = (levelDetail.level, levelDetail.levelInGlobe, EnergyManager.Instance.energyData.currentEnergyAmount);
-        if (levelDetail.isExtraShift) AnalyticsManager.Instance.LogEvent_LevelEntryExtraShift(level.world, level.restaurant, inGlobe, Save.Coin, Save.Gem, lives);
-        else AnalyticsManager.Instance.LogEvent_LevelEntry(level.world, level.restaurant, inGlobe, levelDetail.sublevel, Save.Coin, Save.Gem, lives);
+        var (world, restaurant, inGlobe) = (levelDetail.level.world, levelDetail.level.restaurant, levelDetail.levelInGlobe);
+        var lives = EnergyManager.Instance.energyData.currentEnergyAmount;
+        if (levelDetail.isExtraShift) Analytics.LogEvent_LevelEntryExtraShift(world, restaurant, inGlobe, Save.Coin, Save.Gem, lives);
+        else Analytics.LogEvent_LevelEntry(world, restaurant, inGlobe, levelDetail.sublevel, Save.Coin, Save.Gem, lives);
     }
 
     protected override void OnCreate()

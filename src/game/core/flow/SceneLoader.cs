@@ -19,6 +19,8 @@ public sealed class SceneLoader : Manager<SceneLoader>
     LoadingView loadingView = null!;
     bool reloadGamePlayScene, reloadLevelSlectionScene;
 
+    static Level Beginning => new(1, 1, 1);
+
     static PlayerData Save => DataManager.Instance.playerData;
 
     static AssetManager Assets => AssetManager.Instance;
@@ -27,7 +29,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
     public static void BeginGameplay()
     {
         if (!HasInstance) return;
-        if (!DataManager.isFirstGameplayCompleted.Val && Save.level.IsAt(new(1, 1, 1))) Instance.FirstGameplay();
+        if (!DataManager.isFirstGameplayCompleted.Val && Save.level.IsAt(Beginning)) Instance.FirstGameplay();
         else Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.UI);
     }
 
@@ -58,9 +60,11 @@ public sealed class SceneLoader : Manager<SceneLoader>
     public Sprite? GetLoadingViewSpriteForLevelSelectionScene() =>
         loadingFromSceneType is SceneType.UI or SceneType.LevelSelection ? null : LoadingSpriteOf(Save.levelPlayerPointer);
 
-    public IEnumerator<Wait> DoLoadLevelSelectionSceneRetrunAction(bool isSuccess) => isSuccess ? SetUpMap() : Fail(LoadingSceneType.MapLoading);
+    public IEnumerator<Wait> DoLoadLevelSelectionSceneRetrunAction(bool isSuccess) =>
+        isSuccess ? SetUpMap() : Fail(LoadingSceneType.MapLoading);
 
-    public IEnumerator<Wait> DoLoadGamePlaySceneReturnAction(bool isSuccess) => isSuccess ? SetUpLevel() : Fail(LoadingSceneType.RestaurantLoading);
+    public IEnumerator<Wait> DoLoadGamePlaySceneReturnAction(bool isSuccess) =>
+        isSuccess ? SetUpLevel() : Fail(LoadingSceneType.RestaurantLoading);
 
     protected override void OnUpdate()
     {
@@ -76,12 +80,13 @@ public sealed class SceneLoader : Manager<SceneLoader>
         }
     }
 
-    static Sprite? LoadingSpriteOf(Level level) => Assets.worldAsset?.restaurantsData.ElementAtOrDefault(level.restaurant - 1)?.spriteLoading;
+    static Sprite? LoadingSpriteOf(Level level) =>
+        Assets.worldAsset?.restaurantsData.ElementAtOrDefault(level.restaurant - 1)?.spriteLoading;
 
     IEnumerator<Wait> BeginGameplayLoad()
     {
-        firstLevel ??= Content.TryLoad<LevelDetail>(LevelDetail.FileOf(Save.level), out _);
-        firstUpgradesData ??= Content.TryLoad<UpgradesData>(UpgradesData.FileOf(Save.level), out _);
+        firstLevel ??= Content.TryLoad<LevelDetail>(LevelDetail.FileOf(Beginning), out _);
+        firstUpgradesData ??= Content.TryLoad<UpgradesData>(UpgradesData.FileOf(Beginning), out _);
         if (firstLevel is null || firstUpgradesData is null)
         {
             // Both lie in the first world's package, so the map's load will fail too, and say so.
@@ -90,9 +95,6 @@ public sealed class SceneLoader : Manager<SceneLoader>
         }
 
         var catalogue = DataManager.Instance.worldData;
-        var first = new Level(1, 1, 1);
-        firstLevel = Content.Load<LevelDetail>(LevelDetail.FileOf(first));
-        firstUpgradesData = Content.Load<UpgradesData>(UpgradesData.FileOf(first));
         firstLevel.levelInGlobe = catalogue.GetLevelInGlobe(firstLevel.level);
         firstLevel.levelInWorld = catalogue.GetLevelInWorld(firstLevel.level);
         firstLevel.sublevel = Save.GetSublevel(firstLevel.level);

@@ -3,32 +3,33 @@ namespace LadleLane.Game;
 public enum LoadingSceneType { MapLoading = 0, RestaurantLoading = 1 }
 
 /// <summary>Opens over the loading view when a package cannot be loaded. Every way out of it leads somewhere.</summary>
-public sealed partial class LoadingFailedPopup : BaseView
+public sealed class LoadingFailedPopup : SimplePopup
 {
     public LoadingSceneType loadingFailedType;
 
     Button cancelButton = null!;
 
-    /// <summary>From a restaurant the player can give up and go to the map; without a map there is nowhere to go.</summary>
-    bool CanCancel => loadingFailedType == LoadingSceneType.RestaurantLoading;
+    protected override bool LocksMap => false;
 
-    public void ShowView()
+    bool WasRestaurant => loadingFailedType == LoadingSceneType.RestaurantLoading;
+
+    /// <summary>A restaurant can be given up for its map, and a later world for the first. Behind the first there is nothing.</summary>
+    bool CanCancel => WasRestaurant || DataManager.Instance.playerData.levelPlayerPointer.world > 1;
+
+    public override void ShowView()
     {
-        Open(lockMap: false);
         cancelButton.Node.Active = CanCancel;
-        ShowFx();
+        base.ShowView();
     }
 
-    public override void HideView() => HideFx(HideViewOnAction);
-
-    public void HideViewOnAction() => Close();
+    public void HideAtOnce() => HideViewOnAction();
 
     public override void OnBackButtonPressed() => OnCancel();
 
     public void OnRetry()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
-        if (loadingFailedType == LoadingSceneType.RestaurantLoading) SceneLoader.Instance.ReloadGamePlayScene();
+        Click();
+        if (WasRestaurant) SceneLoader.Instance.ReloadGamePlayScene();
         else SceneLoader.Instance.ReloadLevelSlectionScene();
         HideView();
     }
@@ -36,7 +37,13 @@ public sealed partial class LoadingFailedPopup : BaseView
     public void OnCancel()
     {
         if (!CanCancel) return;
-        SoundManager.Instance.PlayButtonClickSFX();
-        SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
+        Click();
+        if (WasRestaurant) SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
+        else SceneLoader.Instance.LoadWorld(1);
     }
+
+    protected override void Build(Popup popup) => popup
+        .Title("Loading failed")
+        .Body(Message("ui/chef-sad", "Something went wrong in the pantry. Your progress is safe. Shall we try again?"))
+        .Buttons(cancelButton = Secondary("Cancel", OnCancel), Primary("Retry", OnRetry));
 }

@@ -37,7 +37,7 @@ public sealed partial class LoadingView : View
         SetView();
         LiveopsOffer_Handler.instance?.OnLoading();
         RaiseOnLoadingStart();
-        loadingFailedPopup.HideViewOnAction();
+        loadingFailedPopup.HideAtOnce();
     }
 
     public void HideView()

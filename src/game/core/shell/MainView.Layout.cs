@@ -13,27 +13,44 @@ partial class MainView
 
         root.Fill().With(
             Harbour(),
-            Art("title/logo").Scaled(0.8f).At(-15, -265).And(Fx.Bob(7, 3.4f)).Holding(Steam()),
+            Art("title/logo").Scaled(0.8f).At(-15, -265).And(Fx.Bob(7, 3.4f)).Holding(Steam(), Fx.Glitter(760, 480)),
             title,
             textVersion = Readout(Lettering.White(28)).Dock(Edge.BottomRight, -28, -18),
             initLoadingView = Part(new InitLoadingView()));
+        if (Engine.IsDev) title.With(Column(8, Trial("Rewarded", OnRewardAd), Trial("Interstitial", OnInterstitialAd)).Dock(Edge.TopRight));
     }
+
+    /// <summary>A button for a developer to try adverts with.</summary>
+    static Node Trial(string name, Action onClick) => Lozenge("ui/button-blue", onClick, 280, 104, Readout(Lettering.White(36), name));
 
     /// <summary>The lane down to the harbour, in motion.</summary>
     static Node Harbour()
     {
         Node nearCloud = Art("title/cloud").At(420, 130), farCloud = Art("title/cloud").At(1500, 90).Scaled(0.8f);
-        Node boat = Art("title/boat").At(800, 652).Scaled(0.6f), bunting = Art("title/bunting").At(668, 650);
-        Node gull = Art("title/gull").At(1620, 230), glint = Art("title/glint").At(1060, 640), otherGlint = Art("title/glint").At(930, 684);
-        var harbour = Backdrop("title/backdrop", nearCloud, farCloud, glint, otherGlint, boat, gull, bunting);
+        Node boat = Art("title/boat").At(800, 652).Scaled(0.6f).And(Fx.Rock(3, 3.2f)), bunting = Art("title/bunting").At(668, 650);
+        Node glint = Art("title/glint").At(1060, 640), otherGlint = Art("title/glint").At(930, 684);
+        var harbour = Backdrop("title/backdrop", nearCloud, farCloud, glint, otherGlint, boat, Gull(), bunting);
         harbour.Add(new Animator { RealTime = true, StartState = "Breeze" }).Loop("Breeze", 16)
             .X(nearCloud, 0, 70, 0).X(farCloud, 0, -90, 0)
             .X(boat, 0, 36, 0).Y(boat, 0, 4, 0, 4, 0, 4, 0, 4, 0, 4, 0)
-            .X(gull, 0, -60, 0).Y(gull, 0, -22, 8, -16, 0)
             .Y(bunting, 0, 3, 0, 3, 0, 3, 0)
             .Alpha(glint, 0, 1, 0, 1, 0, 1, 0, 1, 0).Alpha(otherGlint, 1, 0, 1, 0, 1, 0, 1);
         return harbour;
     }
 
-    static Node Steam() => Widget(Fx.Steam().Set(steam => (steam.Sprites, steam.Size, steam.PlayOnEnable) = (["title/steam"], new(1.4f, 1.9f), true))).At(440, 150);
+    /// <summary>Crosses the sky above the roofs, from beyond one edge of the widest screen to beyond the other.</summary>
+    static Node Gull()
+    {
+        Node from = Box().At(2400, 170), to = Box().At(-480, 50);
+        var flight = new MoveWithCurveSeparateAxis
+        {
+            startPos = from, endPos = to, speed = 1 / 26f, useLoop = true,
+            xAnimationCurve = Curve.Linear, yAnimationCurve = new((0, 0), (0.25f, 0.5f), (0.5f, 0.1f), (0.75f, 0.9f), (1, 1)),
+        };
+        var wings = new ImageAnimation { sprites = ["title/gull", "title/gull-down", "title/gull", "title/gull-up"], speed = 6 };
+        return Box(from, to, Art("title/gull").And(flight).And(wings));
+    }
+
+    static Node Steam() => Widget(Fx.Steam()).At(440, 150)
+        .Set(steam => (steam.Sprites, steam.Size, steam.PlayOnEnable) = (["title/steam"], new(1.4f, 1.9f), true));
 }

@@ -35,8 +35,9 @@ public sealed partial class MainView : View
 
     protected override void OnStart()
     {
-        if (DataManager.Instance.Recovery == SaveRecovery.LastGoodSave) Notices.Post("Your save was damaged, so we went back to the last good one.");
-        if (DataManager.Instance.Recovery == SaveRecovery.Defaults) Notices.Post("Your save was damaged beyond repair, so we had to start afresh. Sorry!");
+        var recovery = DataManager.Instance.Recovery;
+        if (recovery == SaveRecovery.LastGoodSave) Notices.Post("Your save was damaged, so we went back to the last good one.");
+        if (recovery == SaveRecovery.Defaults) Notices.Post("Your save was damaged beyond repair, so we had to start afresh. Sorry!");
         textVersion.Text = "v " + Services.Device.AppVersion;
         SoundManager.Instance.PlayTitleMusic();
         initLoadingView.ShowView();

@@ -1,23 +1,16 @@
 namespace LadleLane.Game;
 
 /// <summary>Stands in for the title when the game must be updated before it can be played.</summary>
-public sealed class ForceUpdatePopup : BaseView
+public sealed class ForceUpdatePopup : SimplePopup
 {
-    public void ShowView()
-    {
-        Open(lockMap: false);
-        ShowFx();
-    }
-
-    public override void HideView() => HideFx(Close);
+    protected override bool LocksMap => false;
 
     /// <summary>Behind this popup there is nothing to go back to.</summary>
     public override void OnBackButtonPressed() { }
 
     protected override void Build(Popup popup) => popup
         .Title("Time to update")
-        .Body(Row(32, Picture("ui/chef-pointing", 260, 300),
-            Prose("This version has gone off. Get the new one to keep cooking. Your progress is safe.", 560)))
+        .Body(Message("ui/chef-pointing", "This version has gone off. Get the new one to keep cooking. Your progress is safe."))
         .Buttons(UpdateButton());
 
     /// <summary>Opens the store page, and leaves its popup where it is.</summary>
@@ -27,7 +20,7 @@ public sealed class ForceUpdatePopup : BaseView
 
         static void OnUpdate()
         {
-            SoundManager.Instance.PlayButtonClickSFX();
+            Click();
             Links.OpenStorePage();
         }
     }

@@ -1,10 +1,12 @@
 namespace LadleLane.Game;
 
 /// <summary>Thanks the player for an update. Only its OK button takes the reward; backing out keeps it for next time.</summary>
-public sealed class GameSuccessUpdatePopup : BaseView, IAutoOpenable
+public sealed class GameSuccessUpdatePopup : SimplePopup, IAutoOpenable
 {
     Label gemsQuantityText = null!, infiniteEnergyText = null!, boosterQuantityText = null!;
     Image boosterImage = null!;
+
+    protected override bool LocksMap => false;
 
     public bool CanShowPopup() => GameUpdateUIHandler.Current.CanShowUpdateSuccessPopup();
 
@@ -12,14 +14,11 @@ public sealed class GameSuccessUpdatePopup : BaseView, IAutoOpenable
 
     public void HidePopup() => HideView();
 
-    public void ShowView()
+    public override void ShowView()
     {
         SetReward();
-        Open(lockMap: false);
-        ShowFx();
+        base.ShowView();
     }
-
-    public override void HideView() => HideFx(Close);
 
     protected override void Build(Popup popup) => popup
         .Title("Thanks for updating!")
@@ -31,7 +30,8 @@ public sealed class GameSuccessUpdatePopup : BaseView, IAutoOpenable
                 Gift(boosterImage = Icon(null, 140), out boosterQuantityText)))
         .Buttons(Primary("OK", OnOkClick));
 
-    static Node Gift(Image picture, out Label amount) => Card(picture, amount = Readout(Lettering.Heading).AtMost(190)).Sized(250, 0);
+    static Node Gift(Image picture, out Label amount) =>
+        Card(picture, amount = Readout(Lettering.Heading).AtMost(190), Fx.Glitter(220, 200).Pin(Edge.Top, 0, 100)).Sized(250, 0);
 
     static Sprite? GetBoosterSprite(BoosterType type) =>
         DataManager.Instance.boostersData.boosterInfos.Find(each => each.type == type)?.sprite;
@@ -47,7 +47,7 @@ public sealed class GameSuccessUpdatePopup : BaseView, IAutoOpenable
 
     void OnOkClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         GameUpdateHandler.Instance.OnAppUpdateSuccessShown();
         HideView();
     }

@@ -100,7 +100,7 @@ public sealed class GameUpdateHandler : Manager<GameUpdateHandler>
         player.AddBoosterQuantity(booster.type, booster.quantity);
         EnergyManager.Instance.StartInfifniteLife(minutes, 0);
         DataManager.Instance.SavePlayerData();
-        LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(Reward.List(gems: gems, boosters: [booster], minutes: minutes));
+        LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(gameUpdataReward, null);
         analytics.LogEvent_Resource_Added(ResourceCurrency.Boosters, booster.quantity, ResourceItemType.Map, booster.type.ToString());
         analytics.LogEvent_Resource_Added(ResourceCurrency.Gems, gems, ResourceItemType.Map, "Game_Update");
     }

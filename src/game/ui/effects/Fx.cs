@@ -64,6 +64,21 @@ public static class Fx
         .With(new Image { Sprite = "fx/sunburst" })
         .With(new LoadingRotater { speed = 0.2f });
 
+    /// <summary>Five stars that wink in turn at set places in a box, for something precious that stands still.</summary>
+    public static Node Glitter(float width, float height)
+    {
+        Vector2[] places = [new(-0.4f, -0.3f), new(0.38f, 0.12f), new(-0.05f, -0.46f), new(-0.32f, 0.36f), new(0.3f, -0.36f)];
+        var stars = Array.ConvertAll(places, place => Icon("fx/sparkle", 64).At(place.X * width, place.Y * height).Hidden());
+        return Box([.. stars.Select(star => star.Node)]).With(new StarParticleAnimation { starImages = stars });
+    }
+
+    /// <summary>Pops these parts in, one after another, whenever its own object is switched on.</summary>
+    public static PopUpInOutAnimationAdvance PopIn(params Node[] parts) => new() { objects = parts, isBG = false };
+
+    /// <summary>Rocks its object to and fro by so many degrees to either side.</summary>
+    public static RotateWithCurveLocal Rock(float degrees, float seconds) =>
+        new() { startRotation = -degrees, endRotation = degrees, speed = 1 / seconds };
+
     /// <summary>Floats its object gently up and down.</summary>
     public static Animator Bob(float height = 8, float seconds = 2) => Idling(seconds, Channel.Y, 0, -height);
 

@@ -50,7 +50,8 @@ public static partial class Kit
     public static Toggle Switch(Action<bool> onChanged)
     {
         Node on = Picture("ui/switch-on", 168, 92), off = Picture("ui/switch-off", 168, 92);
-        return Box(168, FingerSize, on, off).Named(onChanged.Method.Name).Add(new Toggle { OnLook = on, OffLook = off, IsOn = false, OnChanged = onChanged });
+        return Box(168, FingerSize, on, off).Named(onChanged.Method.Name)
+            .Add(new Toggle { OnLook = on, OffLook = off, IsOn = false, OnChanged = onChanged });
     }
 
     static Node[] Captioned(string term, Sprite? icon, float size, float widest)

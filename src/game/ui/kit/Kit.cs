@@ -34,7 +34,8 @@ public static partial class Kit
 
     public static Node Column(float gap, params Node[] children) => Box(children).With(new Stack { Gap = gap, Axis = Axis.Vertical });
 
-    public static Node Grid(int columns, float gap, params Node[] children) => Box(children).With(new Stack { Gap = gap, PerLine = columns });
+    public static Node Grid(int columns, float gap, params Node[] children) =>
+        Box(children).With(new Stack { Gap = gap, PerLine = columns });
 
     public static Node Space(float size) => Box(size, size);
 
@@ -63,8 +64,9 @@ public static partial class Kit
     /// <summary>A cream pill with a balance, its icon over the left end and, if it can be topped up, a plus over the right.</summary>
     public static Node CounterPill(Sprite sprite, Label label, Action? onPlus = null, float width = 250)
     {
-        var pill = Box(width, 72, Icon(sprite, 88).Pin(Edge.Left, 16, -2), label.AtMost(width - (onPlus is null ? 90 : 130)).At(onPlus is null ? 22 : 0, -2));
-        return onPlus is null ? pill.Backed("ui/counter-pill") : Tap(onPlus, pill.Backed("ui/counter-pill").With(Icon("ui/plus", 80).Pin(Edge.Right, -26, -2)));
+        var pill = Box(width, 72, Icon(sprite, 88).Pin(Edge.Left, 16, -2), label).Backed("ui/counter-pill");
+        label.AtMost(width - (onPlus is null ? 90 : 130)).At(onPlus is null ? 22 : 0, -2);
+        return onPlus is null ? pill : Tap(onPlus, pill.With(Icon("ui/plus", 80).Pin(Edge.Right, -26, -2)));
     }
 
     /// <summary>A round badge for a button's corner: blue counts, red calls.</summary>

@@ -8,7 +8,7 @@ public static class Edge
     public static readonly Vector2 BottomLeft = new(0, 1), Bottom = new(0.5f, 1), BottomRight = new(1, 1);
 }
 
-/// <summary>Chained settings for layouts. Each returns what it was called on, so a widget can be placed and kept in one expression.</summary>
+/// <summary>Chained settings for layouts. Each returns what it was called on, so one expression places and keeps a widget.</summary>
 public static class Placing
 {
     extension(Node node)
@@ -74,10 +74,12 @@ public static class Placing
     }
 
     /// <summary>Lets a label wrap within a width, or with a height too, shrink to stay within both.</summary>
-    public static Label Within(this Label label, float width, float height = 0) => label.Set(l => (l.Limit, l.Hugs) = (new(width, height), false));
+    public static Label Within(this Label label, float width, float height = 0) =>
+        label.Set(l => (l.Limit, l.Hugs) = (new(width, height), false));
 
     /// <summary>Keeps a label on one line, shrinking it if it gets wider than this.</summary>
-    public static Label AtMost(this Label label, float width) => label.Set(l => (l.Limit, l.Hugs) = (new(width, l.Style.Size * 1.2f), true));
+    public static Label AtMost(this Label label, float width) =>
+        label.Set(l => (l.Limit, l.Hugs) = (new(width, l.Style.Size * 1.2f), true));
 
     public static T Set<T>(this T target, Action<T> change) where T : class
     {

@@ -193,11 +193,12 @@ public abstract class BaseView : View
     }
 
     /// <summary>Scales one part on real time, each axis along its own curve.</summary>
-    public static IEnumerator<Wait> LerpObject(Node transformObject, Vector2 startPos, Vector2 endPos, Curve xCurve, Curve yCurve, float runSpeed)
+    public static IEnumerator<Wait> LerpObject(
+        Node transformObject, Vector2 startPos, Vector2 endPos, Curve xCurve, Curve yCurve, float runSpeed)
     {
         foreach (var t in Progress.OverRealTime(runSpeed))
         {
-            transformObject.Scale = Vector2.Lerp(startPos, endPos, new Vector2(xCurve[t], yCurve[t]));
+            transformObject.Scale = Tween.Blend(startPos, endPos, xCurve, yCurve, t);
             yield return Wait.Frame;
         }
     }

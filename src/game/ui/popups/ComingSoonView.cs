@@ -13,6 +13,6 @@ public sealed class ComingSoonView : SimplePopup
         .Title("Coming soon")
         .Close(OnCloseClick)
         .Body(
-            Picture("map/world-soon", 520, 380).Holding(Widget(Fx.Twinkle(520, 340)).Set(twinkle => twinkle.PlayOnEnable = true)),
+            Picture("map/world-soon", 520, 380).Holding(Fx.Glitter(520, 340)),
             Prose("You have cooked your way to the end of the lane. New kitchens are being built!", 800));
 }

@@ -44,7 +44,8 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
         if (Tutorial.IsRunning) return;
         var scene = SceneLoader.Instance.sceneType;
         if (popupsInOutFx is [.., var top]) top.OnBackButtonPressed();
-        else if (scene == SceneType.GamePlay && GameplayUIManager.Instance is { pauseView.Node.Active: false } level) level.gameplayView.OnPauseClick();
+        else if (scene == SceneType.GamePlay && GameplayUIManager.Instance is { pauseView.Node.Active: false } level)
+            level.gameplayView.OnPauseClick();
         else if (scene == SceneType.LevelSelection && LevelSelectionUIManager.Instance is { gameQuitView.Node.Active: false } map)
             map.gameQuitView.ShowView();
     }

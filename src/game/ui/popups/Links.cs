@@ -3,7 +3,8 @@ namespace LadleLane.Game;
 /// <summary>The pages and the address that the settings name. One that is not set shows a short notice.</summary>
 public static class Links
 {
-    public const string PrivacyText = "Your progress and play statistics are kept on this computer. Nothing is sent anywhere.";
+    const string PrivacyText =
+        "Your progress, play statistics and crash reports are kept on this computer. Nothing about you is sent anywhere.";
 
     public static void OpenStorePage() =>
         Open(GameUpdateHandler.AppUrl, "This copy of the game has no store page. Thank you for playing!");

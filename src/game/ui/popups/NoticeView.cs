@@ -1,24 +1,21 @@
 namespace LadleLane.Game;
 
 /// <summary>Tells the player one thing that has no popup of its own: a save that was mended, a link that is not set.</summary>
-public sealed class NoticeView : BaseView
+public sealed class NoticeView : SimplePopup
 {
     Label message = null!;
 
     public void ShowView(string term)
     {
-        Open();
         message.Term = term;
-        ShowFx();
+        ShowView();
     }
 
     public void OnOkClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         HideView();
     }
-
-    public override void HideView() => HideFx(Close);
 
     protected override void Build(Popup popup)
     {

@@ -14,7 +14,8 @@ public sealed class LanguageButtonView(string language, string ownName, Action o
 
     protected override void Build(Node root)
     {
-        selectedObject = Row(16, Icon("ui/tick", 72), SelectedText).At(0, -10);
+        var tick = Icon("ui/tick", 72);
+        selectedObject = Row(16, tick, SelectedText).At(0, -10).With(Fx.PopIn(tick));
         unSelectedObject = UnSelectedText.At(0, -8);
         buttonImage = root.Sized(430, 150).With(selectedObject, unSelectedObject).Add(new Image());
         Tap(SetLanguage, root).Named(language);

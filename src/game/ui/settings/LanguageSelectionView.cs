@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>Marks the language that the player taps, and applies it only on OK.</summary>
-public sealed class LanguageSelectionView : SimplePopup
+public sealed partial class LanguageSelectionView : SimplePopup
 {
     public Sprite selectedSprite = "ui/button-green", unSelectedSprite = "ui/card";
     public List<LanguageButtonView> languageButtonsView = [];
@@ -49,21 +49,6 @@ public sealed class LanguageSelectionView : SimplePopup
     {
         base.OnDisable();
         onLanguageChange -= Event_OnLanguageChange;
-    }
-
-    protected override void Build(Popup popup)
-    {
-        languageButtonsView =
-            [Choice("English", "English"), Choice("Spanish", "Español"), Choice("German", "Deutsch"), Choice("Arabic", "")];
-        var arabic = languageButtonsView[^1];
-        arabic.Node.Add(new ArabicLanguageFix { arbicSelectedText = arabic.SelectedText, arbicNotSelectedText = arabic.UnSelectedText });
-        popup.Crest(Icon("ui/language", 150))
-            .Title("Language")
-            .Close(OnCloseClick)
-            .Body(Grid(2, 24, [.. languageButtonsView.Select(button => button.Node)]))
-            .Buttons(Primary("OK", OnOkClick));
-
-        LanguageButtonView Choice(string language, string ownName) => Widget(new LanguageButtonView(language, ownName, ButtonClick));
     }
 
     void Event_OnLanguageChange(string language)

@@ -5,7 +5,7 @@ partial class SettingView
     Image musicSwitch = null!, soundSwitch = null!;
 
     protected override void Build(Popup popup) => popup
-        .Crest(Icon("ui/settings", 150))
+        .Crest(Box(150, 150, Icon("ui/settings", 150).And(Fx.Rock(20, 4))))
         .Title("Settings")
         .Close(OnCloseClick)
         .Body(
@@ -17,12 +17,14 @@ partial class SettingView
                 Entry("Language", "ui/language", OnLanguageClick),
                 Entry("Reminders", "ui/bell", OnNotificationClick),
                 Entry("Rate us", "ui/rate", OnRateUsClick),
-                Entry("Credits", "ui/credits", OnCreditClick)));
+                Entry("Credits", "ui/credits", OnCreditClick)),
+            Tap(OnPrivacyClick, Amount("ui/shield", Text("Privacy", Lettering.Ink(34)), iconSize: 52)));
 
     static Node SwitchRow(Action onClick, out Image icon, out Image lever) =>
-        Tap(onClick, Row(36, icon = Icon(null, 120), lever = Picture(null, 168, 92)).Sized(414, 130));
+        Tap(onClick, Row(36, icon = Icon(null, 110).And(new ButtomClickAnimation { intermediateScale = new(1.3f) }),
+            lever = Picture(null, 168, 92)).Sized(414, 112));
 
-    static Node Entry(string term, Sprite icon, Action onClick) => Tap(onClick, Box(480, 150,
+    static Node Entry(string term, Sprite icon, Action onClick) => Tap(onClick, Box(480, 136,
         Icon(icon, 100).Pin(Edge.Left, 84, -6),
         Text(term, Lettering.Heading).AtMost(296).At(54, -8)).Backed("ui/card"));
 }

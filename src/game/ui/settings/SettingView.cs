@@ -23,12 +23,14 @@ public sealed partial class SettingView : SimplePopup
     {
         SoundManager.Instance.ToggleMusic();
         SetMusic();
+        Bounce(imageMusic);
     }
 
     public void OnSoundClick()
     {
         SoundManager.Instance.ToggleSound();
         SetSound();
+        Bounce(imageSound);
     }
 
     public void OnCloseClick() => GiveWayTo(null);
@@ -48,6 +50,12 @@ public sealed partial class SettingView : SimplePopup
         GiveWayTo(Map.rateUsView.ShowView);
     }
 
+    public void OnPrivacyClick()
+    {
+        Click();
+        Links.OpenPrivacyPage();
+    }
+
     public void OnPlayerStoreUpdateClick() => Click();
 
     protected override void HideViewOnAction()
@@ -62,6 +70,8 @@ public sealed partial class SettingView : SimplePopup
 
     static void ShowSwitch(bool on, Image icon, Image lever, Sprite onSprite, Sprite offSprite) =>
         (icon.Sprite, lever.Sprite) = on ? (onSprite, "ui/switch-on") : (offSprite, "ui/switch-off");
+
+    static void Bounce(Image icon) => icon.Node.Get<ButtomClickAnimation>().OnButtonClick();
 
     void GiveWayTo(Action? next)
     {

@@ -46,14 +46,19 @@ sealed class PackageStore(Fetcher fetcher, string source, string home, bool allB
     public Operation<T> Load<T>(string key, Func<T> read)
     {
         Operation<T> load = new();
-        fetcher.Run(async _ => FolderOf(key) ?? await Install(key, load), found =>
+        fetcher.Run(async _ => IsTrusted(key) ? FolderOf(key) : await Install(key, load), found =>
         {
             try
             {
                 if (found.Error is { } error) load.Fail(error);
                 else load.Succeed(read());
             }
-            catch (Exception error) { load.Fail(error); }
+            catch (Exception error)
+            {
+                // It may have been damaged since it was installed. Without its stamp it is fetched afresh at the next try.
+                if (!IsBuiltIn(key)) Disk.Try(() => File.Delete(StampOf(key)));
+                load.Fail(error);
+            }
         });
         return load;
     }
@@ -71,8 +76,11 @@ sealed class PackageStore(Fetcher fetcher, string source, string home, bool allB
 
     bool IsBuiltIn(string key) => (allBuiltIn || key is "W1" or "W1R1") && Directory.Exists(Path.Combine(builtInHome, key));
 
-    bool IsInstalled(string key, PackageEntry entry) =>
-        Path.Combine(home, key, StampName) is var stamp && File.Exists(stamp) && File.ReadAllText(stamp) == entry.Sha256;
+    bool IsTrusted(string key) => IsKey(key) && (IsBuiltIn(key) || File.Exists(StampOf(key)));
+
+    bool IsInstalled(string key, PackageEntry entry) => File.Exists(StampOf(key)) && File.ReadAllText(StampOf(key)) == entry.Sha256;
+
+    string StampOf(string key) => Path.Combine(home, key, StampName);
 
     string AddressOf(string file) => $"{source.TrimEnd('/')}/{file}";
 

@@ -87,6 +87,19 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_world_is_downloaded_at_the_last_gate_and_fetched_afresh_if_it_is_damaged_later()
+    {
+        using var game = Driver.OnMap("1-4-15", save => save.SetSublevel(save.level, LevelDetail.ShiftCount + 1), Options);
+        game.Tap("Gate-1-4-15").Until(nameof(DownloadMiniView)).UntilGone(nameof(DownloadMiniView));
+        game.Tap("Gate-1-4-15").Until(nameof(GiftBoxAnimation));
+        Assert.Equal(2, WorldMap.Current.GetWorld());
+
+        File.WriteAllText(Path.Combine(Services.Packages.FolderOf("W2")!, "map.json"), "{ half a m");
+        game.Relaunch().Tap("MainView/OnPlay").Tap("LoadingFailedPopup/OnRetry").UntilScene(SceneType.LevelSelection);
+        Assert.Equal(2, WorldMap.Current.GetWorld());
+    }
+
+    [Fact]
     public void What_is_installed_stays_available_without_its_source_and_a_changed_package_is_offered_again()
     {
         using var game = Driver.Launch(Options).Wait(1);

@@ -1,0 +1,22 @@
+namespace LadleLane.Game;
+
+partial class CreditsView
+{
+    const float Width = 880, Height = 580;
+
+    protected override void Build(Popup popup)
+    {
+        content = Column(36,
+            Picture("title/logo", 500, 280),
+            Credit("Game, pictures and music", "Ladle Lane"),
+            Credit("Lettering", "Baloo Bhaijaan 2", "SIL Open Font License 1.1"),
+            Credit("Built with",
+                ".NET · SDL · SDL3-CS", "Skia · SkiaSharp · Svg.Skia", "HarfBuzz · RichTextKit", "CsvHelper · System.CommandLine"),
+            Icon("ui/chef-happy", 260),
+            Text("Thank you for playing!", Lettering.Heading).AtMost(760)).Dock(Edge.Top);
+        popup.Title("Credits").Close(OnClose).Body(Well(Box(Width, Height, content).With(new Mask())));
+    }
+
+    static Node Credit(string role, params string[] names) =>
+        Column(6, [Caption(Text(role), 600), .. names.Select(name => Readout(Lettering.Counter, name).Node)]);
+}
