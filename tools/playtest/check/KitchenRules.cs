@@ -9,7 +9,6 @@ static class KitchenRules
         foreach (var levels in DataManager.Instance.worldData.AllLevels().GroupBy(level => $"W{level.world}R{level.restaurant}"))
         {
             var (first, file) = (levels.First(), $"{levels.Key}/restaurant.json");
-            if (!Content.Exists(file)) continue;
             var kitchen = Content.TryLoad<RestaurantAsset>(file, out var inKitchen)?.prefabRestaurant;
             var upgrades = Content.TryLoad<UpgradesData>(UpgradesData.FileOf(first), out var inUpgrades);
             var problems = kitchen is null || upgrades is null
