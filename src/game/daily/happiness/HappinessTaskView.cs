@@ -16,7 +16,7 @@ public sealed class HappinessTaskView : BaseView
 
     Routine? timer;
     Image timeBar = null!;
-    Node rays = null!;
+    Node rays = null!, timeTrack = null!;
     ParticleSystem confetti = null!;
 
     static HappinessChallangeUIManager UI => HappinessChallangeUIManager.Current;
@@ -80,16 +80,17 @@ public sealed class HappinessTaskView : BaseView
         .Body(
             Box(800, 300, rays = Fx.Sunburst(440), taskImage = Icon(null, 300).And(Fx.Bob(10, 4)), confetti = Widget(Fx.Confetti())),
             taskTextLocalize = Readout(Lettering.Heading).Within(800, 64),
-            Box(800, 130,
-                timerGO = Column(8, Amount("ui/hourglass", timerText = Readout(Lettering.Ink(60)).Within(170)), ProgressBar(560, out timeBar, height: 44)),
+            Box(800, 100,
+                timerGO = Amount("ui/hourglass", timerText = Readout(Lettering.Ink(68)).Within(190), 88),
                 rewardGO = Row(16, Text("Well done!", Lettering.Ink(60)).AtMost(460), rewardImage = Icon(null, 100),
                     rewardQuantityText = Readout(Lettering.White(72))),
                 coinCollectAnimation = DailyPrizes.Flight()))
-        .Buttons(okButton = Primary("Claim", OnClaimClick));
+        .Buttons(timeTrack = ProgressBar(640, out timeBar, height: 64).At(0, -50), okButton = Primary("Claim", OnClaimClick))
+        .Panel.At(0, 36);
 
     void ShowPhase(bool completed)
     {
-        timerGO.Active = !completed;
+        timerGO.Active = timeTrack.Active = !completed;
         rewardGO.Active = okButton.Node.Active = rays.Active = completed;
     }
 }

@@ -24,6 +24,8 @@ public sealed partial class SpinWheel : View
 
     public void Spin(int selectedItemIndex) => Start(Turn(selectedItemIndex));
 
+    protected override void OnDisable() => isSpinning = false;
+
     static int PegsPassed(float angle) => (int)MathF.Round(angle / SlotAngle);
 
     IEnumerator<Wait> Turn(int slot)
@@ -46,6 +48,9 @@ public sealed partial class SpinWheel : View
         lights.Speed = 1;
         SpinWheelMain.Current.OnSpinStop(slot);
         isSpinning = false;
+
+        // The slots have just been redrawn. Between two of them, the needle cannot seem to point at a prize that was not paid.
+        rectTransform.Rotation += SlotAngle / 2;
     }
 
     void Tick()

@@ -25,8 +25,8 @@ partial class DailyTaskItemUI
     protected override void Build(Node root)
     {
         var words = Box(
-            titleTextLocalize = Line(Lettering.Counter).At(0, -52),
-            taskTextLocalize = Line(new(30, Palette.DarkWood)).At(0, -10),
+            titleTextLocalize = Line(Lettering.Counter).At(0, -47),
+            taskTextLocalize = Line(new(30, Palette.DarkWood)).At(0, -7),
             RoundedBar(TextWidth, progressText = Readout(), out progressImage).At(0, 38));
         var pay = Box(Icon("ui/coin", 72).At(0, -26), rewardCoinText = Readout().At(0, 34), coinCollectAnimation = DailyPrizes.Flight());
         var actions = Box(

@@ -42,12 +42,12 @@ public sealed class DailyTaskUIFeedBackView : View
 
     protected override void Build(Node root)
     {
-        var card = Box(570, 146,
+        var card = Box(600, 146,
             taskImage = Icon(null, 96).At(-208, -6),
             taskTextLocalize = Readout(Lettering.Ink(32)).AtMost(400).At(54, -34),
             ProgressBar(400, out fillbarImage, progressText = Readout(), 46).At(54, 18),
             sparkles = Widget(Fx.SparkleBurst(220))).Backed("ui/card");
-        animator = root.Pin(Edge.Top, -66, 84).Hidden().With(card).Add(new Animator());
+        animator = root.Pin(Edge.Top, -62, 84).Hidden().With(card).Add(new Animator());
         animator.Once(inAnimation, 0.45f).Y(card, (0, -Drop), (0.7f, 10), (1, 0));
         animator.Once(outAnimation, outAnimationTime).Y(card, (0, 0), (0.3f, 10), (1, -Drop));
     }

@@ -1,0 +1,45 @@
+namespace LadleLane.Tests;
+
+public class DailyBonusTests
+{
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    static DailyRewardManager Bonus => DailyRewardManager.Current;
+
+    [Fact]
+    public void The_bonus_waits_for_its_level()
+    {
+        using var game = Driver.OnMap("1-1-6", _ => Regular.BonusDue(0)).Wait(3);
+        Assert.False(game.Shows("DailyRewardView") || Bonus.isShown);
+    }
+
+    [Fact]
+    public void What_the_calendar_shows_is_paid_once_even_if_the_game_ends_during_the_celebration()
+    {
+        using var game = Driver.OnMap(Regular.Level, _ => Regular.BonusDue(2)).Until("PlayAnimationOut");
+        var (coins, shown) = (Save.Coin, game.Get<DailyRewardView>().todaysPrizes.Select(tag => tag.rewardText.Text).ToList());
+        Assert.Equal("15 min", shown[1]);
+        Assert.Equal([true, true, false, false, false, false], game.Get<DailyRewardView>().dailyRewardItemsUI.Select(card => card.colletedSign.Active));
+
+        game.PressBack().Wait(1).Tap("PlayAnimationOut").Relaunch().PlayToMap().Wait(3);
+        Assert.Equal(coins + int.Parse(shown[0]), Save.Coin);
+        Assert.True(EnergyManager.Instance.IsInfiniteEnergy());
+        Assert.False(game.Shows("DailyRewardView"));
+    }
+
+    [Fact]
+    public void A_missed_day_turns_to_the_next_alternatives_but_more_missed_days_change_nothing()
+    {
+        using var game = Driver.OnMap(Regular.Level, _ => Regular.BonusDue(3));
+        Assert.Equal(0, SecondDay().SelectedItem);
+
+        game.Clock(Regular.Day).ReloadMap();
+        var amount = Bonus.dailyRewardDataSO.daysRewardData[0].dayRewardDataItems[1].itemsInfo[0].SelectedQuantity;
+        Assert.Equal((0, 1), (Bonus.today, SecondDay().SelectedItem));
+
+        game.Clock(5 * Regular.Day).ReloadMap().Until("DailyRewardView");
+        Assert.Equal((1, amount), (SecondDay().SelectedItem, Bonus.itemsInfo[0].SelectedQuantity));
+
+        static DayRewardData SecondDay() => Bonus.dailyRewardDataSO.daysRewardData[1];
+    }
+}
