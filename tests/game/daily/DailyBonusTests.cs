@@ -19,7 +19,8 @@ public class DailyBonusTests
         using var game = Driver.OnMap(Regular.Level, _ => Regular.BonusDue(2)).Until("PlayAnimationOut");
         var (coins, shown) = (Save.Coin, game.Get<DailyRewardView>().todaysPrizes.Select(tag => tag.rewardText.Text).ToList());
         Assert.Equal("15 min", shown[1]);
-        Assert.Equal([true, true, false, false, false, false], game.Get<DailyRewardView>().dailyRewardItemsUI.Select(card => card.colletedSign.Active));
+        Assert.Equal([true, true, false, false, false, false],
+            game.Get<DailyRewardView>().dailyRewardItemsUI.Select(card => card.colletedSign.Active));
 
         game.PressBack().Wait(1).Tap("PlayAnimationOut").Relaunch().PlayToMap().Wait(3);
         Assert.Equal(coins + int.Parse(shown[0]), Save.Coin);

@@ -74,7 +74,8 @@ public class DailyTaskTests
     {
         using var game = Driver.OnMap(Regular.Level);
         var catalogue = Manager.dailyTaskDataSO;
-        catalogue.dailyTaskItemsInfo.RemoveAll(template => template.dailyTaskCategory is not (SERVE_CUSTOMER or SERVE_DISHES or COLLECT_GEMS));
+        catalogue.dailyTaskItemsInfo.RemoveAll(template =>
+            template.dailyTaskCategory is not (SERVE_CUSTOMER or SERVE_DISHES or COLLECT_GEMS));
         Manager.ResetDailyTaskPlayerData();
 
         game.Tap("OnDailyTaskClick").Until("Task-2");

@@ -7,7 +7,8 @@ public class FortnightTests
 
     static List<string> HappinessTasks => HappinessChallangeManager.Instance.Today.ConvertAll(entry => entry.happinessTask.task);
 
-    static Driver ClaimBonus(Driver game) => game.Tap("PlayAnimationOut").Until("DailyRewardCollectView").UntilGone("DailyRewardCollectView");
+    static Driver ClaimBonus(Driver game) =>
+        game.Tap("PlayAnimationOut").Until("DailyRewardCollectView").UntilGone("DailyRewardCollectView");
 
     [Fact]
     public void A_fortnight_gives_the_right_bonus_tasks_spins_and_boxes()

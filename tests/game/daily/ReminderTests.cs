@@ -6,7 +6,8 @@ public class ReminderTests
     static Dictionary<string, int> ScheduledWhileAway(Driver game)
     {
         game.Background();
-        var due = Services.Notifications.Scheduled.ToDictionary(note => note.Title, note => (int)Math.Round((note.FireTime - DeviceClock.Now).TotalMinutes));
+        var due = Services.Notifications.Scheduled.ToDictionary(note => note.Title,
+            note => (int)Math.Round((note.FireTime - DeviceClock.Now).TotalMinutes));
         game.Foreground();
         Assert.Empty(Services.Notifications.Scheduled);
         return due;

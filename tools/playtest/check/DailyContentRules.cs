@@ -21,10 +21,12 @@ public static class DailyContentRules
         var amounts = alternatives.SelectMany(alternative => alternative.itemsInfo).ToList();
         string[] keys = [calendar.dayPrefString, .. days.Select(day => day.prefsKeySelectedItem)];
         return Broken(DailyRewardDataSO.File,
-            (calendar.nonRepeatDays == DailyRewardView.CardCount - 1, $"the calendar has room for {DailyRewardView.CardCount - 1} single days"),
+            (calendar.nonRepeatDays == DailyRewardView.CardCount - 1,
+                $"the calendar has room for {DailyRewardView.CardCount - 1} single days"),
             (days.Count >= calendar.nonRepeatDays + 2, "the repeat day needs two records"),
             (days.TrueForAll(day => day.dayRewardDataItems.Count > 0), "a day has no alternative"),
-            (alternatives.TrueForAll(each => each.itemsInfo.Count is > 0 and <= DayRewardDataItem.MostItems), "a day holds one item or two"),
+            (alternatives.TrueForAll(each => each.itemsInfo.Count is > 0 and <= DayRewardDataItem.MostItems),
+                "a day holds one item or two"),
             AreSound(amounts, keys));
     }
 
@@ -32,7 +34,8 @@ public static class DailyContentRules
     static IEnumerable<string> Tasks()
     {
         var tasks = Content.Load<DailyTaskDataSO>(DailyTaskDataSO.File);
-        var (templates, groups) = (tasks.dailyTaskItemsInfo, tasks.dailyTaskBonusRewards.ConvertAll(group => group.dailyTaskBonusRewardItems));
+        var (templates, groups) =
+            (tasks.dailyTaskItemsInfo, tasks.dailyTaskBonusRewards.ConvertAll(group => group.dailyTaskBonusRewardItems));
         var sizes = templates.ConvertAll(template => template.dailyTaskItemTargetAndRewards);
         return Broken(DailyTaskDataSO.File,
             (tasks.taskCount is > 0 and <= DailyTaskView.RowCount, $"the board has room for 1 to {DailyTaskView.RowCount} tasks"),

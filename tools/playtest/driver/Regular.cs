@@ -21,12 +21,14 @@ public static class Regular
         var manager = DailyTaskManager.Instance;
         var record = new DailyTaskPlayerData();
         foreach (var (category, progress) in tasks)
-            record.dailyTaskProgresses.Add(new() { dailyTaskCategory = category, progress = Math.Min(progress, manager.GetTarget(category, 0)) });
+            record.dailyTaskProgresses.Add(
+                new() { dailyTaskCategory = category, progress = Math.Min(progress, manager.GetTarget(category, 0)) });
         Preferences.SetString(DailyTaskManager.DailyTaskPlayerDataPrefs, RecordJson.Write(record));
         manager.SetDailyTaskTime(DailyRules.NowStamp);
     }
 
     /// <summary>A box of so many coins that comes after so many more shifts.</summary>
     public static void MysteryBox(int coins, int shifts = 0) =>
-        Preferences.SetString(MystryBoxMain.CONFIG_KEY, RecordJson.Write(new MysteryBoxConfig { coinReward = coins, levelThreshold = shifts }));
+        Preferences.SetString(MystryBoxMain.CONFIG_KEY,
+            RecordJson.Write(new MysteryBoxConfig { coinReward = coins, levelThreshold = shifts }));
 }

@@ -25,7 +25,8 @@ static class DailyTours
     [Tour]
     static void Tasks(Gallery gallery)
     {
-        using var game = Driver.OnMap(Regular.Level, _ => Regular.Tasks((WIN_LEVEL, 99), (EARN_TIPS_COINS, 99), (SPEND_COINS, 120)), gallery.Options);
+        using var game = Driver.OnMap(Regular.Level, _ => Regular.Tasks((WIN_LEVEL, 99), (EARN_TIPS_COINS, 99), (SPEND_COINS, 120)),
+            gallery.Options);
         gallery.ShootNow(game.ReloadMap().Wait(1), nameof(DailyTaskUIFeedBackView));
         gallery.Shoot(game.Wait(12).Tap("OnDailyTaskClick").Tap("Task-1/OnClaimClick").Wait(2), nameof(DailyTaskView));
 
@@ -67,6 +68,7 @@ static class DailyTours
     static void Reminders(Gallery gallery)
     {
         using var game = Driver.OnMap("1-1-4", options: gallery.Options);
-        gallery.Shoot(game.Tap("OnSettingClick").Tap("OnNotificationClick").Tap("ENERGY/OnToggleValueChange"), nameof(NotificationEnableView));
+        gallery.Shoot(game.Tap("OnSettingClick").Tap("OnNotificationClick").Tap("ENERGY/OnToggleValueChange"),
+            nameof(NotificationEnableView));
     }
 }

@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>Walks the bonus calendar one day for each collect, and back to its start when a day is missed. It comes with each map.</summary>
+/// <summary>Walks the bonus calendar a day for each collect, and back to its start when a day is missed. Each map has its own.</summary>
 public sealed class DailyRewardManager : Singleton<DailyRewardManager>
 {
     public const string REWARD_COLLECTED_TIME = "RewardColectedTime";

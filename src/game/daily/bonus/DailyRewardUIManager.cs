@@ -18,5 +18,6 @@ public sealed class DailyRewardUIManager : Singleton<DailyRewardUIManager>
         return true;
     }
 
-    protected override void OnAttach() => dailyRewardAnimation = Node.Add(new DailyRewardAnimation(dailyRewardView, dailyRewardCollectView));
+    protected override void OnAttach() =>
+        dailyRewardAnimation = Node.Add(new DailyRewardAnimation(dailyRewardView, dailyRewardCollectView));
 }

@@ -46,7 +46,8 @@ public sealed class HappinessChallangeManager : Manager<HappinessChallangeManage
 
     public void SetTaskTime() => Preferences.SetString(TASK_ALLOTED_TIME_PREFS, DailyRules.NowStamp);
 
-    public List<HappinessTask> GetHappinssTaskListFromPrefsData() => ReadStored()?.happinessTasks.ConvertAll(entry => entry.happinessTask) ?? [];
+    public List<HappinessTask> GetHappinssTaskListFromPrefsData() =>
+        ReadStored()?.happinessTasks.ConvertAll(entry => entry.happinessTask) ?? [];
 
     public void CreateHappinessChallangeData(List<HappinessTask> excludeTaskList) => todaysChallangeProgressData = new()
     {
@@ -110,9 +111,8 @@ public sealed class HappinessChallangeManager : Manager<HappinessChallangeManage
     static HappinessChallangeProgress? ReadStored()
     {
         var stored = RecordJson.TryRead<HappinessChallangeProgress>(Preferences.GetString(TODAY_HAPPINESS_TASKS_PREFS));
-        return stored?.happinessTasks is { Count: > 0 and <= TasksADay } entries && entries.TrueForAll(entry => entry?.happinessTask is not null)
-            ? stored
-            : null;
+        if (stored?.happinessTasks is not { Count: > 0 and <= TasksADay } entries) return null;
+        return entries.TrueForAll(entry => entry?.happinessTask is not null) ? stored : null;
     }
 
     void DrawAndSave()

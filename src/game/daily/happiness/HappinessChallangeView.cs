@@ -44,6 +44,7 @@ public sealed class HappinessChallangeView : SimplePopup
         popup.Crest(Icon("ui/happiness", 140).And(Fx.Bob()))
             .Title("Happiness challenge")
             .Close(OnCloseClick)
-            .Body(Prose("Even chefs need a break. Do something nice for yourself!", 1180), Row(24, [.. happinessTasks.Select(card => card.Node)]));
+            .Body(Prose("Even chefs need a break. Do something nice for yourself!", 1180),
+                Row(24, [.. happinessTasks.Select(card => card.Node)]));
     }
 }

@@ -52,7 +52,8 @@ public sealed class HappinessTaskItemUI : View
         Row(8, rewardImage = Icon(null, 60), rewardText = Readout(Lettering.Heading)).At(0, 106),
         Box(
             readyButton = Secondary("Start", OnReadyClick),
-            claimButton = Lozenge("ui/button-green", OnClaimClick, 290, 120, Text("Claim", Lettering.White(46)).AtMost(220)).And(Fx.Pulse(1.05f)),
+            claimButton = Lozenge("ui/button-green", OnClaimClick, 290, 120, Text("Claim", Lettering.White(46)).AtMost(220))
+                .And(Fx.Pulse(1.05f)),
             doneButton = Amount("ui/tick", Text("Done", Lettering.Heading).AtMost(200)),
             coinCollectAnimation = DailyPrizes.Flight()).At(0, 200));
 }

@@ -66,7 +66,8 @@ public sealed class MystryBoxMain : Singleton<MystryBoxMain>
         AnalyticsManager.Instance.LogEvent_MysteryBoxRewardAdCompleted();
         AnalyticsManager.Instance.LogEvent_MysteryBoxRewardClaimed();
         AdjustManager.Instance.TrackEvent(AdjustConstants.Mystry_Box);
-        After(MystryBoxView.BurstSeconds, () => LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(coins, mysteryBoxView.HideView));
+        After(MystryBoxView.BurstSeconds,
+            () => LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(coins, mysteryBoxView.HideView));
     }
 
     protected override void OnStart() => Init();

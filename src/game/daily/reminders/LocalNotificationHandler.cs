@@ -23,7 +23,8 @@ public sealed class LocalNotificationHandler : Manager<LocalNotificationHandler>
     public static void CreateChannle()
     {
         Log.Error("Notification Create Channel");
-        Services.Notifications.RegisterChannel(new(channleId, channleId + "Channle", "For Life Full notification", NotificationImportance.High));
+        Services.Notifications.RegisterChannel(
+            new(channleId, channleId + "Channle", "For Life Full notification", NotificationImportance.High));
     }
 
     public static void ClearAllNotificationData()

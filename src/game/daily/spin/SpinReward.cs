@@ -50,5 +50,6 @@ public sealed class SpinReward
         _ => null,
     };
 
-    public Sprite? Picture() => Prize()?.Sprite ?? (RewardType == SpinRewardType.RESPIN ? SpinWheelMain.ReSpinSprite : SpinWheelMain.NoRewardSprite);
+    public Sprite? Picture() =>
+        Prize()?.Sprite ?? (RewardType == SpinRewardType.RESPIN ? SpinWheelMain.ReSpinSprite : SpinWheelMain.NoRewardSprite);
 }

@@ -65,7 +65,8 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
 
     public void AddViewProgress(DailyTaskPlayerProgress targetProgress)
     {
-        foreach (var task in Tasks.Where(task => task.dailyTaskCategory == targetProgress.dailyTaskCategory)) task.viewProgress = task.progress;
+        foreach (var task in Tasks.Where(task => task.dailyTaskCategory == targetProgress.dailyTaskCategory))
+            task.viewProgress = task.progress;
         SaveDailyTaskPlayerData();
     }
 
@@ -170,7 +171,8 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
     DailyTaskPlayerData? ReadStored()
     {
         var stored = RecordJson.TryRead<DailyTaskPlayerData>(Preferences.GetString(DailyTaskPlayerDataPrefs));
-        return stored?.dailyTaskProgresses is [_, ..] tasks && tasks.Count <= dailyTaskDataSO.taskCount && tasks.TrueForAll(Fits) ? stored : null;
+        if (stored?.dailyTaskProgresses is not [_, ..] tasks) return null;
+        return tasks.Count <= dailyTaskDataSO.taskCount && tasks.TrueForAll(Fits) ? stored : null;
 
         bool Fits(DailyTaskPlayerProgress? task) => task is { progress: >= 0 } && SizeOf(task) is { } size && task.progress <= size.target;
     }
