@@ -27,7 +27,8 @@ sealed class JsonPatch
     {
         if (before.Text == after.Text) return;
         if (written.Parts is [{ Key: not null }, ..] && after.Parts is [{ Key: not null }, ..]) CarryMembers(written, before, after);
-        else if (written.Parts is [{ Key: null }, ..] && written.Parts.Count == after.Parts.Count && before.Parts.Count == after.Parts.Count)
+        else if (written.Parts is [{ Key: null }, ..] && written.Parts.Count == after.Parts.Count
+            && before.Parts.Count == after.Parts.Count)
         {
             foreach (var (item, old, changed) in written.Parts.Zip(before.Parts, after.Parts)) Carry(item, old, changed);
         }

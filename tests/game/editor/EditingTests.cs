@@ -37,7 +37,8 @@ public sealed class EditingTests : EditorFixture
     public void A_generated_shift_is_played_as_saved_and_pays_what_the_preview_promised()
     {
         Editor.LoadShift(LevelNo, 1).Tap("Preset-2").Enter("OnCustomerPatientChange", "200").Tap("OnClearOrders").Tap("OnAddOrders");
-        foreach (var dish in LevelEditor.Current.restaurantData.GetUnlockedFoods(LevelNo).Skip(1)) Editor.Enter($"{dish}/OnWeightChange", "-3");
+        foreach (var dish in LevelEditor.Current.restaurantData.GetUnlockedFoods(LevelNo).Skip(1))
+            Editor.Enter($"{dish}/OnWeightChange", "-3");
         Editor.Enter("OnOrderCountChange", "3").Tap("OnFoodDensityChange").Tap("AddOrdersView/OnAdd").Tap("OnSaveAndExit");
         Assert.Contains("Total Customers should match Total Orders", Editor.TextOf(nameof(LevelDataValidationView)));
 

@@ -9,7 +9,9 @@ public sealed class EditorCatalogueTests : EngineFixture
     public EditorCatalogueTests()
     {
         Ingredient bread = new() { name = "bread" }, tea = new() { name = "tea" };
-        List<Food> foods = [new() { id = "toast", ingredients = [bread, bread], displayOrder = 2 }, new() { id = "tea", ingredients = [tea] }];
+        List<Food> foods =
+            [new() { id = "toast", ingredients = [bread, bread], displayOrder = 2 }, new() { id = "tea", ingredients = [tea] }];
+        var teaPrices = new PriceUpgrade { data = [5, 6] };
         cafe = new()
         {
             foodData = new() { foods = foods },
@@ -19,7 +21,7 @@ public sealed class EditorCatalogueTests : EngineFixture
                 upgradeDatas =
                 [
                     new() { name = "Bread", upgradeId = "bread", upgrades = [new PriceUpgrade()] },
-                    new() { name = "Tea", upgradeId = "tea", unlockAt = 5, coins = [0, 50], upgrades = [new PriceUpgrade { data = [5, 6] }] },
+                    new() { name = "Tea", upgradeId = "tea", unlockAt = 5, coins = [0, 50], upgrades = [teaPrices] },
                 ],
             },
             upgradeIngredientMapping = [new("bread", bread) { customUpgradeLevel = 2 }, new("tea", tea) { customUpgradeLevel = 0 }],
@@ -45,7 +47,7 @@ public sealed class EditorCatalogueTests : EngineFixture
     [InlineData(LevelGoal.Likes, 3, LevelConstraint.Customer, 2, "LIKE")]
     [InlineData(LevelGoal.Likes, 99, LevelConstraint.Time, 30, "TIME")]
     [InlineData(LevelGoal.Likes, 99, LevelConstraint.Time, 31, "")]
-    public void Validation_holds_goal_and_constraint_against_the_orders(LevelGoal goal, int value, LevelConstraint limit, int most, string broken)
+    public void Validation_holds_a_shift_against_its_orders(LevelGoal goal, int value, LevelConstraint limit, int most, string broken)
     {
         var shift = ShiftOf(goal, "toast tea,tea");
         (shift.goalValue, shift.constraint, shift.constraintValue) = (value, limit, most);
@@ -70,9 +72,11 @@ public sealed class EditorCatalogueTests : EngineFixture
         cafe.upgradesData.upgradeDatas[1].coins.Add(90);
         cafe.upgradeIngredientMapping.RemoveAt(0);
 
-        Assert.Contains("\"tea\" needs a PriceUpgrade", Assert.Throws<EditorException>(() => cafe.GetFoodCostUsingUpgradeLevel("tea", 1)).Message);
+        Assert.Contains("\"tea\" needs a PriceUpgrade",
+            Assert.Throws<EditorException>(() => cafe.GetFoodCostUsingUpgradeLevel("tea", 1)).Message);
         Assert.Contains("\"bread\"", Assert.Throws<EditorException>(() => cafe.GetUnlockedFoods(1)).Message);
-        Assert.Equal(["Upgrade Count Missmatch. Name = Tea", "Enter unique upgradePriority."], UpgradesDataValidator.Findings(cafe.upgradesData));
+        Assert.Equal(["Upgrade Count Missmatch. Name = Tea", "Enter unique upgradePriority."],
+            UpgradesDataValidator.Findings(cafe.upgradesData));
     }
 
     static LevelData ShiftOf(LevelGoal goal, string orders) =>

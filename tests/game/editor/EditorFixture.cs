@@ -19,7 +19,7 @@ public abstract class EditorFixture : IDisposable
               "orders": ["burger", "burger lemonade"],
               "customerPatient": 60.0
             },
-            { "goal": "Dishes", "goalValue": 9, "constraint": "Time", "constraintValue": 300, "orders": ["burger"], "totalDishServed": 100 },
+            { "goal": "Dishes", "goalValue": 9, "constraint": "Time", "constraintValue": 300, "totalDishServed": 100 },
             { "goal": "Likes", "goalValue": 1, "constraintValue": 8, "orders": ["burger", "soup"], "totalDishServed": 40 }
           ]
         }

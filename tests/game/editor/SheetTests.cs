@@ -74,7 +74,8 @@ public sealed class SheetTests : EditorFixture
         Services.Spreadsheet.ReadTable("W1R1_Level");
         Editor.Frames();
 
-        Assert.Equal((LevelGoal.Likes, LevelConstraint.Time, 2.5f, true), (shift.goal, shift.constraint, shift.initWait, shift.isHardLevel));
+        Assert.Equal((LevelGoal.Likes, LevelConstraint.Time, 2.5f, true),
+            (shift.goal, shift.constraint, shift.initWait, shift.isHardLevel));
         Assert.All(["", "{\"array\":[]}", "[1]", "[null]"], payload =>
             Assert.Contains("not a list of rows", Assert.Throws<EditorException>(() => SheetRows.Read<SheetLevelData>(payload)).Message));
     }

@@ -40,7 +40,8 @@ public sealed class ToolTests
 
         var save = DataManager.Instance.playerData;
         Assert.Equal((0, 77, "1-2-1", "1-2-1"), (save.Coin, save.Gem, $"{save.level}", $"{save.levelPlayerPointer}"));
-        Assert.Equal((4, 1, 2), (save.GetSublevel(new(1, 1, 15)), save.GetSublevel(new(1, 2, 1)), save.GetUpgradeLevel(new(1, 1, 1), "pan")));
+        Assert.Equal((4, 1, 2),
+            (save.GetSublevel(new(1, 1, 15)), save.GetSublevel(new(1, 2, 1)), save.GetUpgradeLevel(new(1, 1, 1), "pan")));
     }
 
     [Fact]

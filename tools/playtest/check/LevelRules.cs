@@ -33,7 +33,8 @@ static class LevelRules
             try
             {
                 var restaurant = catalogue.GetWorld(first.world).GetRestaurant(first.restaurant);
-                problems.AddRange(UpgradesDataValidator.Findings(restaurant.upgradesData).Select(line => $"{UpgradesData.FileOf(first)}: {line}"));
+                problems.AddRange(UpgradesDataValidator.Findings(restaurant.upgradesData)
+                    .Select(line => $"{UpgradesData.FileOf(first)}: {line}"));
                 var ordered = restaurant.AllShifts().SelectMany(shift => shift.Data.orders).SelectMany(order => order.ids);
                 foreach (var dish in restaurant.foodPool.items.Select(item => item.food.id).Union(ordered))
                 {

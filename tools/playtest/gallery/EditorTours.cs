@@ -17,7 +17,8 @@ static class EditorTours
         LevelEditor.Current.loadingView.HideView();
 
         gallery.Shoot(game.LoadShift(LevelEditor.Current.worldData.GetWorld(1).GetRestaurant(1).levelCount, 3), nameof(LevelEditingView));
-        gallery.Shoot(game.Enter("OnGemRewardChange", "two").Tap("OnSpecialConstraintChange"), nameof(LevelEditingView), "dropdown").PressBack();
+        game.Enter("OnGemRewardChange", "two");
+        gallery.Shoot(game.Tap("OnSpecialConstraintChange"), nameof(LevelEditingView), "dropdown").PressBack();
         gallery.Shoot(game.Tap("Order-1/OnEdit"), nameof(AddFoodView)).PressBack();
         gallery.Shoot(game.Tap("OnAddOrders"), nameof(AddOrdersView)).PressBack();
         gallery.Shoot(game.Tap("OnEditUpgradeLevel").Tap("patty/Step-2"), nameof(EditUpgradeLevelView)).PressBack();
@@ -32,9 +33,9 @@ static class EditorTours
     {
         using var game = Driver.Launch(gallery.Options with { Editor = true });
         var editor = LevelEditor.Current;
-        foreach (var last in editor.worldData.AllLevels().GroupBy(level => (level.world, level.restaurant), (_, levels) => levels.Last()).Skip(1))
+        var restaurants = editor.worldData.AllLevels().GroupBy(level => (level.world, level.restaurant));
+        foreach (var last in restaurants.Skip(1).Select(levels => levels.Last()))
         {
-            if (!Content.Exists($"{PackageKey.Of(last.world, last.restaurant)}/restaurant.json")) continue;
             editor.StartEditing(last.world, last.restaurant, last.level, 3);
             gallery.Shoot(game.Tap("OnAddOrders"), nameof(AddOrdersView), PackageKey.Of(last.world, last.restaurant)).PressBack();
         }

@@ -15,7 +15,8 @@ public static class ContentTools
             words => UpgradesDataValidator.ValidateUpgradesData(Content.Load<UpgradesData>(UpgradesData.FileOf(First(words[0]))))),
         new("food-pool", "RESTAURANT", "Cuts a model of each dish from the kitchen's plates, and lists its sprites", FoodPool),
         new("strip-appliers", "RESTAURANT", "Lists a kitchen's objects and components without its upgrade appliers", StripAppliers),
-        new("legacy-levels", "RESTAURANT FILE [FOOD:RECIPE=DISH...]", "Prints shifts of the older format as a level file has them", LegacyLevels),
+        new("legacy-levels", "RESTAURANT FILE [FOOD:RECIPE=DISH...]", "Prints shifts of the older format as a level file has them",
+            LegacyLevels),
         new("sprite-paths", "title|map|LEVEL [PREFIX...]", "Lists a scene's sprites and their users, but for those prefixes", SpritePaths),
         new("ad-config", "FIRST-LEVEL SECONDS LATER-LEVEL LATER-SECONDS", "Prints the remote value of the advert pacing", AdConfig),
         new("offer-config", "OFFER one-week|two-weeks [multi]", "Prints the remote value of an offer that starts at --now", OfferConfig),
@@ -32,7 +33,8 @@ public static class ContentTools
         }
 
         var tool = Array.Find(All, each => each.Name == name) ?? throw new PlaytestException($"There is no tool {name}.");
-        if (rest.Length < tool.Usage.Split(' ').Count(word => word is [not '[', ..])) throw new PlaytestException($"Usage: {name} {tool.Usage}");
+        if (rest.Length < tool.Usage.Split(' ').Count(word => word is [not '[', ..]))
+            throw new PlaytestException($"Usage: {name} {tool.Usage}");
 
         using var game = tool.Name == "sprite-paths" ? SceneOf(rest[0], options) : Driver.Launch(options with { Editor = true });
         Log.Enabled = true;
@@ -52,17 +54,18 @@ public static class ContentTools
         _ => Driver.InShift($"{LevelOf(place)}", options: options),
     };
 
-    static Level LevelOf(string text) => Level.TryParse(text, out var level) ? level : throw new FormatException("A level is written like 1-2-3.");
+    static Level LevelOf(string text) =>
+        Level.TryParse(text, out var level) ? level : throw new FormatException("A level is written like 1-2-3.");
 
     static Level First(string restaurant) =>
         Level.TryParse($"{restaurant}-1", out var level) ? level : throw new FormatException("A restaurant is written like 1-2.");
 
-    static Restaurant KitchenOf(string restaurant) =>
-        Content.Load<RestaurantAsset>($"{PackageKey.Of(First(restaurant).world, First(restaurant).restaurant)}/restaurant.json").prefabRestaurant;
+    static Restaurant KitchenOf(Level level) =>
+        Content.Load<RestaurantAsset>($"{PackageKey.Of(level.world, level.restaurant)}/restaurant.json").prefabRestaurant;
 
     static void FoodPool(string[] words)
     {
-        var (kitchen, pool) = (KitchenOf(words[0]), new FoodPool());
+        var (kitchen, pool) = (KitchenOf(First(words[0])), new FoodPool());
         new Node().Add(new FoodPoolHelper(kitchen.foodData, pool, kitchen.Node)).Create();
         foreach (var model in pool.items.Select(item => item.prefab))
             Log.Info($"{model.Name}: {string.Join(' ', model.FindAll<SpriteGraphic>().Select(picture => picture.Sprite))}");
@@ -70,9 +73,10 @@ public static class ContentTools
 
     static void StripAppliers(string[] words)
     {
-        var kitchen = KitchenOf(words[0]).Node;
+        var kitchen = KitchenOf(First(words[0])).Node;
         kitchen.Add(new DestroyChildrenComponent()).PerformDestroy();
-        foreach (var node in kitchen.Subtree()) Log.Info($"{node.Path}: {string.Join(' ', node.Components.Select(each => each.GetType().Name))}");
+        foreach (var node in kitchen.Subtree())
+            Log.Info($"{node.Path}: {string.Join(' ', node.Components.Select(each => each.GetType().Name))}");
     }
 
     static void LegacyLevels(string[] words)
@@ -82,7 +86,8 @@ public static class ContentTools
         parser.Parse();
         foreach (var record in parser.configs) Log.Info(Content.ToText(new LevelData().Set(shift => parser.Filler(record, shift))));
 
-        Game.JYX.OrderMapping Mapping(string text) => text.Split(':', '=') is [var id, var index, var dish] && recipes.GetFood(dish) is { } food
+        Game.JYX.OrderMapping Mapping(string text) =>
+            text.Split(':', '=') is [var id, var index, var dish] && recipes.GetFood(dish) is { } food
             ? new() { orderItem = new() { foodID = int.Parse(id), reciepeIndex = int.Parse(index) }, food = food }
             : throw new FormatException($"{text} is not two numbers and a dish of that restaurant, like 1:0=burger.");
     }
@@ -102,7 +107,8 @@ public static class ContentTools
 
     static void OfferConfig(string[] words)
     {
-        var generator = new OfferConfigGenerator { remoteData = { offerId = words[0], isActive = true, isMultipurchase = words is [_, _, "multi"] } };
+        var generator =
+            new OfferConfigGenerator { remoteData = { offerId = words[0], isActive = true, isMultipurchase = words is [_, _, "multi"] } };
         if (words[1] == "one-week") generator.SetOneWeek();
         else if (words[1] == "two-weeks") generator.SetTwoWeek();
         else throw new FormatException("An offer runs for one-week or two-weeks.");

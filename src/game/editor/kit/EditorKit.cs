@@ -1,6 +1,6 @@
 namespace LadleLane.Game.QekLevelEditor;
 
-/// <summary>The designers' widgets: the game's colours, but flat, small and in English only. A control is named after its handler.</summary>
+/// <summary>The designers' widgets: the game's colours, flat, small and in English. A control is named after its handler.</summary>
 static class EditorKit
 {
     public const float LineHeight = 48, Gap = 10, Margin = 20;
@@ -43,7 +43,8 @@ static class EditorKit
     }
 
     public static Button Command(string caption, Action onClick, Color? fill = null, float width = 150) =>
-        AsButton(onClick, Row(0, Words(caption, Strong)).Padded(Margin, 0).Sized(width, LineHeight).Plated(fill ?? Paper, Palette.DarkWood));
+        AsButton(onClick, Row(0, Words(caption, Strong)).Padded(Margin, 0).Sized(width, LineHeight)
+            .Plated(fill ?? Paper, Palette.DarkWood));
 
     /// <summary>The command that carries the work on.</summary>
     public static Button MainCommand(string caption, Action onClick) => Command(caption, onClick, Palette.Butter);

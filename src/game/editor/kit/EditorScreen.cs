@@ -18,7 +18,8 @@ public abstract class EditorScreen : View
 
     protected override void OnDisable() => Restack();
 
-    static IEnumerable<EditorScreen> ScreensOn(Node canvas) => canvas.Children.Select(child => child.Find<EditorScreen>()).OfType<EditorScreen>();
+    static IEnumerable<EditorScreen> ScreensOn(Node canvas) =>
+        canvas.Children.Select(child => child.Find<EditorScreen>()).OfType<EditorScreen>();
 
     void Restack()
     {

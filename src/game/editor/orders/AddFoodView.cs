@@ -21,10 +21,12 @@ public sealed class AddFoodView : EditorScreen
 
     public override void OnBack() => OnCancel();
 
-    protected override void Build(Node root) => root.Dialog(textTitle = Words(""), parent = Grid(Columns, Gap), Command("Cancel", OnCancel));
+    protected override void Build(Node root) =>
+        root.Dialog(textTitle = Words(""), parent = Grid(Columns, Gap), Command("Cancel", OnCancel));
 
     Node AddFoodItemView(string food) =>
-        AsButton(() => OnItemClick(food), DishCard(Editor.restaurantData.SpawnFood(food), food).Padded(6, 8).Plated(Color.White, Palette.Sand))
+        AsButton(() => OnItemClick(food), DishCard(Editor.restaurantData.SpawnFood(food), food).Padded(6, 8)
+            .Plated(Color.White, Palette.Sand))
             .Named(food);
 
     void OnItemClick(string food)

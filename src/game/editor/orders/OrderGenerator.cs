@@ -13,7 +13,7 @@ public static class OrderGenerator
 
         // Each share is rounded up, and the shuffle decides which dishes are the surplus.
         var total = menu.Sum(entry => (float)entry.Weight);
-        var pool = menu.SelectMany(entry => Enumerable.Repeat(entry.Food, (int)MathF.Ceiling((float)dishCount * entry.Weight / total))).ToList();
+        var pool = menu.SelectMany(entry => Enumerable.Repeat(entry.Food, ShareOf(entry.Weight))).ToList();
         pool.Shuffle();
         pool = pool[^dishCount..];
 
@@ -21,5 +21,7 @@ public static class OrderGenerator
         foreach (var id in pool[orderCount..]) Dice.Pick(orders.FindAll(order => order.ids.Count < MostDishes)).ids.Add(id);
         orders.ForEach(order => order.ids = restaurant.InDisplayOrder(order.ids));
         return orders;
+
+        int ShareOf(int weight) => (int)MathF.Ceiling((float)dishCount * weight / total);
     }
 }

@@ -41,7 +41,7 @@ sealed class EconomyView(Action onEditUpgradeLevel) : View
             Labelled("Tips", Caption, textTip = Number("Tip", Plain)),
             Labelled("Combos", Caption, textCombo = Number("Combo", Plain)),
             Command("Custom upgrade levels", onEditUpgradeLevel, width: Width - 2 * Margin),
-            Paragraph("A total is the base, the tips and the combos of a shift in which every dish is served in one run.", Width - 2 * Margin)
+            Paragraph("A total is base, tips and combos, with every dish served in one run.", Width - 2 * Margin)
                 .Set(note => note.Style = Faint),
         ]));
     }

@@ -11,15 +11,16 @@ public sealed class EditUpgradeLevelView : EditorScreen
     {
         var restaurant = Editor.restaurantData;
         parent.DestroyChildren();
-        foreach (var mapping in restaurant.upgradeIngredientMapping.Where(row => restaurant.IsIngredientUnlocked(row.ingredient, Editor.level)))
-            parent.AddChild(new EditUpgradeLevelItemView(restaurant, mapping));
+        var unlocked = restaurant.upgradeIngredientMapping.Where(row => restaurant.IsIngredientUnlocked(row.ingredient, Editor.level));
+        foreach (var mapping in unlocked) parent.AddChild(new EditUpgradeLevelItemView(restaurant, mapping));
         Activate();
     }
 
     public override void OnBack() => OnCancel();
 
     protected override void Build(Node root) => root.Dialog(Words("Custom upgrade levels"),
-        Words("Each button is a level, with the price that it gives.", Faint), parent = Column(Gap).Aligned(0), MainCommand("Done", OnCancel));
+        Words("Each button is a level, with the price that it gives.", Faint), parent = Column(Gap).Aligned(0),
+        MainCommand("Done", OnCancel));
 
     void OnCancel() => HideView();
 }

@@ -31,7 +31,8 @@ public sealed class LevelLoadView : EditorScreen
             Labelled("Shift", Caption, ddSublevel = Choice(OnSublevelChange, Control)),
             Labelled("", Caption, MainCommand("Load", OnLoad).Sized(Control, LineHeight)));
         var body = Row(Margin, shift, googleSheetView = Part(new GoogleSheetView())).Aligned(0);
-        root.Page(Words("Ladle Lane level editor"), Box(), Column(28, Picture("title/logo", 520, 260), body, textLastEditInfo = Words("", Faint)));
+        root.Page(Words("Ladle Lane level editor"), Box(),
+            Column(28, Picture("title/logo", 520, 260), body, textLastEditInfo = Words("", Faint)));
     }
 
     void OnWorldChange() => Choose(ddWorld.Value + 1, 1);

@@ -19,7 +19,8 @@ public sealed class LevelSelectionEditorView : EditorScreen
 
     public override void OnBack() => HideView();
 
-    protected override void Build(Node root) => root.Dialog(Words("Choose a level"), parent = Grid(Columns, Gap), Command("Cancel", OnBack));
+    protected override void Build(Node root) =>
+        root.Dialog(Words("Choose a level"), parent = Grid(Columns, Gap), Command("Cancel", OnBack));
 
     Node LevelSelectionButton(int level) => Command($"{level}", () => OnLevelSelect(level)).Sized(96, 72).Named($"Level-{level}");
 

@@ -5,7 +5,9 @@ namespace LadleLane.Game.QekLevelEditor;
 /// <summary>The load screen's spreadsheet panel: three exports, and three checks of a table that is read back.</summary>
 public sealed class GoogleSheetView : View
 {
-    public const string LevelDataSheetName = "W{0}R{1}_Level", EconomySheetName = "W{0}R{1}_Economy", UpgradeDataSheetName = "W{0}R{1}_Upgrade";
+    public const string LevelDataSheetName = "W{0}R{1}_Level";
+    public const string EconomySheetName = "W{0}R{1}_Economy";
+    public const string UpgradeDataSheetName = "W{0}R{1}_Upgrade";
 
     public void UpdateView() => Node.FindAll<SheetPanel>().ForEach(panel => panel.UpdateView());
 

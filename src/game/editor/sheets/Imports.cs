@@ -59,7 +59,8 @@ sealed class GetUpgradeDataFromSheet() : UpgradeImport("Check upgrades")
         foreach (var problem in WrongLengths(rows)) yield return problem;
         foreach (var row in rows)
         {
-            foreach (var (type, _) in row.Effects().Where(effect => upgradesData.GetUpgradeData(row.UpgradeId ?? "")?.GetUpgrade(effect.Type) is null))
+            var item = upgradesData.GetUpgradeData(row.UpgradeId ?? "");
+            foreach (var (type, _) in row.Effects().Where(effect => item?.GetUpgrade(effect.Type) is null))
                 yield return $"Target {type} SO not found for : {row.UpgradeId}";
         }
     }

@@ -43,7 +43,8 @@ public static class SheetRows
         return row;
     }
 
-    static string TextOf(JsonElement cell) => cell.ValueKind == JsonValueKind.Array ? string.Join(',', cell.EnumerateArray()) : cell.ToString();
+    static string TextOf(JsonElement cell) =>
+        cell.ValueKind == JsonValueKind.Array ? string.Join(',', cell.EnumerateArray()) : cell.ToString();
 
     static (object? Value, string Kind) Parse(string text, Type type) => Type.GetTypeCode(type) switch
     {

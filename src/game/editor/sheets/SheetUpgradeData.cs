@@ -34,7 +34,8 @@ public sealed class SheetUpgradeData
         listCookTime = Parse(nameof(CookTime), CookTime) ?? listCookTime;
     }
 
-    public bool IsUpgradeCountValid() => Effects() is [_, ..] effects && effects.TrueForAll(effect => effect.Values.Count == listCost.Count);
+    public bool IsUpgradeCountValid() =>
+        Effects() is [_, ..] effects && effects.TrueForAll(effect => effect.Values.Count == listCost.Count);
 
     /// <summary>The kinds of upgrade for which the row has values.</summary>
     public List<(UpgradeType Type, List<int> Values)> Effects()

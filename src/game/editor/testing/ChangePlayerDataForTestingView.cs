@@ -40,7 +40,8 @@ public sealed class ChangePlayerDataForTestingView : EditorScreen
         Save.ClearPlayerLevelData();
         (Save.Coin, Save.Gem) = (coins, gems);
         DataManager.isFirstGameplayCompleted.Val = number > 1;
-        foreach (var level in Catalogue.AllLevels().Where(level => level.IsBefore(target))) Save.SetSublevel(level, LevelDetail.ShiftCount + 1);
+        foreach (var level in Catalogue.AllLevels().Where(level => level.IsBefore(target)))
+            Save.SetSublevel(level, LevelDetail.ShiftCount + 1);
         (Save.level, Save.levelPlayerPointer) = (target, new(target));
         DataManager.Instance.SavePlayerData();
         HideView();

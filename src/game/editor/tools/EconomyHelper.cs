@@ -11,7 +11,8 @@ public sealed class EconomyHelper(WorldData worldData, LE_WorldData leWorldData)
         _ => 0,
     };
 
-    public static int GetTotalLevelCoins(List<LevelDetail> levelDetails) => levelDetails.SelectMany(level => level.subLevels).Sum(GetLevelCoins);
+    public static int GetTotalLevelCoins(List<LevelDetail> levelDetails) =>
+        levelDetails.SelectMany(level => level.subLevels).Sum(GetLevelCoins);
 
     public static int GetTotalUpgradeCoins(UpgradesData upgradesData) => upgradesData.upgradeDatas.Sum(item => item.coins.Sum());
 

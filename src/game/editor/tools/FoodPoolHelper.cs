@@ -21,7 +21,8 @@ public sealed class FoodPoolHelper(FoodData foodData, FoodPool foodPool, Node ro
     static FoodVisualizer? TemplateFor(Food food, List<FoodVisualizer> visuals) =>
         visuals.Find(visual => visual is FoodToGameObjectVisualizer dishes && dishes.map.Exists(entry => entry.food == food))
         ?? visuals.Find(visual =>
-            visual is IngredientToGameObjectVisualizer parts && parts.map.Exists(entry => entry.Ingredient == food.ingredients.FirstOrDefault()));
+            visual is IngredientToGameObjectVisualizer parts
+            && parts.map.Exists(entry => entry.Ingredient == food.ingredients.FirstOrDefault()));
 
     static Node ModelOf(Food food, FoodVisualizer template)
     {
@@ -36,7 +37,8 @@ public sealed class FoodPoolHelper(FoodData foodData, FoodPool foodPool, Node ro
     void Add(Food food, Node model)
     {
         model.Named(food.id).SetParent(Node);
-        (model.WorldPosition, model.Order, model.IsSortingGroup) = (new(Spacing * foodPool.items.Count, 0), Game.FoodView.FirstDishOrder, true);
+        model.WorldPosition = new(Spacing * foodPool.items.Count, 0);
+        (model.Order, model.IsSortingGroup) = (Game.FoodView.FirstDishOrder, true);
         foodPool.items.Add(new() { food = food, prefab = model });
     }
 }

@@ -11,6 +11,7 @@ public static class UpgradesDataValidator
     public static IEnumerable<string> Findings(UpgradesData data)
     {
         var items = data.upgradeDatas;
+        var sharePriority = items.DistinctBy(item => item.upgradePriority).Count() < items.Count;
         return
         [
             .. items.Index().Where(entry => string.IsNullOrEmpty(entry.Item.name)).Select(entry => $"Name Null. Index = {entry.Index}"),
@@ -19,7 +20,7 @@ public static class UpgradesDataValidator
             .. Each("Zero Upgrade.", item => item.upgrades is []),
             .. from item in items from upgrade in item.upgrades where upgrade is null select $"Null Upgrade. Name = {item.name}",
             .. Each("Upgrade Count Missmatch.", item => item.upgrades.OfType<Upgrade>().Any(each => each.GetCount() != item.coins.Count)),
-            .. items.DistinctBy(item => item.upgradePriority).Count() < items.Count ? ["Enter unique upgradePriority."] : Array.Empty<string>(),
+            .. sharePriority ? ["Enter unique upgradePriority."] : Array.Empty<string>(),
         ];
 
         IEnumerable<string> Each(string finding, Func<UpgradeData, bool> isWrong) =>
