@@ -37,7 +37,9 @@ static class EditorTours
         foreach (var last in restaurants.Skip(1).Select(levels => levels.Last()))
         {
             editor.StartEditing(last.world, last.restaurant, last.level, 3);
-            gallery.Shoot(game.Tap("OnAddOrders"), nameof(AddOrdersView), PackageKey.Of(last.world, last.restaurant)).PressBack();
+            var key = PackageKey.Of(last.world, last.restaurant);
+            gallery.Shoot(game.Tap("OnAddOrders"), nameof(AddOrdersView), key).Enter("OnOrderCountChange", "50");
+            gallery.Shoot(game.Tap("AddOrdersView/OnAdd"), nameof(LevelEditingView), key);
         }
     }
 

@@ -91,11 +91,11 @@ static class EditorKit
     }
 
     /// <summary>A dish's real model above its name.</summary>
-    public static Node DishCard(Node model, string id) => Column(0, Box(150, 112, model), DishName(id, 150, 60));
+    public static Node DishCard(Node model, string id) => Column(0, Box(138, 84, Box(model).Scaled(0.76f)), DishName(id, 138, 68));
 
     /// <summary>A dish's id as words, so that it can wrap.</summary>
     public static Label DishName(string id, float width, float height) =>
-        Words(id.Replace('-', ' '), Plain with { Size = 20 }).Within(width, height);
+        Words(id.Replace('-', ' '), Plain with { Size = 18 }).Within(width, height);
 
     /// <summary>Puts a flat, rimmed shape behind an object's children. The rim is the object's own <see cref="Block"/>.</summary>
     public static Node Plated(this Node node, Color fill, Color rim, float radius = 8)
@@ -104,13 +104,6 @@ static class EditorKit
         node.With(new Block { Color = rim, CornerRadius = radius }).With(face);
         face.SiblingIndex = 0;
         return node;
-    }
-
-    /// <summary>Replaces the children of a grid, and widens it so that it needs no more than three lines.</summary>
-    public static void Refill(this Node grid, IReadOnlyList<Node> tiles, int columns)
-    {
-        grid.DestroyChildren();
-        grid.With([.. tiles]).Get<Stack>().PerLine = Math.Max(columns, (tiles.Count + 2) / 3);
     }
 
     static NumberField NumberInput(Action onChanged, float width, bool wholeOnly) =>

@@ -5,11 +5,11 @@ namespace LadleLane.Game.QekLevelEditor;
 /// <summary>The order generator's dialog: how many orders, how many dishes in each on average, and how often each dish.</summary>
 public sealed class AddOrdersView : EditorScreen
 {
-    const int InitOrders = 10, MostOrders = 50, Columns = 5;
+    const int InitOrders = 10, MostOrders = 50;
     const float SliderWidth = 460;
 
     List<AddOrdersItemView> items = [];
-    Node parent = null!;
+    TileGrid parent = null!;
     NumberField ifOrderCount = null!;
     Slider sliderFoodDensity = null!;
     Label[] foodValues = [];
@@ -22,7 +22,7 @@ public sealed class AddOrdersView : EditorScreen
     {
         this.onAdd = onAdd;
         items = Editor.restaurantData.GetUnlockedFoods(Editor.level).ConvertAll(food => Part(new AddOrdersItemView(food.id)));
-        parent.Refill(items.ConvertAll(item => item.Node), Columns);
+        parent.Refill(items.ConvertAll(item => item.Node));
         Set(InitOrders, Editor.GetCurrentPreset().GetOrderDensity());
         Activate();
     }
@@ -47,7 +47,7 @@ public sealed class AddOrdersView : EditorScreen
                 sliderFoodDensity.Holding([.. foodValues.Select(tick => tick.Node)])),
             Space(4),
             Words("A dish's weight is its share of the mix; 0 leaves it out.", Faint),
-            parent = Grid(Columns, Gap),
+            parent = Part(new TileGrid()),
             Row(Margin, Command("Cancel", OnCancel), MainCommand("Add", OnAdd)));
 
         static Label Tick(int index) => Words("", Faint).Pin(new(index / (OrderGenerator.MostDishes - 1f), 1), 0, 16);

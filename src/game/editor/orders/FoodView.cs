@@ -21,8 +21,8 @@ sealed class FoodView(OrderView orderView) : View
         this.food = food;
         var model = Editor.restaurantData.HasModel(food) ? Editor.restaurantData.SpawnFood(food) : Icon("ui/warning").Node;
         parentFood.With(
-            Box(model).Scaled(0.56f).At(-80, 0),
-            DishName(food, 130, Height - 4).Set(name => name.Align = TextAlign.Left).At(23, 0));
+            Box(model).Scaled(0.52f).At(-80, 0),
+            DishName(food, 134, Height - 4).Set(name => name.Align = TextAlign.Left).At(24, 0));
     }
 
     protected override void Build(Node root)

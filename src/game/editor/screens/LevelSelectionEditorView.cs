@@ -5,22 +5,20 @@ namespace LadleLane.Game.QekLevelEditor;
 /// <summary>Picks a level by its number.</summary>
 public sealed class LevelSelectionEditorView : EditorScreen
 {
-    const int Columns = 5;
-
-    Node parent = null!;
+    TileGrid parent = null!;
     Action<int> onLevelChange = null!;
 
     public void ShowView(int levelCount, Action<int> onLevelChange)
     {
         this.onLevelChange = onLevelChange;
-        parent.Refill([.. Enumerable.Range(1, levelCount).Select(LevelSelectionButton)], Columns);
+        parent.Refill([.. Enumerable.Range(1, levelCount).Select(LevelSelectionButton)]);
         Activate();
     }
 
     public override void OnBack() => HideView();
 
     protected override void Build(Node root) =>
-        root.Dialog(Words("Choose a level"), parent = Grid(Columns, Gap), Command("Cancel", OnBack));
+        root.Dialog(Words("Choose a level"), parent = Part(new TileGrid()), Command("Cancel", OnBack));
 
     Node LevelSelectionButton(int level) => Command($"{level}", () => OnLevelSelect(level)).Sized(96, 72).Named($"Level-{level}");
 
