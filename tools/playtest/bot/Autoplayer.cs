@@ -18,7 +18,7 @@ public static class Autoplayer
             for (var last = game.FrameCount + seconds / GameTime.Step; !isDone();)
             {
                 if (game.FrameCount > last) throw new PlaytestException($"The shift did not {what} in {seconds} s. Showing: {Sight.Summary()}");
-                //~ if (Pupil.Step(game)) continue;
+                if (Pupil.Step(game)) continue;
                 bot.Step();
             }
         }

@@ -74,7 +74,7 @@ public static class TutorialRules
             : tutorial.steps.SelectMany(step => ProblemsOnMap(step, level)));
     }
 
-    static IEnumerable<string> ProblemsOnMap(TutorialStep step, Level level)
+    public static IEnumerable<string> ProblemsOnMap(TutorialStep step, Level level)
     {
         if (step is LevelButtonClickStep click)
         {

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 public sealed partial class TutorialView
 {
     const string OneTap = "OneTap", TwoTaps = "TwoTaps";
-    const float HandSize = 150, ArrowSize = 110, AsideScale = 0.72f;
+    const float HandSize = 150, ArrowSize = 110, AsideScale = 0.78f;
 
     public Node goMsg = null!, goTapToContinue = null!, goCircleRing = null!, goSecondaryCircle = null!, goArrow = null!, doubleTap = null!;
 
@@ -39,7 +39,7 @@ public sealed partial class TutorialView
         var words = Column(4,
             textMsgLocalize = Text("", Lettering.Ink(44)).Within(640),
             goTapToContinue = Text("Tap to continue", new TextStyle(30, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
-        var card = Row(0, Space(170), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
+        var card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
         var content = Column(0, Space(100), card).Padded(24, 0);
         content.Add(new Animator { StartState = nameof(Message), RealTime = true })
@@ -49,7 +49,7 @@ public sealed partial class TutorialView
 
     Node Hand()
     {
-        var picture = Icon("ui/pointing-hand", HandSize).At(0, 8);
+        var picture = Icon("ui/pointing-hand", HandSize).At(0, 22);
         picture.Node.Pivot = new(0.41f, 0.04f);
         var ripple = Icon("fx/ring", 130);
         var hand = Box(ripple, picture).Named(nameof(Hand));

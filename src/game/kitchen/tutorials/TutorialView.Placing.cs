@@ -6,7 +6,7 @@ public sealed partial class TutorialView
     const float Margin = 24, HandReach = HandSize + 40;
 
     /// <summary>Without a dimmed screen the message lies on the counter, between the customers and the stations.</summary>
-    static readonly Vector2 OnTheCounter = new(Screen.Frame.Centre.X, 570);
+    static readonly Vector2 OnTheCounter = new(Screen.Frame.Centre.X, 530);
 
     /// <summary>The hand comes from the lower right, or from whichever side keeps it on the screen.</summary>
     Rect PlaceHand()

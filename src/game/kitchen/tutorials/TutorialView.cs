@@ -5,6 +5,9 @@ public sealed partial class TutorialView : View
 {
     const float IrisSeconds = 0.28f, IrisWidening = 0.7f;
 
+    /// <summary>Lighter than a popup's, since the kitchen behind it is what is being explained.</summary>
+    const float Dimness = 0.55f;
+
     public TutorialViewData data = new();
 
     Action? actionCircleClick;
@@ -78,7 +81,7 @@ public sealed partial class TutorialView : View
         var secondary = Spot.Around(secondaryTarget, data.secondaryCircleScale);
         var iris = 1 + IrisWidening * (1 - Curve.EaseOut[Since(shownAt)]);
 
-        imageBg.Alpha = Palette.Dim.A * Since(dimmedAt);
+        imageBg.Alpha = Dimness * Since(dimmedAt);
         (imageBg.Centre, imageBg.Radius) = (circle.Centre, data.showCircle ? circle.Width / 2 * iris : 0);
         (imageBg.SecondCentre, imageBg.SecondRadius) = (secondary.Centre, secondary.Width / 2 * iris);
         Cover(goCircleRing, circle).Scale = Cover(goSecondaryCircle, secondary).Scale = new(iris);

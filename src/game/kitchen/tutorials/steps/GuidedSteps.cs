@@ -96,6 +96,9 @@ public class ServableGroupToCustomerStep : GuidedStep
 
     protected override void Begin()
     {
+        servableGroup.CanServe(out var customer);
+        viewData.transformSecondaryCircleTarget ??= customer?.transformCustomerLeftFxTarget;
+
         // With a waiter, a finished dish has already been served.
         if (GameManager.Instance.preBoosters.Contains(BoosterType.Waiter)) OnStepComplete();
         else base.Begin();

@@ -24,7 +24,7 @@ public sealed class ShowGoalStep : WaitForTapStep
 {
     protected override void Begin()
     {
-        (viewData.transformCircleTarget, viewData.transformSecondaryCircleTarget) = (Hud.imageGoal, Hud.textGoal);
+        (viewData.transformCircleTarget, viewData.transformSecondaryCircleTarget) = (Hud.imageGoal, Hud.textGoal.Node.Parent);
         SwitchTapsOff();
         base.Begin();
     }

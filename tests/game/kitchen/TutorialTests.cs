@@ -1,0 +1,231 @@
+using System.Numerics;
+
+namespace LadleLane.Tests;
+
+/// <summary>The tutorials of the content, played from the outside.</summary>
+public class TutorialTests
+{
+    static TutorialView Overlay => CommonUIManger.Instance.tutorialView;
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    static List<string> AllKeys() => TutorialTours.Entries().ConvertAll(entry => entry.Tutorial.prefsKey);
+
+    [Fact]
+    public void A_new_player_serves_two_burgers_by_following_the_hand_and_meets_each_early_lesson_in_its_turn()
+    {
+        using var game = Driver.AtTitle(arrange: _ => BeNew()).Tap("MainView/OnPlay");
+        game.Until(() => Tutorial.IsRunning).Take();
+        Assert.Equal(2, GameplayManager.Current.dish);
+
+        for (var level = 2; level <= 5; level++)
+        {
+            game.Autoplay().Until("LevelSuccessView").Wait(1).Take().Tap("LevelSuccessView/OnNext");
+            game.UntilScene(SceneType.LevelSelection).Wait(6).Take().Wait(1).Take().Wait(1).Take();
+            if (game.Shows("UpgradeViews")) game.Tap("UpgradeViews/OnClose");
+            game.Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
+        }
+
+        game.Autoplay();
+        Assert.All(["1-1-1", "map", "1-1-2", "upgrade-button", "upgrade", "1-1-3", "1-1-4", "1-1-5"],
+            name => Assert.True(TutorialTours.IsDone($"tutorial-{name}"), name));
+    }
+
+    [Theory]
+    [InlineData(1024, 768, "German")]
+    [InlineData(2100, 900, "Arabic")]
+    public void Each_is_completed_by_following_the_overlay_and_its_message_never_covers_its_circles(int width, int height, string language)
+    {
+        foreach (var key in AllKeys())
+        {
+            using var game = TutorialTours.Reach(key, new() { Size = new(width, height), Language = language });
+            var (shown, since) = (Overlay.data, game.FrameCount);
+            game.FrameEnded += () =>
+            {
+                if (Overlay.data != shown || !Overlay.IsLive) (shown, since) = (Overlay.data, game.FrameCount);
+                Assert.True(game.FrameCount - since < GuidedStep.StuckSeconds * 60, $"{key} hangs at \"{shown.msgTerm}\"");
+            };
+            game.Take(overlay =>
+            {
+                if (!overlay.goMsg.Active) return;
+                Assert.True(Screen.Visible.Contains(overlay.goMsg.ScreenBox), key);
+                Assert.All([overlay.goCircleRing, overlay.goSecondaryCircle],
+                    circle => Assert.False(circle.Active && circle.ScreenBox.Overlaps(overlay.goMsg.ScreenBox), $"{key}: {overlay.data.msgTerm}"));
+            });
+
+            Assert.True(TutorialTours.IsDone(key), key);
+            Assert.False(Overlay.IsLive, key);
+            Assert.Equal(1, GameTime.Scale);
+        }
+    }
+
+    [Fact]
+    public void None_traps_a_player_who_taps_at_random_or_leaves_in_the_middle()
+    {
+        var dice = new Random(7);
+        foreach (var key in AllKeys())
+        {
+            using var game = TutorialTours.Reach(key);
+            for (var input = 0; input < 60 && Tutorial.IsRunning; input++)
+            {
+                if (input % 12 == 11) Pupil.Step(game);
+                else if (input % 12 == 5) game.PressBack();
+                else game.Tap(new Vector2(dice.Next(1920), dice.Next(1080))).Frames(dice.Next(30));
+            }
+
+            game.Take();
+            Assert.True(TutorialTours.IsDone(key), key);
+        }
+
+        foreach (var key in AllKeys())
+        {
+            using var game = TutorialTours.Reach(key);
+            Pupil.Step(game.Wait(1));
+            game.Relaunch().PlayToMap().Take().Wait(1);
+            if (!game.Shows("LevelPopUpView")) game.Tap($"Level-{Save.level}");
+            if (game.Wait(1).Take().Wait(1).Take().Shows("UpgradeViews")) game.PressBack();
+            game.Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay).Until(() => Tutorial.IsRunning || Camera.Current.RaycasterEnabled).Take();
+            Assert.True(Camera.Current.RaycasterEnabled && !CustomerManager.Current.isCustomerGenerationPaused, key);
+        }
+    }
+
+    [Fact]
+    public void A_guided_step_lets_through_only_its_own_tap_and_food_does_not_burn_while_it_waits()
+    {
+        using var game = TutorialTours.Reach("tutorial-1-1-1");
+        var pan = game.Get<CookingToolGroup>().cookingTools[0];
+        FollowUntil<IngredientContainerToHolderStep>(game);
+        game.Tap(Sight.AreaOf(Sight.Find("PattyTub")!).Centre).Tap(Sight.AreaOf(Sight.Find("OnPauseClick")!).Centre).PressBack().Wait(1);
+        Assert.Equal(CookingToolState.Empty, pan.state);
+        Assert.False(game.Shows("PauseView"));
+
+        var cookTime = pan.cookTime;
+        FollowUntil<CookingToolToServableStep>(game).Wait(60);
+        Assert.Equal((CookingToolState.Cooked, cookTime), (pan.state, pan.cookTime));
+    }
+
+    [Fact]
+    public void A_player_who_walks_away_from_the_hints_is_still_taught_to_empty_a_burnt_pan()
+    {
+        using var game = TutorialTours.Reach("tutorial-1-1-1", arrange: _ => Preferences.SetInt("tutorial-burnt-food", 1));
+        FollowUntil<IngredientContainerToServableNonIntrusiveStep>(game);
+        game.Get<CookingToolGroup>().cookingTools[0].burnTime = 1;
+        game.Tap("PattyTub").Until(() => game.Get<WaitForTapForFoodBurn>().IsActive);
+        Assert.Equal(0, GameTime.Scale);
+
+        FollowUntil<WaitForDoubleTapOnCookingToolStep>(game).Tap("OnCircleClick").Wait(0.5f).Tap("OnCircleClick").Wait(0.5f);
+        Assert.True(Tutorial.IsRunning);
+        game.Take();
+        Assert.Equal((CookingToolState.Empty, 1), (game.Get<CookingToolGroup>().cookingTools[0].state, GameTime.Scale));
+    }
+
+    [Theory]
+    [InlineData("tutorial-1-1-3", typeof(ServableGroupToCustomerForComboStep))]
+    [InlineData("tutorial-1-1-3", typeof(GenerateCustomerStep))]
+    [InlineData("tutorial-1-1-13", typeof(UseZestroStep))]
+    [InlineData("tutorial-burnt-food", typeof(WaitForTapForFoodBurn))]
+    public void An_abort_stops_the_step_and_undoes_what_the_tutorial_had_switched(string key, Type stepType)
+    {
+        using var game = FollowUntil(TutorialTours.Reach(key), stepType);
+        TutorialManager.Current.AbortTutorial();
+        game.Wait(4).Tap(Screen.Frame.Centre).Wait(1);
+
+        Assert.False(Tutorial.IsRunning || Overlay.IsLive || TutorialTours.IsDone(key) || CustomerManager.Current.isCustomerGenerationPaused);
+        Assert.True(Camera.Current.RaycasterEnabled);
+        Assert.Equal(1, GameTime.Scale);
+        ComboManager.Current.OnFoodServed(default);
+        game.Wait(ComboManager.CoolDownTime + 0.1f);
+        Assert.Equal(0, ComboManager.Current.ComboCount);
+    }
+
+    [Fact]
+    public void A_change_of_scene_aborts_a_tutorial()
+    {
+        using var game = TutorialTours.Reach("tutorial-1-1-2").ReloadMap();
+        Assert.False(Tutorial.IsRunning || Overlay.IsLive || TutorialTours.IsDone("tutorial-1-1-2"));
+    }
+
+    [Theory]
+    [InlineData("tutorial-1-1-8", BoosterType.Lollipop, 0, 0)]
+    [InlineData("tutorial-1-1-8", BoosterType.Lollipop, 3, 2)]
+    [InlineData("tutorial-1-1-11", BoosterType.WonderDish, 0, 1)]
+    [InlineData("tutorial-1-1-13", BoosterType.Zestro, 2, 2)]
+    public void A_booster_lesson_keeps_its_guests_waiting_and_only_the_lollipop_is_paid_for(string key, BoosterType booster, int before, int after)
+    {
+        using var game = TutorialTours.Reach(key, arrange: save => save.SetBoosterQuantity(booster, before)).Wait(40);
+        Assert.Equal(GameplayManager.Current.levelData.constraintValue, GameplayManager.Current.RemainingCustomer);
+
+        game.Take().Wait(2);
+        Assert.Equal(after, Save.GetBoosterData(booster).quantity);
+        Assert.Equal(booster != BoosterType.Lollipop, GameplayManager.Current.dish > 0);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_free_booster_goes_into_the_shift_and_costs_nothing(int stock)
+    {
+        using var game = TutorialTours.Reach("tutorial-free-booster", arrange: save => save.SetBoosterQuantity(BoosterType.DoubleCoin, stock));
+        game.Take().Tap("LevelPopUpView/OnPlay");
+
+        Assert.Equal([BoosterType.DoubleCoin], GameManager.Instance.preBoosters);
+        Assert.Equal(Math.Max(stock, 1), Save.GetBoosterData(BoosterType.DoubleCoin).quantity);
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(5000, false)]
+    public void The_first_upgrade_is_a_gift_only_to_someone_who_cannot_pay(int coins, bool isGift)
+    {
+        using var game = TutorialTours.Reach("tutorial-upgrade", arrange: save => save.Coin = coins).Take();
+        var pan = LevelSelectionUIManager.Current.upgradeViews.currentUpgradeView!.GetUpgradeItem("pan")!;
+
+        Assert.Equal((1, isGift ? coins : coins - pan.upgradeData.coins[1]), (pan.levelIndex, Save.Coin));
+    }
+
+    [Fact]
+    public void Doubling_coins_is_explained_once_and_without_an_advert()
+    {
+        using var game = TutorialTours.Reach("tutorial-double-coins");
+        var coins = Save.Coin;
+        game.Take().Wait(1);
+
+        Assert.False(GameTime.IsSuspended || game.Get<AdTutorial>().CanStartTutorial());
+        Assert.Equal(coins, Save.Coin);
+    }
+
+    [Fact]
+    public void Check_finds_a_tutorial_that_does_not_suit_its_level()
+    {
+        using var game = Driver.Launch();
+        Tutorial Lesson(params TutorialStep[] steps) => new() { prefsKey = "", level = new(1, 1, 1), steps = [.. steps] };
+        var (hold, shift) = (new PauseCustomerGenerationStep { isPaused = true }, new LevelData { constraintValue = 3 });
+
+        Assert.Single(TutorialRules.ProblemsOfSteps(Lesson()));
+        Assert.Single(TutorialRules.ProblemsOfSteps(Lesson(hold)));
+        Assert.Single(TutorialRules.ProblemsOfSteps(Lesson(new GenerateCustomerStep())));
+        Assert.Single(TutorialRules.ProblemsInShift(Lesson(new CustomerLike()), shift, new()));
+        Assert.Equal(2, TutorialRules.ProblemsInShift(Lesson(new UseZestroStep()), shift, new()).Count());
+        Assert.Single(TutorialRules.ProblemsOnMap(new LevelButtonClickStep { level = new(1, 1, 7) }, new(1, 1, 7)));
+    }
+
+    /// <summary>Only the day's popups count as seen.</summary>
+    static void BeNew()
+    {
+        DataManager.isFirstGameplayCompleted.Val = false;
+        foreach (var key in Syllabus.Keys) Preferences.SetInt(key, 1);
+    }
+
+    static Driver FollowUntil<T>(Driver game) where T : TutorialStep => FollowUntil(game, typeof(T));
+
+    static Driver FollowUntil(Driver game, Type stepType)
+    {
+        var steps = Scenes.FindAll<TutorialStep>().FindAll(stepType.IsInstanceOfType);
+        for (var turns = 0; !steps.Exists(step => step.IsActive); turns++)
+        {
+            Assert.True(turns < 3000, $"No {stepType.Name} came.");
+            if (!Pupil.Step(game)) game.Frames();
+        }
+
+        return game;
+    }
+}
