@@ -17,7 +17,9 @@ public class TutorialStepTests
         using var game = InKitchen();
         var step = Started(new CookingToolToServableNonIntrusiveStep
         {
-            servableGroup = Station<ServableGroup>("Plates"), ingredient = Recipe("burger").ingredients[1], viewData = new() { showBg = false },
+            servableGroup = Station<ServableGroup>("Plates"),
+            ingredient = Recipe("burger").ingredients[1],
+            viewData = new() { showBg = false },
         });
 
         game.Tap("BunTub").Tap("PattyTub").Until(() => Station<CookingTool>("Pan1").state == CookingToolState.Cooked);

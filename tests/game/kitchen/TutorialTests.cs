@@ -49,7 +49,7 @@ public class TutorialTests
                 if (!overlay.goMsg.Active) return;
                 Assert.True(Screen.Visible.Contains(overlay.goMsg.ScreenBox), key);
                 Assert.All([overlay.goCircleRing, overlay.goSecondaryCircle],
-                    circle => Assert.False(circle.Active && circle.ScreenBox.Overlaps(overlay.goMsg.ScreenBox), $"{key}: {overlay.data.msgTerm}"));
+                    circle => Assert.False(circle.Active && circle.ScreenBox.Overlaps(overlay.goMsg.ScreenBox), key));
             });
 
             Assert.True(TutorialTours.IsDone(key), key);
@@ -83,7 +83,8 @@ public class TutorialTests
             game.Relaunch().PlayToMap().Take().Wait(1);
             if (!game.Shows("LevelPopUpView")) game.Tap($"Level-{Save.level}");
             if (game.Wait(1).Take().Wait(1).Take().Shows("UpgradeViews")) game.PressBack();
-            game.Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay).Until(() => Tutorial.IsRunning || Camera.Current.RaycasterEnabled).Take();
+            game.Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
+            game.Until(() => Tutorial.IsRunning || Camera.Current.RaycasterEnabled).Take();
             Assert.True(Camera.Current.RaycasterEnabled && !CustomerManager.Current.isCustomerGenerationPaused, key);
         }
     }
@@ -129,7 +130,8 @@ public class TutorialTests
         TutorialManager.Current.AbortTutorial();
         game.Wait(4).Tap(Screen.Frame.Centre).Wait(1);
 
-        Assert.False(Tutorial.IsRunning || Overlay.IsLive || TutorialTours.IsDone(key) || CustomerManager.Current.isCustomerGenerationPaused);
+        Assert.False(Tutorial.IsRunning || Overlay.IsLive || TutorialTours.IsDone(key));
+        Assert.False(CustomerManager.Current.isCustomerGenerationPaused);
         Assert.True(Camera.Current.RaycasterEnabled);
         Assert.Equal(1, GameTime.Scale);
         ComboManager.Current.OnFoodServed(default);
@@ -149,7 +151,8 @@ public class TutorialTests
     [InlineData("tutorial-1-1-8", BoosterType.Lollipop, 3, 2)]
     [InlineData("tutorial-1-1-11", BoosterType.WonderDish, 0, 1)]
     [InlineData("tutorial-1-1-13", BoosterType.Zestro, 2, 2)]
-    public void A_booster_lesson_keeps_its_guests_waiting_and_only_the_lollipop_is_paid_for(string key, BoosterType booster, int before, int after)
+    public void A_booster_lesson_keeps_its_guests_waiting_and_only_the_lollipop_is_paid_for(
+        string key, BoosterType booster, int before, int after)
     {
         using var game = TutorialTours.Reach(key, arrange: save => save.SetBoosterQuantity(booster, before)).Wait(40);
         Assert.Equal(GameplayManager.Current.levelData.constraintValue, GameplayManager.Current.RemainingCustomer);
@@ -164,7 +167,8 @@ public class TutorialTests
     [InlineData(3)]
     public void The_free_booster_goes_into_the_shift_and_costs_nothing(int stock)
     {
-        using var game = TutorialTours.Reach("tutorial-free-booster", arrange: save => save.SetBoosterQuantity(BoosterType.DoubleCoin, stock));
+        using var game = TutorialTours.Reach("tutorial-free-booster",
+            arrange: save => save.SetBoosterQuantity(BoosterType.DoubleCoin, stock));
         game.Take().Tap("LevelPopUpView/OnPlay");
 
         Assert.Equal([BoosterType.DoubleCoin], GameManager.Instance.preBoosters);

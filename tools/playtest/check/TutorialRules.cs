@@ -8,7 +8,8 @@ public static class TutorialRules
     {
         var steps = tutorial.steps;
         if (steps is []) yield return "it has no steps.";
-        if (steps.OfType<PauseCustomerGenerationStep>().LastOrDefault() is { isPaused: true }) yield return "it never releases the customers.";
+        if (steps.OfType<PauseCustomerGenerationStep>().LastOrDefault() is { isPaused: true })
+            yield return "it never releases the customers.";
         if (steps.OfType<ChangeComboStateStep>().LastOrDefault() is { state: ChangeComboStateStep.State.Freez })
             yield return "it leaves the combo frozen.";
 
@@ -19,7 +20,8 @@ public static class TutorialRules
             foreach (var slot in SlotsOf(step))
             {
                 if (!isHeld) yield return "it brings a guest while the shift's own customers are not held back.";
-                if (slot is < 0 or >= CustomerManager.MaxCustomers || !taken.Add(slot)) yield return $"slot {slot} is no free place for a guest.";
+                if (slot is < 0 or >= CustomerManager.MaxCustomers || !taken.Add(slot))
+                    yield return $"slot {slot} is no free place for a guest.";
             }
 
             foreach (var data in ViewsOf(step).Where(data => data.msgTerm is { } term && !Localization.Terms.ContainsKey(term)))
@@ -31,16 +33,18 @@ public static class TutorialRules
     public static IEnumerable<string> ProblemsInShift(Tutorial tutorial, LevelData shift, UpgradesData upgrades)
     {
         var (steps, guests) = (tutorial.steps, tutorial.steps.SelectMany(SlotsOf).Count());
-        if (shift.constraint != LevelConstraint.Customer) yield return "its shift may not be timed, since the clock runs while the player reads.";
-        else if (shift.constraintValue <= guests) yield return "its shift needs more customers than it brings, or it would end before its last step.";
+        if (shift.constraint != LevelConstraint.Customer)
+            yield return "its shift may not be timed, since the clock runs while the player reads.";
+        else if (shift.constraintValue <= guests)
+            yield return "its shift needs more customers than it brings, or it would end before its last step.";
 
         if (steps.Exists(step => step is CustomerLike) && shift.goal != LevelGoal.Likes) yield return "its shift's goal must be Likes.";
         foreach (var step in steps.OfType<UseBoosterStep>().Where(step => !IsOpenAt(step.Booster, tutorial.level)))
             yield return $"{step.Booster} is still locked at its level.";
 
         var ordered = shift.orders.Take(Math.Max(guests, 1)).SelectMany(order => order.ids).ToList();
-        foreach (var food in steps.Select(DishOf).OfType<Food>().Where(food => !ordered.Contains(food.id)))
-            yield return $"none of its guests orders {food.id}; they take the shift's first orders.";
+        foreach (var food in steps.Prepend(null).Zip(steps, DishServedBy).OfType<Food>().Where(food => !ordered.Remove(food.id)))
+            yield return $"it serves a {food.id} that no guest has ordered; they take the shift's first orders.";
 
         foreach (var (node, id) in steps.SelectMany(StationsOf).SelectMany(LocksAbove).Distinct())
         {
@@ -79,7 +83,8 @@ public static class TutorialRules
         if (step is LevelButtonClickStep click)
         {
             var groups = Content.Load<WorldAsset>($"W{level.world}/world.json").worldMap.Get<WorldMap>().levelsGroups;
-            var tapped = groups.Find(group => group.GetLevelButton(level) is not null)?.levelButtons.ElementAtOrDefault(click.level.level - 1);
+            var current = groups.Find(group => group.GetLevelButton(level) is not null);
+            var tapped = current?.levelButtons.ElementAtOrDefault(click.level.level - 1);
             if (tapped?.Level.IsAt(click.level) != true) yield return $"it points at {click.level}, but would tap another button.";
         }
 
@@ -106,7 +111,12 @@ public static class TutorialRules
         _ => [],
     };
 
-    static Food? DishOf(TutorialStep step) => step is ServableGroupToCustomerNonIntrusiveStep watch ? watch.food : null;
+    static Food? DishServedBy(TutorialStep? before, TutorialStep step) => (before, step) switch
+    {
+        (_, ServableGroupToCustomerNonIntrusiveStep watch) => watch.food,
+        (InstantAddFoodToServableStep made, ServableGroupToCustomerStep) => made.food,
+        _ => null,
+    };
 
     static IEnumerable<TutorialViewData> ViewsOf(TutorialStep step) => ValuesOf(step).OfType<TutorialViewData>();
 

@@ -35,10 +35,12 @@ public static class Syllabus
             .. Entries(file, TutorialPlace.Map, package.mapTutorials),
             .. Entries(file, TutorialPlace.LevelPopup, package.levelPopupTutorials),
             .. Entries(file, TutorialPlace.UpgradeScreen, package.GetUpgradeViews().SelectMany(screen => screen.tutorials)),
-            .. world.restaurants.Select(each => $"W{world.world}R{each.restaurant}/restaurant.json").SelectMany(restaurant =>
-                Entries(restaurant, TutorialPlace.Kitchen, Content.TryLoad<RestaurantAsset>(restaurant, out _)?.prefabRestaurant.tutorials ?? [])),
+            .. world.restaurants.Select(each => $"W{world.world}R{each.restaurant}/restaurant.json").SelectMany(OfRestaurant),
         ];
     }
+
+    static IEnumerable<SyllabusEntry> OfRestaurant(string file) =>
+        Entries(file, TutorialPlace.Kitchen, Content.TryLoad<RestaurantAsset>(file, out _)?.prefabRestaurant.tutorials ?? []);
 
     static IEnumerable<SyllabusEntry> Entries(string file, TutorialPlace place, IEnumerable<Tutorial> tutorials) =>
         tutorials.Select(tutorial => new SyllabusEntry(file, place, tutorial));

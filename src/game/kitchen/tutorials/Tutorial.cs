@@ -17,7 +17,7 @@ public class Tutorial : Component
     /// <summary>While it is set, the back key, the pause button and the booster buttons do nothing.</summary>
     public static bool IsRunning { get; set; }
 
-    /// <summary>Stops whatever runs and takes back what it had switched. It stays pending, and will begin again at its first step.</summary>
+    /// <summary>Stops whatever runs and takes back what it had switched. It stays pending, and will begin anew.</summary>
     public static void AbortRunning()
     {
         foreach (var tutorial in Running.ToArray()) tutorial.Abort();

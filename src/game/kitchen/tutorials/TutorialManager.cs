@@ -46,6 +46,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>Food that burnt during a lesson got no word then, and its pan would stay blocked for someone who cannot empty it.</summary>
     void CheckForMissedBurn()
     {
-        if (Restaurant.Current.cookingTools.Find(tool => tool.state == CookingToolState.Burned) is { } tool) CheckForFoodBurnTutorials(tool);
+        if (Restaurant.Current.cookingTools.Find(tool => tool.state == CookingToolState.Burned) is { } tool)
+            CheckForFoodBurnTutorials(tool);
     }
 }

@@ -49,18 +49,18 @@ public sealed partial class TutorialView
 
     Node Hand()
     {
-        var picture = Icon("ui/pointing-hand", HandSize).At(0, 22);
+        var picture = Icon("ui/pointing-hand", HandSize).At(0, 10);
         picture.Node.Pivot = new(0.41f, 0.04f);
         var ripple = Icon("fx/ring", 130);
         var hand = Box(ripple, picture).Named(nameof(Hand));
 
         handMotion = hand.Add(new Animator { StartState = OneTap, RealTime = true });
         handMotion.Loop(OneTap, 1.1f)
-            .Y(picture, (0, 40), (0.35f, 0), (0.5f, 0), (1, 40))
+            .Y(picture, (0, 30), (0.35f, 0), (0.5f, 0), (1, 30))
             .Scale(ripple, (0, 0.2f), (0.35f, 0.2f), (0.8f, 1.2f), (1, 1.2f))
             .Alpha(ripple, (0, 0), (0.34f, 0), (0.36f, 1), (0.8f, 0), (1, 0));
         handMotion.Loop(TwoTaps, 1.3f)
-            .Y(picture, (0, 40), (0.2f, 0), (0.3f, 26), (0.4f, 0), (0.7f, 40), (1, 40))
+            .Y(picture, (0, 30), (0.2f, 0), (0.3f, 26), (0.4f, 0), (0.7f, 30), (1, 30))
             .Scale(ripple, (0, 0.2f), (0.2f, 0.2f), (0.39f, 1), (0.4f, 0.2f), (0.7f, 1.2f), (1, 1.2f))
             .Alpha(ripple, (0, 0), (0.19f, 0), (0.2f, 1), (0.39f, 0.3f), (0.4f, 1), (0.7f, 0), (1, 0));
         return hand;

@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>The overlay that tutorials speak and point through. It follows its targets, wherever they move and whatever the window.</summary>
+/// <summary>The overlay that tutorials speak and point through. It follows its targets wherever they move.</summary>
 public sealed partial class TutorialView : View
 {
     const float IrisSeconds = 0.28f, IrisWidening = 0.7f;

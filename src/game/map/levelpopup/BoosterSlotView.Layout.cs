@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 partial class BoosterSlotView
 {
     const string Chosen = "Chosen";
-    const float Side = 168;
+    const float Side = 168, TipLean = 66;
 
     protected Node recomended = null!, freeTag = null!;
 
@@ -20,6 +20,10 @@ partial class BoosterSlotView
         root.Sized(1032, 244).Backed("ui/inset-well").With(
             Caption(Text("Boosters"), 150).Pin(Edge.Top),
             Row(76, [.. slots.Select(slot => slot.Node)]).At(0, 16));
+
+        // The tips of the two middle slots lean outwards, clear of the caption.
+        slots[1].recomended.Position -= new Vector2(TipLean, 0);
+        slots[2].recomended.Position += new Vector2(TipLean, 0);
         return slots;
     }
 

@@ -47,7 +47,8 @@ public sealed class WaitForStationStep : TutorialStepWithView
 
     IEnumerator<Wait> Ready()
     {
-        while (station is CookingTool { state: CookingToolState.Cooking } or Dispenser { state: DispenserState.Busy }) yield return Wait.Frame;
+        while (station is CookingTool { state: CookingToolState.Cooking } or Dispenser { state: DispenserState.Busy })
+            yield return Wait.Frame;
         (station as CookingTool)?.timer.Hide();
     }
 }
