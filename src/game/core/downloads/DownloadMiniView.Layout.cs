@@ -8,7 +8,7 @@ partial class DownloadMiniView
     {
         var heading = Column(0,
             restaurantName = Text("", Lettering.Heading).AtMost(340),
-            Row(8, downloadSize = Readout(Lettering.Small), Text("MB", Lettering.Small)));
+            downloadSize = Readout(Lettering.Small));
         var stages = Box(StageWidth, 120,
             goDownload = Box(Secondary("Download", OnDownloadClick, "ui/download")),
             goConnecting = Waiting("Connecting…"),

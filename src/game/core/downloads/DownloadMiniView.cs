@@ -14,7 +14,7 @@ public sealed partial class DownloadMiniView : View
     public void ShowView(string assetName, float size)
     {
         restaurantName.Term = assetName;
-        downloadSize.Text = Megabytes(size);
+        downloadSize.SetTerm("{size} MB", ("size", Megabytes(size)));
         downloadSizeInMB = size;
         fillBar.FillAmount = 0;
         Node.Active = true;

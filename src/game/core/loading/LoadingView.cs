@@ -33,6 +33,7 @@ public sealed partial class LoadingView : View
     public void ShowView(Sprite? sprite)
     {
         imageLoading.Sprite = sprite ?? spriteDefault;
+        postcard.Active = sprite is not null;
         Node.Active = true;
         SetView();
         LiveopsOffer_Handler.instance?.OnLoading();

@@ -18,7 +18,7 @@ public sealed class DownloadTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void A_restaurant_is_offered_downloaded_with_progress_and_opened()
+    public void A_restaurant_is_offered_downloaded_with_progress_and_played()
     {
         using var game = Driver.OnMap("1-2-2", options: Options);
         OfferSecondRestaurant(game);
@@ -33,7 +33,11 @@ public sealed class DownloadTests : IDisposable
 
         host.Mishaps.Clear();
         Workers.Lockstep = true;
-        game.UntilGone(nameof(DownloadMiniView)).Tap("Level-1-2-2").Until("LevelPopUpView/OnPlay");
+        game.UntilGone(nameof(DownloadMiniView)).Tap("Level-1-2-2").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
+        Assert.StartsWith(game.DataDir, Services.Packages.FolderOf(AssetManager.Instance.loader.restauratAddress!));
+        game.Autoplay();
+        Assert.Equal(2, DataManager.Instance.playerData.GetSublevel(new(1, 2, 2)));
+        Assert.Empty(game.Missing);
     }
 
     [Theory]

@@ -36,6 +36,15 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void An_optional_update_does_not_keep_the_daily_bonus_from_opening()
+    {
+        Announce("99.0", forced: false);
+        using var game = Driver.AtTitle("1-2-2", _ => Preferences.DeleteKey(DailyRewardManager.REWARD_COLLECTED_TIME), Options);
+        game.Relaunch().PlayToMap().Until(nameof(DailyRewardView));
+        Assert.True(GameUpdateHandler.Instance.IsNewUpdateAvailable);
+    }
+
+    [Fact]
     public void An_installed_update_is_rewarded_once_when_no_newer_one_waits()
     {
         Announce("99.0", forced: false);
