@@ -9,6 +9,7 @@ public sealed class CommonPopupTests
     [Theory]
     [InlineData("OnCreditClick", "CreditsView", "OnClose")]
     [InlineData("OnLanguageClick", "LanguageSelectionView", "OnCloseClick")]
+    [InlineData("OnNotificationClick", "NotificationEnableView", "OnCloseClick")]
     [InlineData("OnRateUsClick", "RateUsView", "OnCloseClick")]
     public void Settings_come_back_after_each_of_their_popups_and_the_map_stays_locked_throughout(string entry, string popup, string close)
     {

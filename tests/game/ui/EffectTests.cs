@@ -137,6 +137,41 @@ public sealed class EffectTests : EngineFixture
         }
     }
 
+    [Fact]
+    public void A_flip_book_turns_one_page_a_frame_at_most_and_reports_each_lap()
+    {
+        var (page, laps) = (Add(new SpriteRenderer()), 0);
+        page.And(new SpriteAnimation { sprites = ["ui/coin", "ui/gem", "ui/key"], speed = 500, onLoopOver = () => laps++ });
+        Frames(7);
+        Assert.Equal((2, "ui/gem"), (laps, page.Sprite!.Id));
+    }
+
+    [Fact]
+    public void A_tinted_flight_is_not_bent_by_its_target_moving_and_reports_once_after_a_restart()
+    {
+        var (sprite, end, landings) = (Add(new SpriteRenderer()), Point(300, 100), 0);
+        var flight = sprite.Node.Add(new MoveAndFadeWithCurveSprite { sprite = sprite, afterAnimation = () => landings++ });
+        flight.Play(Point(0, 0), end);
+        Seconds(0.5f);
+        flight.Play();
+        end.At(900, 900);
+        Seconds(2);
+        Assert.Equal((1, Color.Clear), (landings, sprite.Color));
+        Assert.True(Vector2.Distance(new(300, 100), sprite.Node.ScreenPosition) < 0.1f);
+    }
+
+    [Fact]
+    public void Followers_share_the_colour_cycle_and_rest_when_disabled()
+    {
+        var cycle = Add(new ColorLerpParent());
+        var sprite = Add(new SpriteRenderer());
+        var follower = sprite.Node.Add(new ColorLerpWithMainParent());
+        Seconds(0.5f);
+        Assert.NotEqual(cycle.OnDisableColor(), sprite.Color);
+        follower.Enabled = false;
+        Assert.Equal(cycle.OnDisableColor(), sprite.Color);
+    }
+
     static T Add<T>(T component) where T : Component => Scenes.Root.AddChild(component);
 
     static Node Point(float x, float y) => new Node().At(x, y).Set(point => point.SetParent(Scenes.Root));

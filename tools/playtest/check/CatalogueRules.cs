@@ -21,6 +21,30 @@ static class CatalogueRules
         if (data.customerCharactersData.characters.Count == 0) yield return "tuning/customers.json: there are no customers.";
     }
 
+    [Rule]
+    static IEnumerable<string> PositionsAreLevelsOfTheGame()
+    {
+        var data = DataManager.Instance;
+        foreach (var booster in data.boostersData.boosterInfos.Where(booster => !Exists(booster.openLevel)))
+            yield return $"tuning/boosters.json: {booster.type} opens at {booster.openLevel}, which is no level.";
+        foreach (var move in data.runTimeLevelDataCorrector.levelToChangeDatas)
+        {
+            if (move.correctionType == RunTimeLevelDataCorrector.CorrectionType.ChangeLevel && !Exists(move.targetLevel))
+                yield return $"tuning/corrections.json: {move.idOfCorrection} moves players to {move.targetLevel}, which is no level.";
+        }
+
+        bool Exists(Level level) => data.worldData.AllLevels().Any(level.IsAt);
+    }
+
+    [Rule]
+    static IEnumerable<string> TheLoadingViewHasTips()
+    {
+        var tips = CommonUIManger.Instance.mainLoadingView.loadingData.tips;
+        if (tips.Length == 0) yield return "tuning/loading.json tips: needs at least one.";
+        foreach (var tip in tips.Where(tip => !Localization.Terms.ContainsKey(tip)))
+            yield return $"tuning/loading.json tips: \"{tip}\" is no term.";
+    }
+
     /// <summary>Applied ids are stored with nothing between them, so one can be mistaken inside another or across two.</summary>
     [Rule]
     static IEnumerable<string> CorrectionsCannotBeMistaken()
