@@ -27,7 +27,8 @@ public sealed partial class Monkey
         spells = [(40, () => Fool(Between(10, 60))), (30, PlayAShift), (6, GiveUpAShift), (3, Relaunch), (2, Outage), (1, ForcedUpdate)];
     }
 
-    public static MonkeyReport Play(int seed, float minutes, RunOptions options)
+    /// <summary>With a folder for <paramref name="pictures"/>, a failure leaves a picture of its last frame there.</summary>
+    public static MonkeyReport Play(int seed, float minutes, RunOptions options, string? pictures = null)
     {
         using var game = Driver.Launch(options with { Seed = seed, DataDir = null });
         game.Transcribe();
@@ -35,6 +36,7 @@ public sealed partial class Monkey
         string? failure = null;
         try { monkey.Play(minutes); }
         catch (PlaytestException problem) { failure = problem.Message; }
+        if (failure is not null && pictures is not null) game.Shot(Path.Combine(pictures, $"seed-{seed}.png"));
 
         var steps = game.Transcript();
         return new(

@@ -11,12 +11,12 @@ static class MonkeyVerb
     static readonly Option<string> Seeds = new("--seeds") { Description = "The first and last seed, as A-B", DefaultValueFactory = _ => "1-8" };
     static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 10 };
     static readonly Option<int> Jobs = new("--jobs") { Description = "Processes at once", DefaultValueFactory = _ => Environment.ProcessorCount };
-    static readonly Option<string> Scripts = new("--scripts") { Description = "Saves the scripts in this folder, in place of printing them" };
+    static readonly Option<string> Scripts = new("--scripts") { Description = "Saves each failure here, as a script and a picture" };
     static readonly Option<bool> Child = new("--child") { Hidden = true };
 
     public static Verb Create() => new(
         "monkey", "Plays at random and checks the invariants; prints a script that repeats each failure", [Seeds, Minutes, Jobs, Scripts, Child],
-        (parsed, options) => parsed.GetValue(Child) ? Serve(parsed.GetValue(Minutes), options) : Run(parsed, options));
+        (parsed, options) => parsed.GetValue(Child) ? Serve(parsed, options) : Run(parsed, options));
 
     static Outcome Run(ParseResult parsed, RunOptions options)
     {
@@ -30,7 +30,7 @@ static class MonkeyVerb
         List<MonkeyReport> reports = [];
         Task.WaitAll(Enumerable.Range(0, Math.Clamp(parsed.GetValue(Jobs), 1, waiting.Count)).Select(_ => Task.Run(() =>
         {
-            foreach (var report in PlayInChildren(waiting, parsed.GetValue(Minutes), options))
+            foreach (var report in PlayInChildren(waiting, parsed, options))
             {
                 lock (reports)
                 {
@@ -49,11 +49,14 @@ static class MonkeyVerb
     }
 
     /// <summary>One child plays seed after seed. A seed that ends or hangs it has failed, and the next gets a new child.</summary>
-    static IEnumerable<MonkeyReport> PlayInChildren(ConcurrentQueue<int> waiting, float minutes, RunOptions options)
+    static IEnumerable<MonkeyReport> PlayInChildren(ConcurrentQueue<int> waiting, ParseResult parsed, RunOptions options)
     {
+        var minutes = parsed.GetValue(Minutes);
+        List<string> arguments = ["monkey", "--child", Invariant($"--minutes={minutes}"), .. ArgumentsOf(options)];
+        if (parsed.GetValue(Scripts) is { } folder) arguments.Add($"--scripts={folder}");
         while (!waiting.IsEmpty)
         {
-            using var child = new ChildProcess(["monkey", "--child", Invariant($"--minutes={minutes}"), .. ArgumentsOf(options)]);
+            using var child = new ChildProcess(arguments);
             for (var isAlive = true; isAlive && waiting.TryDequeue(out var seed);)
             {
                 child.Say(Invariant($"{seed}"));
@@ -64,9 +67,13 @@ static class MonkeyVerb
         }
     }
 
-    static Outcome Serve(float minutes, RunOptions options)
+    static Outcome Serve(ParseResult parsed, RunOptions options)
     {
-        while (Console.ReadLine() is { } seed) Console.WriteLine(JsonSerializer.Serialize(Monkey.Play(int.Parse(seed), minutes, options)));
+        while (Console.ReadLine() is { } seed)
+        {
+            var report = Monkey.Play(int.Parse(seed), parsed.GetValue(Minutes), options, parsed.GetValue(Scripts));
+            Console.WriteLine(JsonSerializer.Serialize(report));
+        }
         return new(true, new { });
     }
 

@@ -43,7 +43,7 @@ public static class WayBack
 
     static bool LeadsOn(Node node) => Onward.Contains(node.Name) || node.FindAbove<DownloadMiniView>() is not null;
 
-    static bool IsInPopup(Node node) => node.FindAbove<BaseView>() is not (null or GameQuitView);
+    static bool IsInPopup(Node node) => node.FindAbove<BaseView>() is not (null or GameQuitView) || node.FindAbove<AdConsentView>() is not null;
 
     /// <summary>Drags towards the level or gate that is due, and taps it once it is in reach.</summary>
     static void Walk(Driver game, WorldMap map, Targets targets)
