@@ -28,7 +28,7 @@ public static class ShiftTrial
         return result;
     }
 
-    static void Equip(PlayerData save, string upgrades)
+    public static void Equip(PlayerData save, string upgrades)
     {
         var listed = upgrades is "none" or "all" ? [] : upgrades.Split(',').Select(entry => entry.Split('=')).ToDictionary(
             pair => pair[0], pair => pair is [_, var step] ? int.Parse(step) : throw new FormatException("An upgrade is written like pan=2."));

@@ -37,6 +37,14 @@ partial class Driver
     /// <summary>Publishes a remote value, written as JSON. The next launch fetches it, and the one after that uses it.</summary>
     public Driver SetRemote(string key, string json) => SetSetting("remoteConfig", "\"remote.json\"").SetEntry("remote.json", key, json);
 
+    /// <summary>Deletes the restaurants that were downloaded, behind the game's back.</summary>
+    public Driver LoseDownloadedKitchens()
+    {
+        var packages = Directory.CreateDirectory(Path.Combine(DataDir, "packages"));
+        foreach (var kitchen in packages.GetDirectories("W?R?")) kitchen.Delete(recursive: true);
+        return this;
+    }
+
     public Driver UntilScene(SceneType scene) => Until(() => SceneLoader.Instance.sceneType == scene, $"the scene {scene}");
 
     Driver SetEntry(string name, string key, string json)

@@ -46,6 +46,8 @@ public sealed class Script(Driver game, TextWriter output)
             case ["remote", var key, _, ..]: game.SetRemote(key, Rest(Rest(line))); break;
             case ["veteran", var position]: Arrange(save => Veteran.Reach(save, position)); break;
             case ["wallet", var coins, var gems]: Arrange(save => (save.Coin, save.Gem) = ((int)Number(coins), (int)Number(gems))); break;
+            case ["upgrades", var upgrades]: Arrange(save => ShiftTrial.Equip(save, upgrades)); break;
+            case ["lose-kitchens"]: game.LoseDownloadedKitchens(); break;
             case ["quiet"]: Veteran.HasSeenEverything(); break;
             case ["watch"]: Watch ??= new(game); break;
             case ["find-shift"]: game.FindShift(); break;

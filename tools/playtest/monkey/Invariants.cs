@@ -3,7 +3,7 @@ namespace LadleLane.Playtest;
 /// <summary>What must hold whatever the player does. It looks after every frame, and fails the run at the first breach.</summary>
 public sealed class Invariants
 {
-    /// <summary>Longer than any flight, strip or loading view that holds the player up with no popup open.</summary>
+    /// <summary>Longer than any flight, spin or loading view.</summary>
     const int LongestHoldUp = 15 * 60;
 
     readonly Driver game;
@@ -26,6 +26,9 @@ public sealed class Invariants
 
     public HashSet<Type> Opened { get; } = [];
 
+    /// <summary>Whether something is holding the player up that must pass by itself.</summary>
+    public bool IsHeldUp => heldUpFor > 0;
+
     static PlayerData Save => DataManager.Instance.playerData;
 
     static bool IsPopup(Type type) => type.IsSubclassOf(typeof(BaseView)) || type.IsSubclassOf(typeof(ServiceSheet));
@@ -41,35 +44,60 @@ public sealed class Invariants
         if (!holds) throw new PlaytestException($"{breach} Showing: {Sight.Summary()}");
     }
 
-    /// <summary>Why the player cannot play on just now, popups and tutorials aside; null when they can.</summary>
-    static string? HoldUp() => SceneLoader.Instance.sceneType switch
+    /// <summary>What is wrong just now, if it lasts; null when the player can play on.</summary>
+    static string? HoldUp(bool isPopupOpen)
     {
-        SceneType.None => "the scene never finishes loading.",
-        _ when GameTime.Scale == 0 || GameTime.IsSuspended => "time stands still.",
-        SceneType.LevelSelection when !MapScroller.Current.isInterectable => "the map takes no input.",
-        SceneType.GamePlay when !Bot.CanPlay => "the kitchen takes no input.",
-        _ => null,
-    };
+        if (Tutorial.IsRunning) return null;
+        if (isPopupOpen)
+        {
+            if (CommonUIManger.Instance.adLoadingView.IsLive) return Input.KeyTaker is null ? "The wait for an advert or the store never ends." : null;
+            if (CommonUIManger.Instance.popupsInOutFx is [.., { cg.Interactable: false }]) return "The top popup takes no input.";
+            return Bot.CanPlay && !GameTime.IsSuspended ? "The shift runs on behind a popup." : null;
+        }
+        return SceneLoader.Instance.sceneType switch
+        {
+            SceneType.None => "The scene never finishes loading.",
+            _ when GameTime.Scale == 0 || GameTime.IsSuspended => "With no popup open, time stands still.",
+            SceneType.LevelSelection when !MapScroller.Current.isInterectable => "With no popup open, the map takes no input.",
+            SceneType.GamePlay when !Bot.CanPlay => "With no popup open, the kitchen takes no input.",
+            _ => null,
+        };
+    }
 
     void Check()
     {
         if (game.Missing.Count > 0) Require(false, $"There is {game.Missing.Min}.");
         Require(Save is { Coin: >= 0, Gem: >= 0, Key: >= 0 }, "A balance is below 0.");
         Require(Save.boostersData.TrueForAll(booster => booster.quantity >= 0), "A booster's stock is below 0.");
-        Require(EnergyManager.Instance.energyData.currentEnergyAmount >= 0, "The life count is below 0.");
+        var lives = EnergyManager.Instance.energyData;
+        Require(lives.currentEnergyAmount >= 0 && lives.currentEnergyAmount <= lives.maxEnergyAmount, "The life count is out of bounds.");
         if (CommonUIManger.Instance.popupsInOutFx.Find(popup => !popup.IsLive) is { } ghost)
             Require(false, $"{ghost.GetType().Name} is on the open-popup list, but not active.");
         CheckRelaunch();
 
-        var holdUp = NoteOpenPopups() || Tutorial.IsRunning ? null : HoldUp();
+        var holdUp = HoldUp(NoteOpenPopups());
         heldUpFor = holdUp is null ? 0 : heldUpFor + (game.InBackground ? 0 : 1);
-        if (heldUpFor > LongestHoldUp) Require(false, $"With no popup open, {holdUp}");
+        Require(heldUpFor <= LongestHoldUp, holdUp!);
+    }
+
+    /// <summary>No level has been skipped, and none has been played beyond its last shift.</summary>
+    static void CheckLevels()
+    {
+        var levels = DataManager.Instance.worldData.AllLevels().ToList();
+        Require(levels.Exists(Save.level.IsAt), $"The player is at {Save.level}, which is no level.");
+        foreach (var level in levels)
+        {
+            var (next, least) = (Save.GetSublevel(level), level.IsBefore(Save.level) ? 2 : 1);
+            var most = Save.level.IsBefore(level) ? 1 : LevelDetail.ShiftCount + 1;
+            if (next < least || next > most) Require(false, $"The player is at {Save.level}, and {level} is at shift {next}.");
+        }
     }
 
     void CheckRelaunch()
     {
         if (progressBeforeRelaunch is not { } before) return;
         progressBeforeRelaunch = null;
+        CheckLevels();
         var after = Progress();
         if (after == before) return;
         var from = Math.Max(0, before.AsSpan().CommonPrefixLength(after) - 50);

@@ -7,6 +7,9 @@ partial class Monkey
 
     int version = 1;
 
+    /// <summary>One purchase ends the interstitials, and with gems to burn nobody runs out of anything.</summary>
+    bool NeverPays => game.Options.Seed % 3 == 0;
+
     /// <summary>Every fourth seed is a new install.</summary>
     void SetUp()
     {
@@ -24,8 +27,11 @@ partial class Monkey
         // Half of them stand just before a gate.
         var index = dice.Next(levels.Count);
         if (dice.Next(2) == 0) index = Math.Min(index / 5 * 5 + 4, levels.Count - 1);
-        Step($"setting allPackagesInstalled {OneOf("true", "true", "false")}");
+        Step($"setting allPackagesInstalled true");
+        Step($"relaunch");
         Step($"veteran {levels[index]}-{dice.Next(1, LevelDetail.ShiftCount + 1)}");
+        if (dice.Next(4) > 0) Step($"upgrades all");
+        if (dice.Next(2) == 0) Step($"setting allPackagesInstalled false");
         Step($"wallet {OneOf(0, 300, 5000, 200_000)} {OneOf(0, 7, 60, 3000)}");
         if (dice.Next(2) == 0) Step($"quiet");
     }
@@ -33,7 +39,7 @@ partial class Monkey
     void ChangeServices()
     {
         Step($"setting adverts \"{OneOf("working", "working", "working", "no-fill", "fail-to-show")}\"");
-        Step($"setting store \"{OneOf("working", "working", "working", "unavailable", "declining")}\"");
+        Step($"setting store \"{(NeverPays || dice.Next(4) == 0 ? OneOf("unavailable", "declining") : "working")}\"");
     }
 
     void AnnounceOffer()
@@ -69,7 +75,9 @@ partial class Monkey
         Step($"setting connectivityUrl \"http://127.0.0.1:1/\"");
         Step($"setting packageSource \"nowhere\"");
         Step($"relaunch");
-        Fool(Between(30, 70));
+        game.Wait(1);
+        if (dice.Next(2) == 0) Step($"lose-kitchens");
+        Fool(Between(30, 90));
         Step($"setting connectivityUrl \"\"");
         Step($"setting packageSource \"\"");
         Step($"relaunch");

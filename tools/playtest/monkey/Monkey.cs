@@ -22,7 +22,7 @@ public sealed partial class Monkey
         [
             (300, TapSomething), (25, TapTwice), (15, TapTwoThings), (25, () => game.Tap(Anywhere())), (20, Drag), (10, HoldThroughBackKey),
             (35, () => game.PressBack()), (10, TapThenBackKey), (6, () => game.Wait(Between(2, 12))), (4, LeaveAndReturn), (3, JumpClock),
-            (1, Relaunch),
+            (1, Relaunch), (60, SitOutHoldUp),
         ];
         spells = [(40, () => Fool(Between(10, 60))), (30, PlayAShift), (6, GiveUpAShift), (3, Relaunch), (2, Outage), (1, ForcedUpdate)];
     }
@@ -92,6 +92,9 @@ public sealed partial class Monkey
         }
         Fool(Between(5, 20));
     }
+
+    /// <summary>The next tap could end a hold-up that would never have ended by itself.</summary>
+    void SitOutHoldUp() => game.Until(() => !script.Watch!.IsHeldUp);
 
     void TapSomething() => game.Tap(Somewhere());
 

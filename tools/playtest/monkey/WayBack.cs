@@ -21,9 +21,8 @@ public static class WayBack
                 throw new PlaytestException(
                     $"{(Tutorial.IsRunning ? "A tutorial traps the player" : "No way leads back to a shift")}. Showing: {Sight.Summary()}");
             }
-            if (Pupil.Step(game)) continue;
-            if (Tutorial.IsRunning && !GameTime.IsSuspended) bot.Step();
-            else TryOnce(game, targets, dice);
+            if (!Tutorial.IsRunning || IsOverlayCovered()) TryOnce(game, targets, dice);
+            else if (!Pupil.Step(game)) bot.Step();
         }
         return game;
     }
@@ -38,6 +37,10 @@ public static class WayBack
         else if (targets.Choose(IsInPopup) is { } any) game.Tap(any);
         game.Wait(SecondsBetweenTries);
     }
+
+    /// <summary>An advert, or a popup that every scene shares, can lie over a tutorial.</summary>
+    static bool IsOverlayCovered() => GameTime.IsSuspended
+        || (CommonUIManger.Instance.tutorialView is { IsBlocking: true } overlay && HitArea.At(Screen.Frame.Centre)?.Node.IsWithin(overlay) != true);
 
     static Driver LeaveFor(this Driver game, float seconds) => game.Background().Clock(seconds).Foreground();
 
