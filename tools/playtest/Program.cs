@@ -15,6 +15,7 @@ static class Program
             MonkeyVerb.Create(),
             Tool(),
             Shift(),
+            WholeCampaign(),
             new Verb("bench", "Measures the cost of a frame on the processor", [], (_, options) => Bench.Run(options)),
         };
         return root.Parse(args).Invoke();
@@ -62,6 +63,19 @@ static class Program
         var words = new Argument<string[]>("name") { Description = "The tool and its arguments", Arity = ArgumentArity.ZeroOrMore };
         return new("tool", "Runs one of the designers' content tools, or lists them", [words],
             (parsed, options) => ContentTools.Run(parsed.GetValue(words) ?? [], options, Console.Out));
+    }
+
+    static Verb WholeCampaign()
+    {
+        var until = new Option<string>("--until") { Description = "The last level to play, as 1-2-5" };
+        var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buy no upgrades" };
+        return new("campaign", "Lets the bot play from a new install to the last level", [until, noUpgrades], (parsed, options) =>
+        {
+            var last = parsed.GetValue(until) is not { } text ? null
+                : Level.TryParse(text, out var level) ? level : throw new FormatException("A level is written like 1-2-5.");
+            using var game = Driver.Launch(options);
+            return new Campaign(game, Console.Out) { Until = last, BuysUpgrades = !parsed.GetValue(noUpgrades) }.Run();
+        });
     }
 
     static Verb Check() => new("check", "Loads all content and lists every problem", [], (_, options) =>

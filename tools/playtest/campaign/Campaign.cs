@@ -12,6 +12,9 @@ public sealed class Campaign(Driver game, TextWriter log)
 
     static readonly string[] WaysOut = ["OnClose", "OnCloseClick", "OnMapClick", "OnGrateClick"];
 
+    /// <summary>Where the game shows a new player the upgrades.</summary>
+    readonly Level firstWithUpgrades = new(1, 1, 3);
+
     bool isLevelChosen;
 
     /// <summary>The last level to play; the game's last when unset.</summary>
@@ -23,7 +26,10 @@ public sealed class Campaign(Driver game, TextWriter log)
 
     static PlayerData Save => DataManager.Instance.playerData;
 
-    static BaseView? TopPopup => CommonUIManger.Instance.popupsInOutFx is [.., var top] ? top : null;
+    /// <summary>Some popups stay off the list of open ones, so the one in front is looked for.</summary>
+    static BaseView? TopPopup => Scenes.FindAll<BaseView>().FindAll(view => view.IsLive) is [_, ..] open
+        ? HitArea.At(Screen.Frame.Centre)?.Node.FindAbove<BaseView>() ?? open[^1]
+        : null;
 
     static bool IsMapCalm => TopPopup is null && MapScroller.Instance is { isInterectable: true };
 
@@ -107,7 +113,7 @@ public sealed class Campaign(Driver game, TextWriter log)
         if (Sight.Shows(target)) game.Tap(target);
     }
 
-    UpgradeItem? NextUpgrade(Level level) => BuysUpgrades
+    UpgradeItem? NextUpgrade(Level level) => BuysUpgrades && !level.IsBefore(firstWithUpgrades)
         && LevelSelectionUIManager.Current.upgradeViews.GetUpgradeView(level)?.upgradeRecommendation.currentRecommendedUpgradeItem is { } card
         && card.NextPrice <= Ledger.CoinsToSpend ? card : null;
 
