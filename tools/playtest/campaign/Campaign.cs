@@ -73,7 +73,7 @@ public sealed class Campaign(Driver game, TextWriter log)
         for (var last = game.FrameCount + SecondsToReachAShift / GameTime.Step; !Bot.CanPlay;)
         {
             if (game.FrameCount > last) throw new PlaytestException($"The way to {level} is barred. Showing: {Sight.Summary()}");
-            //~ if (Pupil.Step(game)) continue;
+            if (Pupil.Step(game)) continue;
             if (!GameTime.IsSuspended && !CommonUIManger.Instance.mainLoadingView.Node.Active) TakeStepTowards(level);
             game.Frames(6);
         }
