@@ -10,7 +10,8 @@ public sealed class Campaign(Driver game, TextWriter log)
 
     const float SecondsToReachAShift = 180, CalmSeconds = 0.5f;
 
-    static readonly string[] WaysOut = ["OnClose", "OnCloseClick", "OnMapClick", "OnGrateClick"];
+    /// <summary>The buttons that leave a popup. The daily bonus can only be claimed; what it gives is then left unused.</summary>
+    static readonly string[] WaysOut = ["OnClose", "OnCloseClick", "HideView", "OnMapClick", "OnGrateClick", "OnTapToContinue"];
 
     /// <summary>Where the game shows a new player the upgrades.</summary>
     readonly Level firstWithUpgrades = new(1, 1, 3);
@@ -90,9 +91,7 @@ public sealed class Campaign(Driver game, TextWriter log)
                 break;
             case UpgradeViews when NextUpgrade(level) is { } card: TryTap(card, "OnUpgrade"); break;
             case UpgradePopUpView popup when NextUpgrade(level) == popup.upgradeItem: TryTap(popup, "OnUpgrade"); break;
-            case { } popup:
-                if (!WaysOut.Any(button => TryTap(popup, button))) game.PressBack();
-                break;
+            case { } popup: _ = WaysOut.Any(button => TryTap(popup, button)); break;
             case null when SceneLoader.Instance.sceneType == SceneType.LevelSelection: CrossMap(level); break;
             case null when Sight.Find("MainView/OnPlay") is { } play: game.Tap(play); break;
         }
