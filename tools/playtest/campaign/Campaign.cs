@@ -11,7 +11,7 @@ public sealed class Campaign(Driver game, TextWriter log)
     const float SecondsToReachAShift = 180, CalmSeconds = 0.5f;
 
     /// <summary>The buttons that leave a popup. The daily bonus can only be claimed; what it gives is then left unused.</summary>
-    static readonly string[] WaysOut = ["OnClose", "OnCloseClick", "HideView", "OnMapClick", "OnGrateClick", "OnTapToContinue"];
+    static readonly string[] WaysOut = ["OnClose", "OnCloseClick", "HideView", "OnMapClick", "OnGrateClick", "PlayAnimationOut"];
 
     /// <summary>Where the game shows a new player the upgrades.</summary>
     readonly Level firstWithUpgrades = new(1, 1, 3);
@@ -32,7 +32,7 @@ public sealed class Campaign(Driver game, TextWriter log)
         ? HitArea.At(Screen.Frame.Centre)?.Node.FindAbove<BaseView>() ?? open[^1]
         : null;
 
-    static bool IsMapCalm => TopPopup is null && MapScroller.Instance is { isInterectable: true };
+    static bool IsMapCalm => !GameTime.IsSuspended && TopPopup is null && MapScroller.Instance is { isInterectable: true };
 
     public Outcome Run()
     {
