@@ -49,11 +49,12 @@ static class Program
     static Verb Shift()
     {
         var shift = new Argument<string>("shift") { Description = "World, restaurant, level and shift, as 1-2-3-1" };
-        var upgrades = new Option<string>("--upgrades") { Description = "none, all, or as pan=2,plate=1", DefaultValueFactory = _ => "all" };
+        var upgrades = new Option<string>("--upgrades") { Description = "none, all or pan=2,plate=1", DefaultValueFactory = _ => "all" };
         var picture = new Option<string>("--shot") { Description = "Saves a picture of the kitchen as the shift ends" };
         return new("shift", "Lets the bot play one shift", [shift, upgrades, picture], (parsed, options) =>
         {
-            var result = ShiftTrial.Run(parsed.GetRequiredValue(shift), parsed.GetRequiredValue(upgrades), options, parsed.GetValue(picture));
+            var result = ShiftTrial.Run(
+                parsed.GetRequiredValue(shift), parsed.GetRequiredValue(upgrades), options, parsed.GetValue(picture));
             return new(result.won, result);
         });
     }

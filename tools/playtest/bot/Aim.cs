@@ -9,8 +9,8 @@ sealed class Aim(Restaurant restaurant)
     readonly ILookup<Item, Node> standIns = StandIns(restaurant.Node).ToLookup(pair => pair.Item, pair => pair.Area);
 
     /// <summary>A stand-in knows no double tap, so nothing is thrown away through one.</summary>
-    public Vector2? At(Move move) =>
-        PointOn(move.Station.Item.Node) ?? (move.Trashes ? null : standIns[move.Station.Item].Select(PointOn).FirstOrDefault(p => p != null));
+    public Vector2? At(Move move) => PointOn(move.Station.Item.Node)
+        ?? (move.Trashes ? null : standIns[move.Station.Item].Select(PointOn).FirstOrDefault(point => point is not null));
 
     static IEnumerable<(Item Item, Node Area)> StandIns(Node kitchen) =>
     [

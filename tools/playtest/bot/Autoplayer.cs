@@ -5,7 +5,7 @@ public static class Autoplayer
 {
     const float SecondsToStart = 60, LongestShiftSeconds = 600;
 
-    /// <summary>Waits for the shift to start, and plays it, tutorials included, until it is won or lost or an offer to go on is due.</summary>
+    /// <summary>Waits for the shift to start, and plays it, tutorials included, until play stops: won, lost or for an offer.</summary>
     public static Driver Autoplay(this Driver game)
     {
         var bot = new Bot(game);
@@ -17,7 +17,8 @@ public static class Autoplayer
         {
             for (var last = game.FrameCount + seconds / GameTime.Step; !isDone();)
             {
-                if (game.FrameCount > last) throw new PlaytestException($"The shift did not {what} in {seconds} s. Showing: {Sight.Summary()}");
+                if (game.FrameCount > last)
+                    throw new PlaytestException($"The shift did not {what} in {seconds} s. Showing: {Sight.Summary()}");
                 if (Pupil.Step(game)) continue;
                 bot.Step();
             }

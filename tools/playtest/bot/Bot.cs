@@ -53,7 +53,7 @@ public sealed class Bot(Driver game)
     static float TimeLeft(Customer guest) => Shift.levelData.goal == LevelGoal.Likes && guest.order.foods.Count == 1
         && guest.currentPatient - guest.patient * Customer.NormalTrigger is > 0 and var forLike ? forLike : guest.currentPatient;
 
-    /// <summary>While coins are short and nobody is cross, finished dishes wait for those being put together, to go out as a combo.</summary>
+    /// <summary>While coins are short and nobody is cross, finished dishes wait for the next ones, to go out as a combo.</summary>
     static bool SavesUpForCombo(List<Customer> guests) => Shift.levelData.goal == LevelGoal.Coins && !Shift.IsWon()
         && ComboManager.Current.ComboCount == 0 && guests.TrueForAll(guest => guest.currentPatient > guest.patient * Customer.NormalTrigger)
         && (Shift.levelData.constraint == LevelConstraint.Customer || Shift.RemainingTime > 5);
@@ -90,13 +90,16 @@ public sealed class Bot(Driver game)
         {
             if (move.Urge == Urge.LastResort && GameTime.Now - lastProgress < StuckSeconds) break;
             if (!HasSunkIn(move.Station.Since) || aim.At(move) is not { } point) continue;
-            if (move.Station.Item is not IngredientContainer && GameTime.Now - lastTaps.GetValueOrDefault(move.Station) < SameSpotSeconds) continue;
+            if (WouldBeDoubleTap(move.Station)) continue;
             Make(move, point);
             return true;
         }
         nextMoveFrame = game.FrameCount + FramesBetweenThoughts;
         return false;
     }
+
+    bool WouldBeDoubleTap(Station station) =>
+        station.Item is not IngredientContainer && GameTime.Now - lastTaps.GetValueOrDefault(station) < SameSpotSeconds;
 
     /// <summary>A double tap is quicker than the bot's rate, so it takes the time of two moves.</summary>
     void Make(Move move, Vector2 point)

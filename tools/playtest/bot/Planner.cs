@@ -108,12 +108,13 @@ sealed class Planner(Cookbook book, LevelSpecialConstraint rule)
         for (var held = isFree ? station.Load : station.Base; held != wanted;)
         {
             var step = book.NextSteps(station, held, wanted).MaxBy(each => (Readiness(each), -each.From.Since));
-            if (Supply(step, isFree ? station : null, isFree && (hasRoom || !station.CanBurn)) is false) allWell = false;
+            allWell &= Supply(step, isFree ? station : null, isFree && (hasRoom || !station.CanBurn));
             held += step.Part;
         }
         return allWell;
     }
 
+    /// <summary>How soon a delivery can be had: the higher the sooner, and 0 when its station is taken.</summary>
     int Readiness(Delivery step) => step.From switch
     {
         { Item: IngredientContainer } => 5,
@@ -125,6 +126,10 @@ sealed class Planner(Cookbook book, LevelSpecialConstraint rule)
         _ => 0,
     };
 
+    /// <summary>
+    /// Asks for one delivery, and answers false when it hangs on a plate or board that is taken. With <paramref name="hasRoom"/> its
+    /// way is clear up to a station where it cannot burn.
+    /// </summary>
     bool Supply(Delivery step, Station? receiver, bool hasRoom)
     {
         var (from, part) = step;

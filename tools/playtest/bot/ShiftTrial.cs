@@ -31,7 +31,7 @@ public static class ShiftTrial
     public static void Equip(PlayerData save, string upgrades)
     {
         var listed = upgrades is "none" or "all" ? [] : upgrades.Split(',').Select(entry => entry.Split('=')).ToDictionary(
-            pair => pair[0], pair => pair is [_, var step] ? int.Parse(step) : throw new FormatException("An upgrade is written like pan=2."));
+            pair => pair[0], pair => pair is [_, var step] ? int.Parse(step) : throw new FormatException("Write an upgrade as pan=2."));
         foreach (var item in Content.Load<UpgradesData>(UpgradesData.FileOf(save.level)).upgradeDatas)
         {
             var step = upgrades == "all" ? item.GetUpgradeCount() - 1 : listed.GetValueOrDefault(item.upgradeId);

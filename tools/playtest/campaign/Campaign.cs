@@ -1,6 +1,6 @@
 namespace LadleLane.Playtest;
 
-/// <summary>Plays every shift in order from a new install, as a player who pays nothing, claims nothing and follows the upgrade advice.</summary>
+/// <summary>Plays every shift in order from a new install, as a player who pays nothing and buys the recommended upgrades.</summary>
 public sealed class Campaign(Driver game, TextWriter log)
 {
     const int MostAttemptsAtOneShift = 8;
@@ -60,8 +60,8 @@ public sealed class Campaign(Driver game, TextWriter log)
             Reach(level);
             var result = ShiftResult.Play(game);
             Ledger.Attempts.Add(result);
-            log.WriteLine($"{result.shift,-9}{(result.won ? "won " : "LOST")} {result.goal,4} of {result.goalValue,-4} in {result.seconds,3} s, "
-                + $"{Save.Coin} coins in hand, {Ledger.CoinsSpent} spent");
+            log.WriteLine($"{result.shift,-9}{(result.won ? "won " : "LOST")} {result.goal,4} of {result.goalValue,-4} "
+                + $"in {result.seconds,3} s, {Save.Coin} coins in hand, {Ledger.CoinsSpent} spent");
             if (!result.won && Ledger.Attempts.Count(attempt => attempt.shift == result.shift) >= MostAttemptsAtOneShift)
                 throw new PlaytestException($"{result.shift} was lost {MostAttemptsAtOneShift} times.");
         }
@@ -108,13 +108,13 @@ public sealed class Campaign(Driver game, TextWriter log)
 
         var map = WorldMap.Current;
         isLevelChosen = !Save.level.IsBefore(level) && map.GetWorld() == level.world;
-        var target = isLevelChosen ? map.GetLevelButton(level)!.Node : (map.GetCurrentLevelsGroup() ?? map.levelsGroups[^1]).groupEndButton.Node;
+        var target = isLevelChosen ? map.GetLevelButton(level)!.Node : map.GetCurrentLevelsGroup()!.groupEndButton.Node;
         if (Sight.Shows(target)) game.Tap(target);
     }
 
     UpgradeItem? NextUpgrade(Level level) => BuysUpgrades && !level.IsBefore(firstWithUpgrades)
-        && LevelSelectionUIManager.Current.upgradeViews.GetUpgradeView(level)?.upgradeRecommendation.currentRecommendedUpgradeItem is { } card
-        && card.NextPrice <= Ledger.CoinsToSpend ? card : null;
+        && LevelSelectionUIManager.Current.upgradeViews.GetUpgradeView(level) is { } screen
+        && screen.upgradeRecommendation.currentRecommendedUpgradeItem is { } card && card.NextPrice <= Ledger.CoinsToSpend ? card : null;
 
     /// <summary>Without one, the player goes away until the next life is due.</summary>
     bool HasLife()
