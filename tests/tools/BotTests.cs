@@ -51,6 +51,17 @@ public class BotTests
         Assert.InRange(campaign.Ledger.CoinsSpent, 1, campaign.Ledger.CoinsWon);
     }
 
+    [Fact]
+    public void Out_of_lives_the_campaign_waits_for_one_and_spends_nothing()
+    {
+        using var game = Driver.OnMap("1-1-1-2", _ => EnergyManager.Instance.UseEnergy(5));
+        Assert.False(EnergyManager.Instance.CanUseEnergy());
+        var campaign = new Campaign(game.Relaunch(), TextWriter.Null) { Until = new(1, 1, 1) };
+
+        Assert.True(campaign.Run().Ok);
+        Assert.Equal(2, campaign.Ledger.Won);
+    }
+
     [Theory]
     [InlineData("1-1")]
     [InlineData("1-2")]
