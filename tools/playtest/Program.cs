@@ -13,6 +13,7 @@ static class Program
             Pictures(),
             Check(),
             MonkeyVerb.Create(),
+            KillVerb.Create(),
             Tool(),
             Shift(),
             WholeCampaign(),

@@ -10,6 +10,8 @@ public static class Preferences
     static PreferenceWriter? writer;
     static bool changed;
 
+    internal static IReadOnlyDictionary<string, object> All => Values;
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
@@ -47,7 +49,7 @@ public static class Preferences
         writer?.WatchForFailure();
     }
 
-    static void Set(string key, object value)
+    internal static void Set(string key, object value)
     {
         changed |= !value.Equals(Values.GetValueOrDefault(key));
         Values[key] = value;

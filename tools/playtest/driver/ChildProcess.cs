@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 
 namespace LadleLane.Playtest;
@@ -10,6 +11,9 @@ sealed class ChildProcess(params IEnumerable<string> arguments) : IDisposable
         RedirectStandardInput = true,
         RedirectStandardOutput = true,
     })!;
+
+    public static Option<int> JobsOption() =>
+        new("--jobs") { Description = "How many child processes run at once", DefaultValueFactory = _ => Environment.ProcessorCount };
 
     public void Say(string line) => process.StandardInput.WriteLine(line);
 

@@ -28,8 +28,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>Raised after every frame, for whoever watches a run.</summary>
     public event Action? FrameEnded;
 
-    /// <summary>Raised just before a relaunch cuts the game off.</summary>
-    public event Action? Relaunching;
+    /// <summary>Raised in the middle of a relaunch: the files are written and closed, and the old game is still in memory.</summary>
+    public event Action? Stopped;
 
     /// <summary>Runs each frame in the driver's place, so that it can be drawn and timed.</summary>
     public Action<Engine>? RunFrame { get; set; }
@@ -92,8 +92,8 @@ public sealed partial class Driver : IDisposable
     /// <summary>Ends the run without telling the game, and starts anew on the same folder.</summary>
     public Driver Relaunch()
     {
-        Relaunching?.Invoke();
         engine.Dispose();
+        Stopped?.Invoke();
         Boot(null);
         return this;
     }

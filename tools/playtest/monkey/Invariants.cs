@@ -17,7 +17,7 @@ public sealed class Invariants
     {
         this.game = game;
         game.FrameEnded += Check;
-        game.Relaunching += () => progressBeforeRelaunch = Progress();
+        game.Stopped += () => progressBeforeRelaunch = Progress();
     }
 
     /// <summary>The class of every popup and service sheet that the game has.</summary>

@@ -27,21 +27,19 @@ public sealed partial class Monkey
         spells = [(40, () => Fool(Between(10, 60))), (30, PlayAShift), (6, GiveUpAShift), (3, Relaunch), (2, Outage), (1, ForcedUpdate)];
     }
 
-    /// <summary>With a folder for <paramref name="pictures"/>, a failure leaves a picture of its last frame there.</summary>
-    public static MonkeyReport Play(int seed, float minutes, RunOptions options, string? pictures = null)
+    /// <summary>Takes over a new install in its first frame.</summary>
+    public static MonkeyReport Play(Driver game, float minutes)
     {
-        using var game = Driver.Launch(options with { Seed = seed, DataDir = null });
         game.Transcribe();
         var monkey = new Monkey(game);
         string? failure = null;
         try { monkey.Play(minutes); }
         catch (PlaytestException problem) { failure = problem.Message; }
-        if (failure is not null && pictures is not null) game.Shot(Path.Combine(pictures, $"seed-{seed}.png"));
 
         var steps = game.Transcript();
         return new(
-            seed, steps.Count(step => !step.StartsWith("wait")), [.. monkey.script.Watch?.Opened.Select(type => type.Name) ?? []],
-            failure, failure is null ? "" : string.Join('\n', steps));
+            game.Options.Seed, steps.Count(step => !step.StartsWith("wait")),
+            [.. monkey.script.Watch?.Opened.Select(type => type.Name) ?? []], failure, failure is null ? "" : string.Join('\n', steps));
     }
 
     void Play(float minutes)

@@ -10,7 +10,7 @@ static class MonkeyVerb
 {
     static readonly Option<string> Seeds = new("--seeds") { Description = "The first and last seed, as A-B", DefaultValueFactory = _ => "1-8" };
     static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 10 };
-    static readonly Option<int> Jobs = new("--jobs") { Description = "Processes at once", DefaultValueFactory = _ => Environment.ProcessorCount };
+    static readonly Option<int> Jobs = ChildProcess.JobsOption();
     static readonly Option<string> Scripts = new("--scripts") { Description = "Saves each failure here, as a script and a picture" };
     static readonly Option<bool> Child = new("--child") { Hidden = true };
 
@@ -71,7 +71,9 @@ static class MonkeyVerb
     {
         while (Console.ReadLine() is { } seed)
         {
-            var report = Monkey.Play(int.Parse(seed), parsed.GetValue(Minutes), options, parsed.GetValue(Scripts));
+            using var game = Driver.Launch(options with { Seed = int.Parse(seed) });
+            var report = Monkey.Play(game, parsed.GetValue(Minutes));
+            if (report.Failure is not null && parsed.GetValue(Scripts) is { } folder) game.Shot(Path.Combine(folder, $"seed-{seed}.png"));
             Console.WriteLine(JsonSerializer.Serialize(report));
         }
         return new(true, new { });

@@ -8,6 +8,11 @@ public static class WayBack
     /// <summary>The buttons that lead on, wherever they show.</summary>
     static readonly string[] Onward = ["OnPlay", "OnContinueClick", "OnNext", "OnRetry", "OnSkip", "OnCancel"];
 
+    static readonly string[] Outward = ["OnClose", "OnCloseClick", "OnMapClick", "OnSkip", "OnCancel"];
+
+    static bool IsMapFree => SceneLoader.Instance.sceneType == SceneType.LevelSelection && MapScroller.Current.isInterectable
+        && CommonUIManger.Instance.popupsInOutFx is [] && !Tutorial.IsRunning && Input.KeyTaker is null;
+
     /// <summary>Plays on until a kitchen takes taps and no tutorial runs. Fails if the player is trapped.</summary>
     public static Driver FindShift(this Driver game)
     {
@@ -23,6 +28,22 @@ public static class WayBack
             }
             if (!Tutorial.IsRunning || IsOverlayCovered()) TryOnce(game, targets, dice);
             else if (!Pupil.Step(game)) bot.Step();
+        }
+        return game;
+    }
+
+    /// <summary>From the end of a shift or from a popup, closes whatever shows until the map takes input.</summary>
+    public static Driver FindMap(this Driver game)
+    {
+        var targets = new Targets(new((int)game.FrameCount));
+        for (var tries = 0; !IsMapFree; tries++)
+        {
+            if (tries > PatienceSeconds) throw new PlaytestException($"No way leads back to the map. Showing: {Sight.Summary()}");
+            if (!IsOverlayCovered() && Pupil.Step(game)) continue;
+            if (targets.Choose(node => Outward.Contains(node.Name)) is { } outward) game.Tap(outward);
+            else if (CommonUIManger.Instance.popupsInOutFx is not [] && tries % 3 > 0) game.PressBack();
+            else if (targets.Choose(IsInPopup) is { } any) game.Tap(any);
+            game.Wait(SecondsBetweenTries);
         }
         return game;
     }
