@@ -90,4 +90,30 @@ public sealed class ContinueTests
 
         game.Tap("SecondChanceView/OnFreeClick").Until(nameof(AddMoreTimeView));
     }
+
+    [Theory]
+    [InlineData("OnPauseClick")]
+    [InlineData("GameplayView/Zestro/OnBoosterClick")]
+    public void A_shift_that_ends_in_the_frame_in_which_its_clock_is_stopped_stays_over(string button)
+    {
+        var shift = Shift(1, s => (s.constraint, s.constraintValue) = (LevelConstraint.Time, 8));
+        using var game = Play(shift, save => save.SetBoosterQuantity(BoosterType.Zestro, 0)).Until(() => Level.RemainingTime == 1);
+
+        game.Frames(58).Tap(Sight.Find(button)!);
+        Assert.Equal((0, GameplayState.Over), (Level.RemainingTime, Level.state));
+
+        game.Until(nameof(AddMoreTimeView));
+        Assert.Equal((GameplayState.Over, "GamePlay, AddMoreTimeView"), (Level.state, Sight.Summary()));
+    }
+
+    [Fact]
+    public void A_shift_paused_as_its_goal_strip_ends_begins_only_after_the_pause()
+    {
+        long framesOfStrip;
+        using (var trial = Enter(Shift(1))) framesOfStrip = -trial.FrameCount + trial.Until(() => Bot.CanPlay).FrameCount;
+        using var game = Enter(Shift(1)).Frames((int)framesOfStrip - 1).PressBack().Wait(3);
+        Assert.Equal((GameplayState.Paused, false), (Level.state, Camera.Current.RaycasterEnabled));
+
+        game.Resume().UntilWaiting(1);
+    }
 }

@@ -87,6 +87,9 @@ public sealed partial class GameplayManager
 
     void OnGameOver()
     {
+        // The frame in which the player stops the clock still runs to its end, and the shift can end in it.
+        if (state == GameplayState.Paused) Views.pauseView.Dismiss();
+        CommonUIManger.Instance.boosterPurchaseView.HideView();
         state = GameplayState.Over;
         SetGameplayIntractable(false);
         TutorialManager.Current.AbortTutorial();

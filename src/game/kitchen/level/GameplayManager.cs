@@ -59,7 +59,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     {
         var isVeryFirstShift = levelDetail.sublevel == 1 && levelDetail.level.IsAt(new(1, 1, 1));
         if (isVeryFirstShift) StartActualGame();
-        else Views.goalStripView.ShowView(StartActualGame);
+        else Views.goalStripView.ShowView(() => Start(StartOnceTimeRuns()));
     }
 
     public void SetGameplayIntractable(bool isIntractable) => physics2DRaycaster.RaycasterEnabled = isIntractable;
@@ -104,6 +104,13 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
 
     static void AddTaskProgress(DailyTaskCategory category, int quantity = 1) =>
         DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(category, quantity);
+
+    /// <summary>The strip can end behind the pause popup, where a lesson must not begin.</summary>
+    IEnumerator<Wait> StartOnceTimeRuns()
+    {
+        while (GameTime.Scale == 0) yield return Wait.Frame;
+        StartActualGame();
+    }
 
     void StartActualGame()
     {

@@ -42,6 +42,14 @@ public sealed class PauseView : BaseView
         Close();
     });
 
+    /// <summary>Goes at once, and spends nothing: there is no shift left to return to.</summary>
+    public void Dismiss()
+    {
+        GameTime.Scale = 1;
+        pauseViewSelectedBoosters.Clear();
+        Close();
+    }
+
     protected override void Build(Popup popup) => popup
         .Title(levelNumberText = Text(""))
         .Close(OnCloseClick)
