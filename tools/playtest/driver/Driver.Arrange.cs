@@ -37,11 +37,11 @@ partial class Driver
     /// <summary>Publishes a remote value, written as JSON. The next launch fetches it, and the one after that uses it.</summary>
     public Driver SetRemote(string key, string json) => SetSetting("remoteConfig", "\"remote.json\"").SetEntry("remote.json", key, json);
 
-    /// <summary>Deletes the restaurants that were downloaded, behind the game's back.</summary>
-    public Driver LoseDownloadedKitchens()
+    /// <summary>Empties a file of each downloaded restaurant, as a power cut just after its download can.</summary>
+    public Driver SpoilDownloadedKitchens()
     {
         var packages = Directory.CreateDirectory(Path.Combine(DataDir, "packages"));
-        foreach (var kitchen in packages.GetDirectories("W?R?")) kitchen.Delete(recursive: true);
+        foreach (var kitchen in packages.GetDirectories("W?R?")) File.WriteAllText(Path.Combine(kitchen.FullName, "restaurant.json"), "");
         return this;
     }
 

@@ -47,7 +47,7 @@ public sealed class Script(Driver game, TextWriter output)
             case ["veteran", var position]: Arrange(save => Veteran.Reach(save, position)); break;
             case ["wallet", var coins, var gems]: Arrange(save => (save.Coin, save.Gem) = ((int)Number(coins), (int)Number(gems))); break;
             case ["upgrades", var upgrades]: Arrange(save => ShiftTrial.Equip(save, upgrades)); break;
-            case ["lose-kitchens"]: game.LoseDownloadedKitchens(); break;
+            case ["spoil-kitchens"]: game.SpoilDownloadedKitchens(); break;
             case ["quiet"]: Veteran.HasSeenEverything(); break;
             case ["watch"]: Watch ??= new(game); break;
             case ["find-shift"]: game.FindShift(); break;

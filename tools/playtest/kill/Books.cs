@@ -69,7 +69,7 @@ sealed class Books : IDisposable
             if (download.Error is { } error) problems.Add($"A download fails after the kill: {error.Message}");
         }
         problems.AddRange(BrokenPackages());
-        game.LoseDownloadedKitchens();
+        foreach (var kitchen in PackagesFolder.GetDirectories("W?R?")) kitchen.Delete(recursive: true);
         return problems;
     }
 

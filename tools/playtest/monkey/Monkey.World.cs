@@ -74,9 +74,8 @@ partial class Monkey
     {
         Step($"setting connectivityUrl \"http://127.0.0.1:1/\"");
         Step($"setting packageSource \"nowhere\"");
+        if (dice.Next(2) == 0) Step($"spoil-kitchens");
         Step($"relaunch");
-        game.Wait(1);
-        if (dice.Next(2) == 0) Step($"lose-kitchens");
         Fool(Between(30, 90));
         Step($"setting connectivityUrl \"\"");
         Step($"setting packageSource \"\"");

@@ -1,3 +1,5 @@
+using static LadleLane.Game.LevelButtonState;
+
 namespace LadleLane.Playtest;
 
 /// <summary>Finds the way from anywhere to a shift, as a player would who wants only to cook, and never relaunches.</summary>
@@ -72,10 +74,9 @@ public static class WayBack
     /// <summary>Drags towards the level or gate that is due, and taps it once it is in reach.</summary>
     static void Walk(Driver game, WorldMap map, Targets targets)
     {
-        var group = map.GetCurrentLevelsGroup() ?? map.levelsGroups[^1];
-        var gate = group.groupEndButton;
-        var level = group.levelButtons.FindLast(button => button.state is LevelButtonState.CurrentGroup_MaxPlayable
-            or LevelButtonState.CurrentGroup_Playable or LevelButtonState.PrevGroup_Playable or LevelButtonState.ExtraShift);
+        var gate = (map.GetCurrentLevelsGroup() ?? map.levelsGroups[^1]).groupEndButton;
+        var level = map.levelsGroups.SelectMany(group => group.levelButtons)
+            .LastOrDefault(button => button.state is CurrentGroup_MaxPlayable or CurrentGroup_Playable or PrevGroup_Playable or ExtraShift);
         var gateOpens = gate is { state: not GroupEndButton.State.Lock, isCommingSoonBtn: false, IsLive: true };
         if ((gateOpens ? gate.Node : level?.Node) is not { } due) return;
 

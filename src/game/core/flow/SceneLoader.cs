@@ -105,7 +105,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
     IEnumerator<Wait> DoLoadLevelSelectionScene()
     {
         yield return Wait.For(ChangeScene(SceneName.LevelSelection, GetLoadingViewSpriteForLevelSelectionScene()));
-        var world = Math.Min(Save.levelPlayerPointer.world, Assets.worldData.worlds.Count);
+        var world = Math.Min(Math.Min(Save.levelPlayerPointer.world, Save.level.world), Assets.worldData.worlds.Count);
         while (world > 1 && !Assets.worldData.IsWorldAvailable(world - 1)) world--;
         yield return Wait.For(Assets.loader.LoadWorldAsset(world, isBeginGamePlay: false));
     }

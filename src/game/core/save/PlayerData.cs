@@ -55,6 +55,8 @@ public sealed class PlayerData
     {
         if (RecordJson.TryRead<PlayerData>(text) is not { } data || !data.IsSound()) return null;
         data.FillBoosters(_ => 0);
+        (data.Coin, data.Gem, data.Key) = (Bounded(data.Coin), Bounded(data.Gem), Bounded(data.Key));
+        data.boostersData.ForEach(booster => booster.quantity = Bounded(booster.quantity));
         return data;
     }
 
@@ -97,6 +99,9 @@ public sealed class PlayerData
     {
         foreach (var restaurant in worldsData.SelectMany(world => world.restaurantsData)) restaurant.levelsData.Clear();
     }
+
+    /// <summary>No debts, and room to earn more without the number wrapping round.</summary>
+    static int Bounded(int stored) => Math.Clamp(stored, 0, 999_999_999);
 
     static bool IsWhole<T>(List<T>? records) => records is not null && records.TrueForAll(record => record is not null);
 

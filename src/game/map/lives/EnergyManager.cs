@@ -109,7 +109,8 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
 
     public float GetTimeToAddEnergy() => energyData.timeToReloadMinute * 60;
 
-    public int GetCurrentEnergyAmount() => Preferences.GetInt(CURRENT_ENERGY_AMOUNT, energyData.maxEnergyAmount);
+    public int GetCurrentEnergyAmount() =>
+        Math.Clamp(Preferences.GetInt(CURRENT_ENERGY_AMOUNT, energyData.maxEnergyAmount), 0, energyData.maxEnergyAmount);
 
     public void SetCurrentEnergyData(int value) => Preferences.SetInt(CURRENT_ENERGY_AMOUNT, energyData.currentEnergyAmount = value);
 
