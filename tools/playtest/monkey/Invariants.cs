@@ -11,13 +11,14 @@ public sealed class Invariants
     Node? scene;
     SceneType sceneType;
     string? progressBeforeRelaunch;
+    bool wasInLesson;
     int heldUpFor;
 
     public Invariants(Driver game)
     {
         this.game = game;
         game.FrameEnded += Check;
-        game.Stopped += () => progressBeforeRelaunch = Progress();
+        game.Stopped += () => (wasInLesson, progressBeforeRelaunch) = (Tutorial.IsRunning, Progress(Tutorial.IsRunning));
     }
 
     /// <summary>The class of every popup and service sheet that the game has.</summary>
@@ -33,10 +34,14 @@ public sealed class Invariants
 
     static bool IsPopup(Type type) => type.IsSubclassOf(typeof(BaseView)) || type.IsSubclassOf(typeof(ServiceSheet));
 
-    /// <summary>All of the save that is earned. The key count and the pointer are only where the map last looked.</summary>
-    static string Progress() => RecordJson.Write(new
+    /// <summary>
+    /// All of the save that is earned. The key count and the pointer are only where the map last looked, and a lesson that is cut off
+    /// takes back the coins it has advanced, to advance them again.
+    /// </summary>
+    static string Progress(bool inLesson) => RecordJson.Write(new
     {
-        Save.level, Save.Coin, Save.Gem, Save.LollipopUpgradeIndex, Save.boostersData, Save.stats.iapPurchased, Save.worldsData,
+        Save.level, Coin = inLesson ? 0 : Save.Coin, Save.Gem, Save.LollipopUpgradeIndex, Save.boostersData, Save.stats.iapPurchased,
+        Save.worldsData,
     });
 
     static void Require(bool holds, string breach)
@@ -98,7 +103,7 @@ public sealed class Invariants
         if (progressBeforeRelaunch is not { } before) return;
         progressBeforeRelaunch = null;
         CheckLevels();
-        var after = Progress();
+        var after = Progress(wasInLesson);
         if (after == before) return;
         var from = Math.Max(0, before.AsSpan().CommonPrefixLength(after) - 50);
         Require(false, $"A relaunch changed the progress.\nFrom {Excerpt(before)}\nto {Excerpt(after)}\n");

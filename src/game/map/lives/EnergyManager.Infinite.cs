@@ -6,7 +6,7 @@ partial class EnergyManager
     public const string INFINITE_ENERGY_START_TIME = "InfiniteEnergyStartTime";
     public const string INFINITE_ENERGY_TIME = "InfiniteEnergyTime";
 
-    const float DefaultInfiniteSeconds = 1800;
+    const float DefaultInfiniteSeconds = 1800, MostInfiniteSeconds = 365 * 24 * 3600;
 
     public bool IsInfiniteEnergy() => Preferences.HasKey(INFINITE_ENERGY_START_TIME);
 
@@ -40,7 +40,7 @@ partial class EnergyManager
 
     public void SetInfiniteStartTime(string startTime) => Preferences.SetString(INFINITE_ENERGY_START_TIME, startTime);
 
-    public float GetInfiniteTime() => Preferences.GetFloat(INFINITE_ENERGY_TIME, DefaultInfiniteSeconds);
+    public float GetInfiniteTime() => Math.Clamp(Preferences.GetFloat(INFINITE_ENERGY_TIME, DefaultInfiniteSeconds), 0, MostInfiniteSeconds);
 
     public void SetInfiniteTime(double min, double sec) => Preferences.SetFloat(INFINITE_ENERGY_TIME, (float)(sec + min * 60));
 }

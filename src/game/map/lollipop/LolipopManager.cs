@@ -97,7 +97,7 @@ public sealed class LolipopManager : Singleton<LolipopManager>
     public void SetLastLolipopCollectTime(DateTime time) =>
         Preferences.SetString(LAST_LOLLIPOP_COLLECT_TIME, TimeHandler.SerializeDate(time));
 
-    public float GetRegerationTime() => Preferences.GetFloat(REGENRATION_TIME);
+    public float GetRegerationTime() => Math.Clamp(Preferences.GetFloat(REGENRATION_TIME), 0, GetTimeToreLoadLolipop());
 
     public void SetRegerationTime(float time) => Preferences.SetFloat(REGENRATION_TIME, time);
 

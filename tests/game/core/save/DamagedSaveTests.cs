@@ -88,11 +88,11 @@ public sealed class DamagedSaveTests
         Assert.False(DataManager.Instance.playerData.level.IsBefore(ahead));
     }
 
-    /// <summary>Opens all that the map's buttons open, plays a shift to its end, and finds the next.</summary>
+    /// <summary>Plays a shift to its end, leaves and returns, and opens all that the map's buttons open.</summary>
     static void Play(Driver game)
     {
         _ = new Invariants(game);
-        game.FindShift().Autoplay().Wait(3).FindMap();
+        game.FindShift().Autoplay().Wait(3).FindMap().Background().Foreground();
         foreach (var button in game.Get<LevelSelectionView>().Node.FindAll<Button>().Where(button => Sight.Shows(button.Node)).ToList())
         {
             if (!button.IsDestroyed && Sight.PointOn(button.Node) is { } point) game.Tap(point).Wait(1).FindMap();
@@ -134,8 +134,8 @@ public sealed class DamagedSaveTests
         return samples;
     }
 
-    /// <summary>Keys and paths that differ only in a number, or in which lesson they mark as seen, are read by the same code.</summary>
-    static string KindOf(string name) => Regex.Replace(name, @"\d+|(?<=^tutorial-).*", "#");
+    /// <summary>Keys and paths that differ only in a number, or in the lesson or upgrade that they mark as seen, are read by the same code.</summary>
+    static string KindOf(string name) => Regex.Replace(name, @"(?<=^(tutorial-|Unfx|GW)).*|\d+", "#");
 
     static IEnumerable<JsonNode> Members(JsonNode node) =>
         (node as JsonArray ?? (node as JsonObject)?.Select(member => member.Value) ?? [])
