@@ -44,6 +44,16 @@ partial class Driver
 
     public Driver Tap(Vector2 point) => Act($"tap {point.X} {point.Y}", () => Press(point).Release(point));
 
+    /// <summary>Two taps that one frame delivers, as when a player clicks on through a stall.</summary>
+    public Driver TapBoth(Vector2 first, Vector2 second) => Send($"tap-both {first.X} {first.Y} {second.X} {second.Y}", () =>
+    {
+        foreach (var pixel in new[] { ToPixels(first), ToPixels(second) })
+        {
+            Input.QueuePress(pixel);
+            Input.QueueRelease(pixel);
+        }
+    });
+
     public Driver Press(Vector2 point) => Send($"press {point.X} {point.Y}", () => Input.QueuePress(ToPixels(point)));
 
     public Driver MoveTo(Vector2 point) => Send($"move {point.X} {point.Y}", () => Input.QueueMove(ToPixels(point)));

@@ -29,6 +29,7 @@ public sealed class Script(Driver game, TextWriter output)
             case ["until", _, ..]: game.Until(Rest(line)); break;
             case ["tap", var x, var y] when IsNumber(x) && IsNumber(y): game.Tap(Point(x, y)); break;
             case ["tap", _, ..]: game.Tap(Rest(line)); break;
+            case ["tap-both", var x1, var y1, var x2, var y2]: game.TapBoth(Point(x1, y1), Point(x2, y2)); break;
             case ["press", var x, var y]: game.Press(Point(x, y)); break;
             case ["move", var x, var y]: game.MoveTo(Point(x, y)); break;
             case ["release", var x, var y]: game.Release(Point(x, y)); break;

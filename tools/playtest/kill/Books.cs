@@ -60,7 +60,7 @@ sealed class Books : IDisposable
             problems.Add("The save was not whole.");
 
         // A purchase that the kill left open is delivered where it is sold.
-        game.PlayToMap().Until(game.GoToSellerOf(GemPack)).Wait(1);
+        game.PlayToMap().Tap("OnGemClick").Wait(2);
         problems.AddRange(Discrepancies());
 
         foreach (var download in Kitchens.Select(Services.Packages.Download))

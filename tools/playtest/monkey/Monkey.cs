@@ -22,9 +22,13 @@ public sealed partial class Monkey
         [
             (300, TapSomething), (25, TapTwice), (15, TapTwoThings), (25, () => game.Tap(Anywhere())), (20, Drag), (10, HoldThroughBackKey),
             (35, () => game.PressBack()), (10, TapThenBackKey), (6, () => game.Wait(Between(2, 12))), (4, LeaveAndReturn), (3, JumpClock),
-            (1, Relaunch), (60, SitOutHoldUp),
+            (1, Relaunch), (60, SitOutHoldUp), (25, TapTwiceInAFrame),
         ];
-        spells = [(40, () => Fool(Between(10, 60))), (30, PlayAShift), (6, GiveUpAShift), (3, Relaunch), (2, Outage), (1, ForcedUpdate)];
+        spells =
+        [
+            (40, () => Fool(Between(10, 60))), (30, PlayAShift), (12, () => Frenzy(Between(3, 12))), (6, GiveUpAShift), (3, Relaunch),
+            (2, Outage), (1, ForcedUpdate),
+        ];
     }
 
     /// <summary>Takes over a new install in its first frame.</summary>
@@ -58,6 +62,16 @@ public sealed partial class Monkey
         for (var last = game.FrameCount + seconds / GameTime.Step; game.FrameCount < last;) OneAntic();
     }
 
+    /// <summary>Some faults show only to an input in the very frame in which something begins or ends.</summary>
+    void Frenzy(float seconds)
+    {
+        for (var last = game.FrameCount + seconds / GameTime.Step; game.FrameCount < last;)
+        {
+            OneOf<Action>(TapSomething, TapSomething, TapTwiceInAFrame, () => game.PressBack(), () => game.Frames(dice.Next(8)))();
+            if (Engine.QuitRequested) Relaunch();
+        }
+    }
+
     /// <summary>Most pauses are shorter than a popup's animation, which is where the faults hide.</summary>
     void OneAntic()
     {
@@ -76,6 +90,7 @@ public sealed partial class Monkey
             if (Tutorial.IsRunning) Step($"find-shift");
             else if (!bot.Move() && fidgets && dice.Next(4) == 0) OneAntic();
         }
+        if (dice.Next(3) == 0) Frenzy(Between(2, 8));
         Fool(Between(2, 15));
     }
 
@@ -107,6 +122,12 @@ public sealed partial class Monkey
     {
         var (first, second) = (Somewhere(), Somewhere());
         game.Tap(first).Frames(dice.Next(4)).Tap(second);
+    }
+
+    void TapTwiceInAFrame()
+    {
+        var first = Somewhere();
+        game.TapBoth(first, dice.Next(2) == 0 ? first : Somewhere());
     }
 
     void TapThenBackKey() => game.Tap(Somewhere()).Frames(dice.Next(4)).PressBack();
