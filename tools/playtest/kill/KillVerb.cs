@@ -28,10 +28,11 @@ public sealed class KillVerb(RunOptions options)
     {
         var times = new Option<int>("--times") { Description = "How many kills", DefaultValueFactory = _ => 12 };
         var (jobs, errand) = (ChildProcess.JobsOption(), new Option<Errand?>("--errand") { Hidden = true });
-        return new("kill", "Kills the game as it earns, buys and downloads, and checks that nothing is lost or doubled", [times, jobs, errand],
+        return new("kill", "Kills the game as it earns, buys and downloads; nothing may be lost or doubled", [times, jobs, errand],
             (parsed, options) =>
             {
-                if (parsed.GetValue(errand) is not { } victims) return new KillVerb(options).Run(parsed.GetValue(times), parsed.GetValue(jobs));
+                if (parsed.GetValue(errand) is not { } victims)
+                    return new KillVerb(options).Run(parsed.GetValue(times), parsed.GetValue(jobs));
                 using var game = Driver.Launch(options);
                 new Victim(game).Run(victims);
                 return new(true, new { });

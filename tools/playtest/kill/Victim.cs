@@ -31,7 +31,8 @@ sealed class Victim(Driver game)
         var level = Books.Levels.First(level => Save.GetSublevel(level) <= LevelDetail.ShiftCount);
         var (shift, before) = ($"{level}-{Save.GetSublevel(level)}", Save.Coin);
         game.Tap($"Level-{level}").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
-        EventManager.onCoinChange += _ => Console.WriteLine($"{Due} {shift} {GameplayManager.Current.coin} {GameplayManager.Current.GemsForWinning}");
+        var play = GameplayManager.Current;
+        EventManager.onCoinChange += _ => Console.WriteLine($"{Due} {shift} {play.coin} {play.GemsForWinning}");
         game.Autoplay();
         if (Save.Coin != before) ConfirmKept();
     }

@@ -55,8 +55,9 @@ public sealed class Invariants
         if (Tutorial.IsRunning) return null;
         if (isPopupOpen)
         {
-            if (CommonUIManger.Instance.adLoadingView.IsLive) return Input.KeyTaker is null ? "The wait for an advert or the store never ends." : null;
-            if (CommonUIManger.Instance.popupsInOutFx is [.., { cg.Interactable: false }]) return "The top popup takes no input.";
+            var common = CommonUIManger.Instance;
+            if (common.adLoadingView.IsLive) return Input.KeyTaker is null ? "The wait for an advert or the store never ends." : null;
+            if (common.popupsInOutFx is [.., { cg.Interactable: false }]) return "The top popup takes no input.";
             return Bot.CanPlay && !GameTime.IsSuspended ? "The shift runs on behind a popup." : null;
         }
         return SceneLoader.Instance.sceneType switch

@@ -3,8 +3,6 @@ namespace LadleLane.Playtest;
 // The world around the monkey: the save it starts from, the services that work or fail, and what the publisher announces.
 partial class Monkey
 {
-    const string UpdateKey = "test_config_GameUpdateData_string";
-
     int version = 1;
 
     /// <summary>One purchase ends the interstitials, and with gems to burn nobody runs out of anything.</summary>
@@ -49,8 +47,11 @@ partial class Monkey
         Step($"remote config_christmas_offer {RecordJson.Write(offer)}");
     }
 
-    void AnnounceUpdate(int newest, bool forced) =>
-        Step($"remote {UpdateKey} {RecordJson.Write(new GameUpdateInfo { targetVersion = $"{newest}.0.0", isForceUpdate = forced ? 1 : 0 })}");
+    void AnnounceUpdate(int newest, bool forced)
+    {
+        var update = new GameUpdateInfo { targetVersion = $"{newest}.0.0", isForceUpdate = forced ? 1 : 0 };
+        Step($"remote test_config_GameUpdateData_string {RecordJson.Write(update)}");
+    }
 
     void InstallUpdate() => Step($"setting appVersion \"{++version}.0.0\"");
 

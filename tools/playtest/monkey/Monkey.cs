@@ -84,7 +84,7 @@ public sealed partial class Monkey
     {
         Step($"find-shift");
         var (shift, fidgets) = (GameplayManager.Current, dice.Next(3) == 0);
-        for (var last = game.FrameCount + 300 / GameTime.Step; game.FrameCount < last && shift is { IsLive: true, state: GameplayState.Playing };)
+        for (var last = game.FrameCount + 300 / GameTime.Step; game.FrameCount < last && shift.state == GameplayState.Playing;)
         {
             if (GameplayManager.Instance != shift) return;
             if (Tutorial.IsRunning) Step($"find-shift");
@@ -100,7 +100,8 @@ public sealed partial class Monkey
         Step($"find-shift");
         for (var seconds = 0; seconds < 200 && Bot.CanPlay; seconds++)
         {
-            if (dice.Next(2) == 0 && targets.Choose(node => node.FindAbove<Canvas>() is null) is { } station) game.Tap(station).Tap(station);
+            if (dice.Next(2) == 0 && targets.Choose(node => node.FindAbove<Canvas>() is null) is { } station)
+                game.Tap(station).Tap(station);
             game.Wait(1);
         }
         Fool(Between(5, 20));

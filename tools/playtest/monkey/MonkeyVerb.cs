@@ -8,14 +8,15 @@ namespace LadleLane.Playtest;
 /// <summary>The verb <c>monkey</c>: hands seeds out to child processes, and sums up what they found.</summary>
 static class MonkeyVerb
 {
-    static readonly Option<string> Seeds = new("--seeds") { Description = "The first and last seed, as A-B", DefaultValueFactory = _ => "1-8" };
+    static readonly Option<string> Seeds = new("--seeds") { Description = "First and last, as A-B", DefaultValueFactory = _ => "1-8" };
     static readonly Option<float> Minutes = new("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 10 };
     static readonly Option<int> Jobs = ChildProcess.JobsOption();
     static readonly Option<string> Scripts = new("--scripts") { Description = "Saves each failure here, as a script and a picture" };
     static readonly Option<bool> Child = new("--child") { Hidden = true };
 
     public static Verb Create() => new(
-        "monkey", "Plays at random and checks the invariants; prints a script that repeats each failure", [Seeds, Minutes, Jobs, Scripts, Child],
+        "monkey", "Plays at random and checks the invariants; prints a script that repeats each failure",
+        [Seeds, Minutes, Jobs, Scripts, Child],
         (parsed, options) => parsed.GetValue(Child) ? Serve(parsed, options) : Run(parsed, options));
 
     static Outcome Run(ParseResult parsed, RunOptions options)
@@ -45,7 +46,8 @@ static class MonkeyVerb
         Console.WriteLine($"Opened, with the number of seeds: {string.Join(", ", opened.Select(popup => $"{popup.Key} {popup.Value}"))}");
         Console.WriteLine($"Never opened: {string.Join(", ", never)}");
         var (inputs, failures) = (reports.Sum(report => report.Inputs), reports.Count(report => report.Failure is not null));
-        return new(failures == 0, new { seeds = reports.Count, inputs, failures, popupsOpened = opened.Count, popupsNeverOpened = never.Count });
+        var (popupsOpened, popupsNeverOpened) = (opened.Count, never.Count);
+        return new(failures == 0, new { seeds = reports.Count, inputs, failures, popupsOpened, popupsNeverOpened });
     }
 
     /// <summary>One child plays seed after seed. A seed that ends or hangs it has failed, and the next gets a new child.</summary>
@@ -62,7 +64,8 @@ static class MonkeyVerb
                 child.Say(Invariant($"{seed}"));
                 var answer = child.Hear(TimeSpan.FromMinutes(2 + minutes / 5));
                 isAlive = answer is not null;
-                yield return JsonSerializer.Deserialize<MonkeyReport>(answer ?? "null") ?? new(seed, 0, [], "The process died or hung.", "");
+                yield return JsonSerializer.Deserialize<MonkeyReport>(answer ?? "null")
+                    ?? new(seed, 0, [], "The process died or hung.", "");
             }
         }
     }
@@ -82,7 +85,8 @@ static class MonkeyVerb
     static string[] ArgumentsOf(RunOptions options) =>
     [
         Invariant($"--now={options.Now:s}"), Invariant($"--size={options.Size.X}x{options.Size.Y}"),
-        Invariant($"--taps-per-second={options.TapsPerSecond}"), .. options.Language is { } language ? [$"--language={language}"] : Array.Empty<string>(),
+        Invariant($"--taps-per-second={options.TapsPerSecond}"),
+        .. options.Language is { } language ? [$"--language={language}"] : Array.Empty<string>(),
     ];
 
     static void Print(MonkeyReport report, RunOptions options, string? folder)

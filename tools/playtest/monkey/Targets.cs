@@ -23,8 +23,7 @@ sealed class Targets(Random dice)
         {
             if (cover && node.FindAbove<Canvas>() is null) continue;
             if (Pointer.TargetAt(point) is not { } reached) continue;
-            if (reached != node && wanted is not null) continue;
-            if (reached != node && reached.FindAbove<BaseView>() is not null) continue;
+            if (reached != node && (wanted is not null || reached.FindAbove<BaseView>() is not null)) continue;
             chosen[KindOf(node)] = chosen.GetValueOrDefault(KindOf(node)) + 1;
             return point;
         }
@@ -36,14 +35,10 @@ sealed class Targets(Random dice)
     static void Collect(Node node, List<Node> found)
     {
         if (!node.Active) return;
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is (IPointerDownHandler or IPointerClickHandler) and { IsLive: true } and not Control { IsUsable: false })
-            {
-                found.Add(node);
-                break;
-            }
-        }
+        if (node.Components.Any(TakesPresses)) found.Add(node);
         for (var i = 0; i < node.Children.Count; i++) Collect(node.Children[i], found);
     }
+
+    static bool TakesPresses(Component component) =>
+        component is (IPointerDownHandler or IPointerClickHandler) and { IsLive: true } and not Control { IsUsable: false };
 }

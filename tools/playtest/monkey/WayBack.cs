@@ -63,13 +63,15 @@ public static class WayBack
 
     /// <summary>An advert, or a popup that every scene shares, can lie over a tutorial.</summary>
     static bool IsOverlayCovered() => GameTime.IsSuspended
-        || (CommonUIManger.Instance.tutorialView is { IsBlocking: true } overlay && HitArea.At(Screen.Frame.Centre)?.Node.IsWithin(overlay) != true);
+        || (CommonUIManger.Instance.tutorialView is { IsBlocking: true } overlay
+            && HitArea.At(Screen.Frame.Centre)?.Node.IsWithin(overlay) != true);
 
     static Driver LeaveFor(this Driver game, float seconds) => game.Background().Clock(seconds).Foreground();
 
     static bool LeadsOn(Node node) => Onward.Contains(node.Name) || node.FindAbove<DownloadMiniView>() is not null;
 
-    static bool IsInPopup(Node node) => node.FindAbove<BaseView>() is not (null or GameQuitView) || node.FindAbove<AdConsentView>() is not null;
+    static bool IsInPopup(Node node) =>
+        node.FindAbove<BaseView>() is not (null or GameQuitView) || node.FindAbove<AdConsentView>() is not null;
 
     /// <summary>Drags towards the level or gate that is due, and taps it once it is in reach.</summary>
     static void Walk(Driver game, WorldMap map, Targets targets)

@@ -40,7 +40,8 @@ partial class EnergyManager
 
     public void SetInfiniteStartTime(string startTime) => Preferences.SetString(INFINITE_ENERGY_START_TIME, startTime);
 
-    public float GetInfiniteTime() => Math.Clamp(Preferences.GetFloat(INFINITE_ENERGY_TIME, DefaultInfiniteSeconds), 0, MostInfiniteSeconds);
+    public float GetInfiniteTime() =>
+        Math.Clamp(Preferences.GetFloat(INFINITE_ENERGY_TIME, DefaultInfiniteSeconds), 0, MostInfiniteSeconds);
 
     public void SetInfiniteTime(double min, double sec) => Preferences.SetFloat(INFINITE_ENERGY_TIME, (float)(sec + min * 60));
 }

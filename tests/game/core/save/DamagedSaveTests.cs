@@ -9,7 +9,7 @@ public sealed class DamagedSaveTests
 {
     static readonly RunOptions Installed = new RunOptions().WithSetting("allPackagesInstalled", true);
 
-    /// <summary>Every kind of key that random play stores, with all the preferences and the time as they were when it last changed.</summary>
+    /// <summary>Every kind of key that random play stores, with all the preferences and the time as of its last change.</summary>
     static readonly Lazy<Dictionary<string, Sample>> Samples = new(Gather);
 
     [Fact]
@@ -80,7 +80,8 @@ public sealed class DamagedSaveTests
         Assert.True(Level.TryParse(position, out var ahead));
         using var game = Driver.AtTitle("1-1-1", save =>
         {
-            foreach (var level in DataManager.Instance.worldData.AllLevels().Where(level => level.IsBefore(ahead))) save.SetSublevel(level, 4);
+            foreach (var level in DataManager.Instance.worldData.AllLevels().Where(level => level.IsBefore(ahead)))
+                save.SetSublevel(level, 4);
             (save.level, save.levelPlayerPointer) = (ahead, new(ahead));
         }, new RunOptions().WithSetting("allPackagesInstalled", isInstalled));
 
@@ -134,7 +135,7 @@ public sealed class DamagedSaveTests
         return samples;
     }
 
-    /// <summary>Keys and paths that differ only in a number, or in the lesson or upgrade that they mark as seen, are read by the same code.</summary>
+    /// <summary>Keys and paths that differ only in a number, a lesson or an upgrade are read by the same code.</summary>
     static string KindOf(string name) => Regex.Replace(name, @"(?<=^(tutorial-|Unfx|GW)).*|\d+", "#");
 
     static IEnumerable<JsonNode> Members(JsonNode node) =>
