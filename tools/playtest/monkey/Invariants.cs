@@ -32,7 +32,9 @@ public sealed class Invariants
 
     static PlayerData Save => DataManager.Instance.playerData;
 
-    static bool IsPopup(Type type) => type.IsSubclassOf(typeof(BaseView)) || type.IsSubclassOf(typeof(ServiceSheet));
+    /// <summary>Three popups do without the common base.</summary>
+    static bool IsPopup(Type type) => type.IsSubclassOf(typeof(BaseView)) || type.IsSubclassOf(typeof(ServiceSheet))
+        || type.Name is nameof(AdConsentView) or nameof(DailyTaskRewardCollectView) or nameof(InternetFailView);
 
     /// <summary>
     /// All of the save that is earned. The key count and the pointer are only where the map last looked, and a lesson that is cut off
