@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace LadleLane.Tests;
 
@@ -75,15 +76,15 @@ public sealed class MonkeyTests
         finally { (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = (own, others); }
     }
 
-    /// <summary>The preferences and both logs of events, without the device's own random id.</summary>
+    /// <summary>The preferences and both logs of events, without the device's random id and its country, which some events report.</summary>
     static string Stored(Driver game)
     {
         var text = "";
         game.Stopped += () => text = string.Concat(
             Directory.GetFiles(game.DataDir, "*.jsonl", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
                 .Prepend(Path.Combine(game.DataDir, "preferences.json")).Select(File.ReadAllText));
-        var id = Services.Device.UniqueId;
+        var (id, country) = (Services.Device.UniqueId, Services.Device.Country);
         game.Relaunch();
-        return text.Replace(id, "");
+        return Regex.Replace(text, $"{id}|(?<=[:\"]){country}(?=\")", "");
     }
 }

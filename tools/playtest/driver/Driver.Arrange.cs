@@ -71,6 +71,13 @@ public static class Veteran
         DataManager.isFirstGameplayCompleted.Val = true;
     }
 
+    public static void HasDoneTheDaysTasks()
+    {
+        var tasks = DailyTaskManager.Instance;
+        foreach (var category in Enum.GetValues<DailyTaskCategory>()) tasks.AddProgressToDailyTaskPlayerData(category, int.MaxValue);
+        tasks.SaveDailyTaskPlayerData();
+    }
+
     /// <summary>Marks as seen all that would open by itself.</summary>
     public static void HasSeenEverything()
     {

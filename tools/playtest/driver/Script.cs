@@ -49,6 +49,7 @@ public sealed class Script(Driver game, TextWriter output)
             case ["wallet", var coins, var gems]: Arrange(save => (save.Coin, save.Gem) = ((int)Number(coins), (int)Number(gems))); break;
             case ["upgrades", var upgrades]: Arrange(save => ShiftTrial.Equip(save, upgrades)); break;
             case ["spoil-kitchens"]: game.SpoilDownloadedKitchens(); break;
+            case ["finish-tasks"]: Veteran.HasDoneTheDaysTasks(); break;
             case ["quiet"]: Veteran.HasSeenEverything(); break;
             case ["watch"]: Watch ??= new(game); break;
             case ["find-shift"]: game.FindShift(); break;

@@ -60,6 +60,7 @@ partial class Monkey
         if (dice.Next(3) == 0) ChangeServices();
         if (dice.Next(8) == 0) AnnounceOffer();
         if (dice.Next(12) == 0) InstallUpdate();
+        if (dice.Next(2) == 0) Step($"finish-tasks");
         Step($"relaunch");
     }
 
