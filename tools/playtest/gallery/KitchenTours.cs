@@ -3,16 +3,21 @@ namespace LadleLane.Playtest;
 /// <summary>Every restaurant of the catalogue: a new one needs no tour of its own.</summary>
 static class KitchenTours
 {
-    const int LastStep = 2, Rounds = 4;
+    const int Rounds = 4, DishesOnShow = CustomerManager.MaxCustomers * CustomerView.LongestOrder;
 
+    /// <summary>The first step shows the start of the menu, and the last step its end.</summary>
     [Tour]
     static void InFullSwing(Gallery gallery)
     {
         foreach (var level in Kitchens.All(gallery.Options))
         {
-            foreach (var (step, name) in new[] { (0, "first"), (LastStep, "last") })
+            Shoot(0, "first", menu => menu.Take(DishesOnShow));
+            Shoot(Kitchens.LastStep, "last", menu => menu.TakeLast(DishesOnShow));
+
+            void Shoot(int step, string name, Func<List<Food>, IEnumerable<Food>> dishes)
             {
-                using var game = Kitchens.Open(level, step, gallery.Options);
+                var shift = BurgerHatch.Shift(customers: 20, shift => (shift.initCustomers, shift.customerPatient) = (4, 200));
+                using var game = Kitchens.Open(level, step, shift, menu => dishes(menu).Chunk(CustomerView.LongestOrder), gallery.Options);
                 KeepBusy(game);
                 gallery.ShootNow(game, $"Restaurant-{Kitchens.PackageOf(level)}-{name}");
             }
@@ -25,7 +30,7 @@ static class KitchenTours
         foreach (var level in Kitchens.All(gallery.Options))
         {
             using (var game = Driver.InShift($"{level.world}-{level.restaurant}-1", options: gallery.Options))
-                gallery.ShootNow(game.Wait(6), $"Restaurant-{Kitchens.PackageOf(level)}-opening");
+                gallery.ShootNow(game.UntilWaiting(1).Wait(1), $"Restaurant-{Kitchens.PackageOf(level)}-opening");
 
             using var map = Driver.OnMap(level.ToString(), save => Kitchens.Upgrade(save, 1), gallery.Options);
             map.Get<UpgradeViews>().ShowView(level, null);
@@ -33,13 +38,14 @@ static class KitchenTours
         }
     }
 
-    /// <summary>Works every station but the plates, so that food stands at each stage of its way.</summary>
+    /// <summary>Works every station but those that serve, so that food stands at each stage of its way.</summary>
     static void KeepBusy(Driver game)
     {
-        var stations = Kitchens.TapAreas.FindAll(node => node.Find<Servable>() is null && node.Find<ServeFromGroup>() is null);
+        var stations = Kitchens.TapAreas.FindAll(node => node.Find<IPointerDownHandler>() is not (Servable or ServeFromGroup or ItemClickTrigger));
+        var supplies = stations.FindAll(node => node.Find<IngredientContainer>() is not null);
         for (var round = 0; round < Rounds; round++)
         {
-            foreach (var station in stations) game.Tap(station).Wait(0.15f);
+            foreach (var station in stations.Concat(supplies.Where((_, index) => (index + round) % 2 == 0))) game.Tap(station).Wait(0.15f);
             game.Wait(round < Rounds - 1 ? 3 : 1);
         }
     }

@@ -51,6 +51,13 @@ public sealed class WaitForStationStep : TutorialStepWithView
             yield return Wait.Frame;
         (station as CookingTool)?.timer.Hide();
     }
+
+    bool IsWorking() => station switch
+    {
+        // It stays busy until its food is taken.
+        MultiItemDispenserWithBurn grill => grill.dispenserCookingState == DispenserCookingState.Cooking,
+        _ => station is CookingTool { state: CookingToolState.Cooking } or Dispenser { state: DispenserState.Busy },
+    };
 }
 
 /// <summary>Puts a dish on a plate without any taps, as far as the plate accepts it.</summary>
