@@ -42,6 +42,9 @@ public sealed class EveryKitchenTests
     static bool IsOccupied(Item station) => station switch
     {
         CookableMultiIngredientsHolder board => board.ingredients.Count > 1,
+        // A tray is emptied from its first place, which is soon refilled, so that one stands for the others.
+        IngredientHolder holder when holder.Node.FindAbove<ServeFromHolderGroup>() is { } tray =>
+            tray.ingredientHolderGroup.ingredientHolders[0].ingredients.Count > 0,
         Vessel vessel => vessel.ingredients.Count > 0,
         CookingTool tool => tool.state != CookingToolState.Empty,
         Dispenser machine => machine.state == DispenserState.Busy,
