@@ -8,11 +8,51 @@ static class Bench
     public static Outcome Run(RunOptions options)
     {
         Renderer.ReadAhead();
+        options = options with { DataDir = null };
         var floor = Floor(options);
-        Timings map = DraggedMap(options), popup = OpeningPopup(options);
-        foreach (var (name, timings) in new[] { ("map", map), ("popup", popup) })
-            Console.WriteLine(FormattableString.Invariant($"{name}: median {timings.Median:0.00} ms, {timings.Median / floor:0.0} floors; p99 {timings.P99:0.00} ms, {timings.P99 / floor:0.0} floors; worst {timings.Worst:0.00} ms"));
-        return new(true, new { floorMs = floor, mapMs = map.Median, popupMs = popup.Median });
+        Timings kitchen = BusiestKitchen(options), map = DraggedMap(options), popup = OpeningPopup(options);
+        foreach (var (name, timings) in new[] { ("kitchen", kitchen), ("map", map), ("popup", popup) })
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"{name}: median {timings.Median / floor:0.0} floors, p99 {timings.P99 / floor:0.0} floors, worst {timings.Worst:0.0} ms"));
+        }
+        return new(true, new
+        {
+            floorMs = floor,
+            kitchenMs = kitchen.Median,
+            mapMs = map.Median,
+            popupMs = popup.Median,
+            worstP99Ms = Math.Max(kitchen.P99, Math.Max(map.P99, popup.P99)),
+            bytesPerFrame = kitchen.BytesPerFrame,
+            speedUp = SpeedUp(options),
+        });
+    }
+
+    /// <summary>The last shift of each restaurant, fully upgraded; the dearest one counts. The bot's own thinking does not.</summary>
+    static Timings BusiestKitchen(RunOptions options) => LastShifts(options).Select(game =>
+    {
+        using var meter = new FrameMeter(game);
+        return meter.Record(() => game.Autoplay());
+    }).MaxBy(timings => timings.Median)!;
+
+    /// <summary>Game seconds to a real second in the slowest of those shifts, with the bot playing and nothing drawn.</summary>
+    static int SpeedUp(RunOptions options) => LastShifts(options).Min(game =>
+    {
+        var (start, frames) = (Stopwatch.GetTimestamp(), game.FrameCount);
+        game.Autoplay();
+        return (int)((game.FrameCount - frames) * GameTime.Step / Stopwatch.GetElapsedTime(start).TotalSeconds);
+    });
+
+    static IEnumerable<Driver> LastShifts(RunOptions options)
+    {
+        WorldData catalogue;
+        using (Driver.Launch(options)) catalogue = DataManager.Instance.worldData;
+        foreach (var (world, restaurant) in catalogue.worlds.SelectMany(world => world.restaurants.Select(each => (world.world, each))))
+        {
+            var shift = $"{world}-{restaurant.restaurant}-{restaurant.levelCount}-{LevelDetail.ShiftCount}";
+            using var game = Driver.InShift(shift, save => ShiftTrial.Equip(save, "all"), options);
+            yield return game;
+        }
     }
 
     static double Floor(RunOptions options)

@@ -47,7 +47,7 @@ public sealed class WaitForStationStep : TutorialStepWithView
 
     IEnumerator<Wait> Ready()
     {
-        while (station is CookingTool { state: CookingToolState.Cooking } or Dispenser { state: DispenserState.Busy })
+        while (IsWorking())
             yield return Wait.Frame;
         (station as CookingTool)?.timer.Hide();
     }
