@@ -41,7 +41,8 @@ static class KitchenTours
     /// <summary>Works every station but those that serve, so that food stands at each stage of its way.</summary>
     static void KeepBusy(Driver game)
     {
-        var stations = Kitchens.TapAreas.FindAll(node => node.Find<IPointerDownHandler>() is not (Servable or ServeFromGroup or ItemClickTrigger));
+        var stations = Kitchens.TapAreas.FindAll(node =>
+            node.Find<IPointerDownHandler>() is SimpleServableAndHolder or not (Servable or ServeFromGroup or ItemClickTrigger));
         var supplies = stations.FindAll(node => node.Find<IngredientContainer>() is not null);
         for (var round = 0; round < Rounds; round++)
         {
