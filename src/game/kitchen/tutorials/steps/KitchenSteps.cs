@@ -47,9 +47,8 @@ public sealed class WaitForStationStep : TutorialStepWithView
 
     IEnumerator<Wait> Ready()
     {
-        while (IsWorking())
-            yield return Wait.Frame;
-        (station as CookingTool)?.timer.Hide();
+        while (IsWorking()) yield return Wait.Frame;
+        ((station as CookingTool)?.timer ?? (station as Dispenser)?.timer)?.Hide();
     }
 
     bool IsWorking() => station switch
