@@ -53,8 +53,7 @@ public static class Services
         var fetcher = Own(new Fetcher(TimeSpan.FromSeconds(Math.Clamp(Settings.Number("networkTimeoutSeconds", 15), 0.05f, 3600))));
         Connectivity = new WebConnectivity(fetcher, Settings.Text("connectivityUrl"));
         RemoteConfig = new JsonRemoteConfig(fetcher, Address("remoteConfig"), InDataDir("remote-config.fetched.json"));
-        var packageSource = Address("packageSource") ?? PackageStore.BuildFolder();
-        Packages = new PackageStore(fetcher, packageSource, InDataDir("packages"), Settings.Flag("allPackagesInstalled"));
+        Packages = new PackageStore(fetcher, Address("packageSource"), InDataDir("packages"), Settings.Flag("allPackagesInstalled"));
         ContentFiles.PackageFolder = key => Packages.FolderOf(key);
 
         string? Address(string key) => Settings.Text(key) is { Length: > 0 } setting ? Fetcher.Resolve(setting, InDataDir(".")) : null;

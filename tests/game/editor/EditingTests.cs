@@ -55,6 +55,33 @@ public sealed class EditingTests : EditorFixture
     }
 
     [Fact]
+    public void In_every_kitchen_serving_the_whole_menu_pays_what_the_preview_promised()
+    {
+        var kitchens = Editor.Get<LevelEditor>().worldData.AllLevels().Where(level => level.level == LevelNo).ToList();
+        var previews = kitchens.ConvertAll(level =>
+        {
+            var restaurant = LevelEditor.Current.leWorldData.GetWorld(level.world).GetRestaurant(level.restaurant);
+            var orders = restaurant.GetUnlockedFoods(LevelNo).ConvertAll(food => BurgerHatch.Order(food.id));
+            var shift = new LevelData { goalValue = 99_999, constraintValue = orders.Count, orders = orders, customerPatient = 9999 };
+            LevelFile.WriteShift(level, 1, shift);
+            return new Economy(restaurant, shift);
+        });
+        CloseEditor();
+
+        foreach (var (level, preview) in kitchens.Zip(previews))
+        {
+            foreach (var (upgrades, coins) in new[] { ("none", preview.coin1), ("all", preview.coin3) })
+            {
+                using var game = Driver.InShift($"{level}", save => ShiftTrial.Equip(save, upgrades), Options);
+                var played = GameplayManager.Current;
+                var bot = new Bot(game.Until(() => Bot.CanPlay));
+                while (Bot.CanPlay) bot.Step();
+                Assert.Equal(($"{level}", coins, preview.tip), ($"{level}", played.totalCoinsFromServe, played.totalCoinsFromTip));
+            }
+        }
+    }
+
+    [Fact]
     public void Tab_walks_the_fields_of_the_topmost_screen_and_a_text_that_is_no_number_changes_nothing()
     {
         Editor.LoadShift(LevelNo, 1).Tap("OnGoalValueChange").Type("1.5").Key(Key.Tab).Type("7").Key(Key.Tab).Type("99999999999");

@@ -1,13 +1,16 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace LadleLane.Platform;
 
 /// <summary>Installs packages into the player's folder from a folder or web address that holds a manifest and the archives.</summary>
-sealed class PackageStore(Fetcher fetcher, string source, string home, bool allBuiltIn) : IPackages
+/// <param name="hosted">That address; null for the folder that the build packs.</param>
+sealed class PackageStore(Fetcher fetcher, string? hosted, string home, bool allBuiltIn) : IPackages
 {
     /// <summary>The file in an installed package that holds the sum of the archive it came from.</summary>
     const string StampName = ".sha256";
 
+    readonly string source = hosted ?? BuildFolder();
     readonly string builtInHome = ContentFiles.PathOf("packages");
     readonly ConcurrentDictionary<string, SemaphoreSlim> installing = [];
     Dictionary<string, PackageEntry>? manifest;
@@ -26,11 +29,12 @@ sealed class PackageStore(Fetcher fetcher, string source, string home, bool allB
     public string? FolderOf(string key) =>
         IsKey(key) && Path.Combine(IsBuiltIn(key) ? builtInHome : home, key) is var folder && Directory.Exists(folder) ? folder : null;
 
-    public Operation<long> GetDownloadSize(string key) => fetcher.Run(async _ =>
+    public Operation<long> GetDownloadSize(string key) => fetcher.Run(async query =>
     {
         if (IsBuiltIn(key)) return 0;
         try
         {
+            await FollowBuild(key, query);
             var entry = EntryOf(key, manifest ??= await FetchManifest());
             return IsInstalled(key, entry) ? 0 : entry.Size;
         }
@@ -46,7 +50,7 @@ sealed class PackageStore(Fetcher fetcher, string source, string home, bool allB
     public Operation<T> Load<T>(string key, Func<T> read)
     {
         Operation<T> load = new();
-        fetcher.Run(async _ => IsTrusted(key) ? FolderOf(key) : await Install(key, load), found =>
+        fetcher.Run(_ => MakeReady(key, load), found =>
         {
             try
             {
@@ -86,6 +90,24 @@ sealed class PackageStore(Fetcher fetcher, string source, string home, bool allB
 
     async Task<Dictionary<string, PackageEntry>> FetchManifest() =>
         PackageEntry.ReadManifest(await fetcher.ReadText(AddressOf(PackageEntry.ManifestName)));
+
+    async Task<string?> MakeReady(string key, Operation operation)
+    {
+        if (!IsTrusted(key)) return await Install(key, operation);
+        await FollowBuild(key, operation);
+        return FolderOf(key);
+    }
+
+    /// <summary>The build's packages are on the device already, so one that was installed takes an edit or an update unasked.</summary>
+    async Task FollowBuild(string key, Operation operation)
+    {
+        if (hosted is not null || !IsTrusted(key)) return;
+        try { await Install(key, operation); }
+        catch (Exception error) when (error is InvalidDataException or JsonException || Disk.IsFailure(error))
+        {
+            // The copy that was installed stays playable.
+        }
+    }
 
     async Task<string> Install(string key, Operation operation)
     {

@@ -123,6 +123,22 @@ public sealed class DownloadTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Services.Packages.FolderOf("W1R2")!, "newer")));
     }
 
+    [Fact]
+    public void A_world_from_an_older_build_is_played_as_it_is_now_without_being_offered_again()
+    {
+        using var game = Driver.AtTitle("2-1-1", options: new RunOptions().WithSetting("allPackagesInstalled", false));
+        Services.Packages.Download("W2");
+        game.Wait(1);
+        var folder = Services.Packages.FolderOf("W2")!;
+        File.WriteAllText(Path.Combine(folder, ".sha256"), "older");
+        File.WriteAllText(Path.Combine(folder, "levels/2-1-1.json"), "older");
+
+        game.Relaunch().PlayToMap();
+        Assert.Equal(2, WorldMap.Current.GetWorld());
+        Assert.Equal(ContentFiles.ReadText("packages/W2/levels/2-1-1.json"), File.ReadAllText(Path.Combine(folder, "levels/2-1-1.json")));
+        Assert.Null(Services.Packages.FolderOf("W2R2"));
+    }
+
     [Theory]
     [InlineData("1-4-1", Mishap.None, false)]
     [InlineData("1-4-2", Mishap.None, true)]
