@@ -22,7 +22,7 @@ public sealed partial class Monkey
         [
             (300, TapSomething), (25, TapTwice), (15, TapTwoThings), (25, () => game.Tap(Anywhere())), (20, Drag), (10, HoldThroughBackKey),
             (35, () => game.PressBack()), (10, TapThenBackKey), (6, () => game.Wait(Between(2, 12))), (4, LeaveAndReturn), (3, JumpClock),
-            (1, Relaunch), (60, SitOutHoldUp), (25, TapTwiceInAFrame),
+            (1, Relaunch), (60, SitOutHoldUp), (25, TapTwiceInAFrame), (6, Rummage),
         ];
         spells =
         [
@@ -123,6 +123,16 @@ public sealed partial class Monkey
     {
         var (first, second) = (Somewhere(), Somewhere());
         game.Tap(first).Frames(dice.Next(4)).Tap(second);
+    }
+
+    /// <summary>Stays in a popup and tries all it has, which is the only way to what lies several claims deep.</summary>
+    void Rummage()
+    {
+        for (var taps = 0; taps < 8 && CommonUIManger.Instance.popupsInOutFx is [.., var popup] && !Engine.QuitRequested; taps++)
+        {
+            if (targets.Choose(node => node.IsWithin(popup) && !node.Name.Contains("Close")) is { } point) game.Tap(point);
+            game.Wait(1.5f);
+        }
     }
 
     void TapTwiceInAFrame()
