@@ -1,3 +1,5 @@
+using static LadleLane.Game.DailyTaskCategory;
+
 namespace LadleLane.Tests;
 
 /// <summary>The daily features together, over days of the device's clock.</summary>
@@ -5,52 +7,80 @@ public class FortnightTests
 {
     static DailyTaskManager Tasks => DailyTaskManager.Instance;
 
+    static PlayerData Save => DataManager.Instance.playerData;
+
+    static List<DailyTaskPlayerProgress> Today => Tasks.GetDailyTaskPlayerData().dailyTaskProgresses;
+
     static List<string> HappinessTasks => HappinessChallangeManager.Instance.Today.ConvertAll(entry => entry.happinessTask.task);
 
     static Driver ClaimBonus(Driver game) =>
         game.Tap("PlayAnimationOut").Until("DailyRewardCollectView").UntilGone("DailyRewardCollectView");
 
+    /// <summary>Wins the next shift, and answers what a task of each kind should have counted in it.</summary>
+    static Dictionary<DailyTaskCategory, int> WinShift(Driver game)
+    {
+        var level = DataManager.Instance.worldData.AllLevels().First(each => Save.GetSublevel(each) <= LevelDetail.ShiftCount);
+        game.Tap($"Level-{level}").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay).Autoplay();
+        var shift = GameplayManager.Current;
+        Dictionary<DailyTaskCategory, int> counts = new()
+        {
+            [PLAY_LEVEL] = 1, [WIN_LEVEL] = 1, [COLLECT_KEYS] = shift.levelDetail.willGotKey ? 1 : 0, [COLLECT_GEMS] = shift.GemsForWinning,
+            [EARN_COINS] = shift.coin, [EARN_TIPS_COINS] = shift.totalCoinsFromTip, [EARN_COMBO_COINS] = shift.totalCoinsFromCombo,
+            [SERVE_DISHES] = shift.dish, [SPEND_COINS] = 0, [USE_BOOSTER] = 0, [USE_LOLLIPOP] = 0,
+        };
+        game.Until("LevelSuccessView").Wait(6).PressBack().UntilScene(SceneType.LevelSelection).Wait(12);
+        return counts;
+    }
+
     [Fact]
     public void A_fortnight_gives_the_right_bonus_tasks_spins_and_boxes()
     {
-        const int Missed = -1;
+        const int Missed = -1, DayBegunOnTheMap = 3;
         int[] calendar = [0, 1, 2, 3, 4, 5, 5, Missed, 0, 1, 2, 3, 4, 5];
-        using var game = Driver.AtTitle(Regular.Level, _ => Preferences.DeleteKey(DailyRewardManager.REWARD_COLLECTED_TIME));
-        Regular.MysteryBox(coins: 100, shifts: 5);
-        var (shiftsToBox, boxes, yesterday) = (5, 0, new List<string>());
-
-        foreach (var bonusDay in calendar)
+        var (shiftsToBox, boxes, yesterday) = (2, 0, new List<string>());
+        using var game = Driver.AtTitle("1-2-6", save =>
         {
-            game.Frames().Clock(Regular.Day);
+            ShiftTrial.Equip(save, "all");
+            Preferences.DeleteKey(DailyRewardManager.REWARD_COLLECTED_TIME);
+            Regular.MysteryBox(coins: 100, shiftsToBox);
+        });
+
+        foreach (var (day, bonusDay) in calendar.Index())
+        {
+            if (day == DayBegunOnTheMap)
+            {
+                game.Clock(Tasks.GetRemainingTimeToRefresh() - 30).Relaunch().PlayToMap().Wait(30);
+                Assert.Equal([0, 0, 0], Today.Select(task => task.progress));
+                game.Clock(10 * 3600);
+            }
+            else game.Frames().Clock(Regular.Day);
             if (bonusDay == Missed) continue;
+
             game.Relaunch().PlayToMap().Until("DailyRewardView");
             Assert.Equal(bonusDay, DailyRewardManager.Current.today);
-            Assert.Equal(shiftsToBox <= 0, ClaimBonus(game).Wait(1).Shows("MystryBoxView"));
-            if (shiftsToBox <= 0)
-            {
-                game.Tap("MystryBoxView/HideView").Wait(1);
-                (shiftsToBox, boxes) = (MystryBoxMain.FetchConfig().levelThreshold, boxes + 1);
-            }
-
-            var today = Tasks.GetDailyTaskPlayerData().dailyTaskProgresses;
-            Assert.Equal([0, 0, 0], today.DistinctBy(task => task.dailyTaskCategory).Select(task => task.progress));
+            Assert.Equal([0, 0, 0], Today.DistinctBy(task => task.dailyTaskCategory).Select(task => task.progress));
             Assert.Equal(3, HappinessTasks.Except(yesterday).Count());
             yesterday = HappinessTasks;
 
-            Assert.Equal("Free spin!", game.Tap("MapSpinButton/OnButtonClick").Until("OnSpinClick").TextOf("OnSpinClick"));
+            ClaimBonus(game).Wait(1).Tap("MapSpinButton/OnButtonClick");
+            Assert.Equal("Free spin!", game.Until("OnSpinClick").TextOf("OnSpinClick"));
             SpinWheelMain.Current.spinRewardHandler.customIndex = 0;
-            game.Tap("OnSpinClick").Wait(7);
+            game.Tap("OnSpinClick").Wait(1).Tap("LuckySpinView/HideView").UntilGone("LuckySpinView");
 
-            Tasks.AddProgressToDailyTaskPlayerData(today[0].dailyTaskCategory, 1);
-            Tasks.SaveDailyTaskPlayerData();
-            for (var shift = 0; shift < 2; shift++, shiftsToBox--) MystryBoxMain.AddCompletionCount();
+            var counts = WinShift(game);
+            Assert.All(Today.Where(task => counts.ContainsKey(task.dailyTaskCategory)),
+                task => Assert.Equal(Math.Min(counts[task.dailyTaskCategory], Tasks.TargetOf(task)), task.progress));
+            Assert.Equal(--shiftsToBox == 0, game.Shows("MystryBoxView"));
+            if (shiftsToBox > 0) continue;
+            game.Tap("MystryBoxView/HideView").Wait(1);
+            (shiftsToBox, boxes) = (MystryBoxMain.FetchConfig().levelThreshold, boxes + 1);
         }
-        Assert.InRange(boxes, 3, 4);
+        Assert.InRange(boxes, 2, 3);
 
-        Regular.MysteryBox(coins: 100, shifts: 99);
+        var lastDay = Today.ConvertAll(task => (task.dailyTaskCategory, task.progress));
         game.Frames().Clock(-3 * Regular.Day).Relaunch().PlayToMap().Wait(3);
-        Assert.False(game.Shows("DailyRewardView"));
-        Assert.Equal((1, SpinWheelMain.PREMIUM), (Tasks.dailyTaskPlayerData.dailyTaskProgresses[0].progress, SpinWheelMain.currentMode));
+        Assert.Equal((false, SpinWheelMain.PREMIUM), (game.Shows("DailyRewardView"), SpinWheelMain.currentMode));
+        Assert.Equal(lastDay, Today.ConvertAll(task => (task.dailyTaskCategory, task.progress)));
         Assert.Equal(yesterday, HappinessTasks);
     }
 
@@ -60,7 +90,7 @@ public class FortnightTests
         using var game = Driver.OnMap(Regular.Level, options: new() { Now = new(2027, 3, 1, 23, 59, 0) }, arrange: _ =>
         {
             Regular.BonusDue(1);
-            Regular.Tasks((DailyTaskCategory.WIN_LEVEL, 3));
+            Regular.Tasks((WIN_LEVEL, 3));
         });
         ClaimBonus(game).Wait(1).Tap("OnDailyTaskClick").Until("Task-1/OnClaimClick").Wait(60);
         Assert.True(game.Shows("DailyTaskView/Task-3") && !game.Shows("OnClaimClick"));

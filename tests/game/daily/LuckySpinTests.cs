@@ -53,10 +53,12 @@ public class LuckySpinTests
     }
 
     [Fact]
-    public void A_respin_is_free_and_time_away_counts_towards_the_next_free_spin()
+    public void A_respin_is_free_even_after_a_relaunch_and_time_away_counts_towards_the_next_free_spin()
     {
         using var game = AtTheWheel();
         Assert.Equal("Free spin!", Spin(game, Respin).Until("OnSpinClick").TextOf("OnSpinClick"));
+        game.Relaunch().PlayToMap().Tap("MapSpinButton/OnButtonClick");
+        Assert.Equal("Free spin!", game.Until("OnSpinClick").TextOf("OnSpinClick"));
         Spin(game, SmallCoins).Until("OnSpinClick").Background().Clock(3 * 3600).Foreground();
         Assert.StartsWith("04:59:", game.Get<LuckySpinView>().panelTimerText.Text);
 

@@ -13,6 +13,9 @@ public sealed class SpinWheelMain : Singleton<SpinWheelMain>
 
     public static readonly BoolVariablePersistent firstFreeSpunUsed = new("^^(%#)$$@!");
 
+    /// <summary>The wheel has stopped on another spin, which waits for the player whatever the countdown says.</summary>
+    static readonly BoolVariablePersistent respinWon = new("RespinWon");
+
     public static bool currentMode;
 
     public readonly LuckySpinData data = Content.Load<LuckySpinData>(LuckySpinData.File);
@@ -53,7 +56,7 @@ public sealed class SpinWheelMain : Singleton<SpinWheelMain>
         if (owed is not null) ShowMode(owed.Mode, redraw: false);
         if (owed?.Mode == FREE) return;
         RefreshTimer();
-        if (firstFreeSpunUsed.Val) return;
+        if (firstFreeSpunUsed.Val && !respinWon.Val) return;
         _second = 0;
         ToggleMode(FREE);
     }
@@ -61,7 +64,11 @@ public sealed class SpinWheelMain : Singleton<SpinWheelMain>
     public void OnWheelSpin()
     {
         if (IsSpinOwed) return;
-        if (currentMode == FREE) _spinScheduler!.FlushScheduluer();
+        if (currentMode == FREE)
+        {
+            _spinScheduler!.FlushScheduluer();
+            respinWon.Val = false;
+        }
         owed = new(currentMode, spinRewardHandler.GetProbaliticItem());
         Preferences.SetString(OwedSpinKey, RecordJson.Write(owed));
         TurnOwedSpin();
@@ -86,7 +93,8 @@ public sealed class SpinWheelMain : Singleton<SpinWheelMain>
     {
         owed = null;
         Preferences.DeleteKey(OwedSpinKey);
-        if (spinRewardHandler.ClaimReward(rewardIndex)) ToggleMode(FREE);
+        if (spinRewardHandler.ClaimReward(rewardIndex)) respinWon.Val = true;
+        if (respinWon.Val) ToggleMode(FREE);
         else if (currentMode == PREMIUM) ToggleMode(_second > 0 ? PREMIUM : FREE);
         else RefreshTimer();
     }

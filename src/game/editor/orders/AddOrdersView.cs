@@ -63,9 +63,14 @@ public sealed class AddOrdersView : EditorScreen
     void OnOrderCountChange()
     {
         ifOrderCount.Clamp(1, MostOrders);
-        if (ifOrderCount.Whole is not { } count) return;
-        foreach (var (index, label) in foodValues.Index()) label.SetNumber((index + 1) * count);
+        SetFoodValues();
         SetFoodCount();
+    }
+
+    /// <summary>A count that is no number leaves the figures blank, since nothing can be added then.</summary>
+    void SetFoodValues()
+    {
+        foreach (var (index, label) in foodValues.Index()) label.Text = $"{(index + 1) * ifOrderCount.Whole}";
     }
 
     void OnFoodDensityChange(float density) => SetFoodCount();

@@ -1,7 +1,7 @@
 namespace LadleLane.Game.QekLevelEditor;
 
 /// <summary>Replaces a table by rows made from the catalogue.</summary>
-abstract class SheetExport(string caption, string nameFormat) : SheetPanel(caption, nameFormat)
+abstract class SheetExport(string caption, Func<string> tableName) : SheetPanel(caption, tableName)
 {
     protected abstract IEnumerable<object> Rows(LE_WorldData.Restaurant restaurant);
 
@@ -13,7 +13,7 @@ abstract class SheetExport(string caption, string nameFormat) : SheetPanel(capti
 }
 
 /// <summary>Exports the rules of every shift.</summary>
-sealed class SetLevelDataToSheet() : SheetExport("Export levels", GoogleSheetView.LevelDataSheetName)
+sealed class SetLevelDataToSheet() : SheetExport("Export levels", GoogleSheetView.GetLevelDataSheetName)
 {
     protected override IEnumerable<object> Rows(LE_WorldData.Restaurant restaurant) =>
         from shift in restaurant.AllShifts()
@@ -21,7 +21,7 @@ sealed class SetLevelDataToSheet() : SheetExport("Export levels", GoogleSheetVie
 }
 
 /// <summary>Exports the economy preview of every shift.</summary>
-sealed class SetEconomyDataToSheet() : SheetExport("Export economy", GoogleSheetView.EconomySheetName)
+sealed class SetEconomyDataToSheet() : SheetExport("Export economy", GoogleSheetView.GetEconomySheetName)
 {
     protected override IEnumerable<object> Rows(LE_WorldData.Restaurant restaurant) =>
         from shift in restaurant.AllShifts()
@@ -29,7 +29,7 @@ sealed class SetEconomyDataToSheet() : SheetExport("Export economy", GoogleSheet
 }
 
 /// <summary>Exports the kitchen's items.</summary>
-sealed class SetUpgradeDataToSheet() : SheetExport("Export upgrades", GoogleSheetView.UpgradeDataSheetName)
+sealed class SetUpgradeDataToSheet() : SheetExport("Export upgrades", GoogleSheetView.GetUpgradeDataSheetName)
 {
     protected override IEnumerable<object> Rows(LE_WorldData.Restaurant restaurant) =>
         restaurant.upgradesData.upgradeDatas.Select(SheetUpgradeData.Of);

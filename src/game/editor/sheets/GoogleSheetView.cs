@@ -5,9 +5,15 @@ namespace LadleLane.Game.QekLevelEditor;
 /// <summary>The load screen's spreadsheet panel: three exports, and three checks of a table that is read back.</summary>
 public sealed class GoogleSheetView : View
 {
-    public const string LevelDataSheetName = "W{0}R{1}_Level";
-    public const string EconomySheetName = "W{0}R{1}_Economy";
-    public const string UpgradeDataSheetName = "W{0}R{1}_Upgrade";
+    const string LevelDataSheetName = "W{0}R{1}_Level", EconomySheetName = "W{0}R{1}_Economy", UpgradeDataSheetName = "W{0}R{1}_Upgrade";
+
+    static LevelLoadView Choice => LevelEditor.Current.levelLoadView;
+
+    public static string GetLevelDataSheetName() => NameOf(LevelDataSheetName);
+
+    public static string GetEconomySheetName() => NameOf(EconomySheetName);
+
+    public static string GetUpgradeDataSheetName() => NameOf(UpgradeDataSheetName);
 
     public void UpdateView() => Node.FindAll<SheetPanel>().ForEach(panel => panel.UpdateView());
 
@@ -15,17 +21,20 @@ public sealed class GoogleSheetView : View
         Part(new SetLevelDataToSheet()), Part(new SetEconomyDataToSheet()), Part(new SetUpgradeDataToSheet()),
         Rule(620),
         Part(new GetLevelDataFromSheet()), Part(new GetUpgradeDataFromSheet()), Part(new CreateUpgradeDataFromSheet()),
-        Words("A check that passes shows no message.", Faint)));
+        Paragraph("Tables are CSV files in \"sheets\" in the player's folder. Only a failure shows a message.", 620)
+            .Set(note => note.Style = Faint)));
+
+    static string NameOf(string format) => string.Format(null, format, Choice.world, Choice.restaurant);
 }
 
 /// <summary>A button and the name of the table that it works on. The editor is covered from its press until the answer.</summary>
-abstract class SheetPanel(string caption, string nameFormat) : View
+abstract class SheetPanel(string caption, Func<string> tableName) : View
 {
     Label textSheetName = null!;
 
     protected static LE_WorldData.Restaurant Chosen => Editor.levelLoadView.ChosenRestaurant;
 
-    protected string SheetName => string.Format(null, nameFormat, Editor.levelLoadView.world, Editor.levelLoadView.restaurant);
+    protected string SheetName => tableName();
 
     static LevelEditor Editor => LevelEditor.Current;
 
@@ -37,7 +46,7 @@ abstract class SheetPanel(string caption, string nameFormat) : View
     /// <summary>Does all that can fail before anything is sent, and answers the request itself.</summary>
     protected abstract Action<ISpreadsheet> Prepare();
 
-    protected virtual void OnAnswer(string payload) { }
+    protected virtual void OnDataFatched(string payload) { }
 
     void OnButtonClick()
     {
@@ -51,7 +60,7 @@ abstract class SheetPanel(string caption, string nameFormat) : View
     void OnSuccess(SpreadsheetResponse response)
     {
         StopWaiting();
-        LevelEditor.Attempt(() => OnAnswer(response.payload));
+        LevelEditor.Attempt(() => OnDataFatched(response.payload));
     }
 
     void OnFail(string message)

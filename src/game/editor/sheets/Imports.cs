@@ -1,7 +1,7 @@
 namespace LadleLane.Game.QekLevelEditor;
 
 /// <summary>Reads a table back and reports its first problem. Nothing is written into the content.</summary>
-abstract class SheetImport<TRow>(string caption, string nameFormat) : SheetPanel(caption, nameFormat) where TRow : class, new()
+abstract class SheetImport<TRow>(string caption, Func<string> tableName) : SheetPanel(caption, tableName) where TRow : class, new()
 {
     protected static string WrongCount(int wanted) => $"Total entry in sheet should be {wanted}";
 
@@ -10,14 +10,14 @@ abstract class SheetImport<TRow>(string caption, string nameFormat) : SheetPanel
 
     protected override Action<ISpreadsheet> Prepare() => sheets => sheets.ReadTable(SheetName);
 
-    protected override void OnAnswer(string payload)
+    protected override void OnDataFatched(string payload)
     {
         if (Problems(SheetRows.Read<TRow>(payload)).FirstOrDefault() is { } problem) throw new EditorException(problem);
     }
 }
 
 /// <summary>Checks that the level table has each shift once, in order, and one key in each level.</summary>
-sealed class GetLevelDataFromSheet() : SheetImport<SheetLevelData>("Check levels", GoogleSheetView.LevelDataSheetName)
+sealed class GetLevelDataFromSheet() : SheetImport<SheetLevelData>("Check levels", GoogleSheetView.GetLevelDataSheetName)
 {
     const int Shifts = LevelDetail.ShiftCount;
 
@@ -32,7 +32,7 @@ sealed class GetLevelDataFromSheet() : SheetImport<SheetLevelData>("Check levels
 }
 
 /// <summary>A check of the upgrade table, whose list cells are read first.</summary>
-abstract class UpgradeImport(string caption) : SheetImport<SheetUpgradeData>(caption, GoogleSheetView.UpgradeDataSheetName)
+abstract class UpgradeImport(string caption) : SheetImport<SheetUpgradeData>(caption, GoogleSheetView.GetUpgradeDataSheetName)
 {
     protected static IEnumerable<string> WrongLengths(List<SheetUpgradeData> rows) =>
         rows.Where(row => !row.IsUpgradeCountValid()).Select(row => $"Upgrade count not valid for : {row.UpgradeId}");

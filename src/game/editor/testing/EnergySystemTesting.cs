@@ -5,14 +5,15 @@ namespace LadleLane.Game.QekLevelEditor;
 /// <summary>A developer's panel on the map that works the lives by hand.</summary>
 public sealed class EnergySystemTesting : EditorScreen
 {
-    const float Width = 380, InfiniteMinutes = 30;
+    const float Width = 380, LongMinutes = 30, ShortMinutes = 1;
 
     static EnergyManager Lives => EnergyManager.Instance;
 
     protected override void Build(Node root) => root.With(Panel("Lives", Width + 2 * Margin,
         Command("Use a life", UseEnergy, width: Width),
         Command("Add a life", AddEnergy, width: Width),
-        Command($"Infinite for {InfiniteMinutes} minutes more", StartInfinite, width: Width),
+        Command($"Infinite for {LongMinutes} minutes more", StartInfinite, width: Width),
+        Command($"Infinite for {ShortMinutes} minute more", StartAnotherInfinite, width: Width),
         Command("End infinite lives", InfiniteEnergyOver, width: Width),
         Command("Refresh", RefreshEnergyManager, width: Width),
         Command("Close", HideView, width: Width)).With(new HitArea()));
@@ -29,7 +30,9 @@ public sealed class EnergySystemTesting : EditorScreen
         RefreshEnergyManager();
     }
 
-    static void StartInfinite() => Lives.StartInfifniteLife(InfiniteMinutes, 0);
+    static void StartInfinite() => Lives.StartInfifniteLife(LongMinutes, 0);
+
+    static void StartAnotherInfinite() => Lives.StartInfifniteLife(ShortMinutes, 0);
 
     static void InfiniteEnergyOver() => Lives.OnInfiniteTimerComplete();
 
