@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     readonly RasterCache rasters = new();
     readonly List<Raster?> resolved = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    readonly SKPath?[] wedges = new SKPath?[360];
     readonly SKPaint paint = new();
 
     public Renderer() => SKGraphics.Init();
@@ -175,13 +176,22 @@ public sealed class Renderer : IDisposable
         (paint.Color, paint.ColorFilter, paint.IsAntialias) = (Color.White.WithAlpha(color.A).ToSkia(), filter, false);
     }
 
-    static void ClipToWedge(SKCanvas canvas, SKSizeI size, float share)
+    void ClipToWedge(SKCanvas canvas, SKSizeI size, float share)
+    {
+        var degrees = Math.Min(359, (int)(share * 360));
+        var matrix = canvas.TotalMatrix;
+        canvas.Scale(size.Width, size.Height);
+        canvas.ClipPath(wedges[degrees] ??= Wedge(degrees), antialias: true);
+        canvas.SetMatrix(matrix);
+    }
+
+    /// <summary>A slice of the unit square, clockwise from twelve o'clock.</summary>
+    static SKPath Wedge(int degrees)
     {
         using var outline = new SKPathBuilder();
-        outline.MoveTo(size.Width / 2f, size.Height / 2f);
-        outline.ArcTo(SKRect.Inflate(SKRect.Create(size), size.Width, size.Height), -90, 360 * share, forceMoveTo: false);
-        using var wedge = outline.Detach();
-        canvas.ClipPath(wedge, antialias: true);
+        outline.MoveTo(0.5f, 0.5f);
+        outline.ArcTo(new SKRect(-1, -1, 2, 2), -90, degrees, forceMoveTo: false);
+        return outline.Detach();
     }
 
     static Vector2 PixelsOf(in DrawCommand command) =>

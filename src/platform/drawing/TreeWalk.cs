@@ -16,6 +16,8 @@ struct Placement
 /// <summary>Visits all that shows and puts the findings back to front. Drawing and presses share it, so they agree on what is on top.</summary>
 abstract class TreeWalk<T>(SortedRun<T> found) where T : struct
 {
+    protected SortedRun<T> Found => found;
+
     protected ReadOnlySpan<T> Walk()
     {
         Layout.Settle();

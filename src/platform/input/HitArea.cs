@@ -3,6 +3,8 @@ namespace LadleLane.Platform;
 /// <summary>Makes an object take presses, and so covers whatever is drawn behind it. In the world it is the object's collider.</summary>
 public sealed class HitArea : Component
 {
+    static Search? search;
+
     /// <summary>The area in the object's own space; the object's box when unset.</summary>
     [Shorthand]
     public Rect? Area { get; set; }
@@ -13,7 +15,7 @@ public sealed class HitArea : Component
     public Rect ScreenArea => Node.ToScreen(Within(Node.Box));
 
     /// <summary>The topmost area at a point of the screen.</summary>
-    public static HitArea? At(Vector2 point) => new Search(point).Topmost();
+    public static HitArea? At(Vector2 point) => (search ??= new()).Topmost(point);
 
     Rect Within(in Rect box)
     {
@@ -24,20 +26,22 @@ public sealed class HitArea : Component
 
     readonly record struct Hit(HitArea Area);
 
-    sealed class Search(Vector2 point, SortedRun<Hit> hits) : TreeWalk<Hit>(hits)
+    sealed class Search() : TreeWalk<Hit>(new())
     {
-        readonly SortedRun<Hit> hits = hits;
+        Vector2 point;
 
-        public Search(Vector2 point) : this(point, new()) { }
-
-        public HitArea? Topmost() => Walk() is [.., var top] ? top.Area : null;
+        public HitArea? Topmost(Vector2 at)
+        {
+            point = at;
+            return Walk() is [.., var top] ? top.Area : null;
+        }
 
         protected override void Visit(Component component, in Placement place)
         {
             if (component is not HitArea area || !place.BlocksPointer || !place.Clip.Contains(point)) return;
             if (!place.OnCanvas && Camera.Instance is { RaycasterEnabled: false }) return;
             if (Matrix3x2.Invert(place.Matrix, out var inverse) && area.Within(place.Box).Contains(Vector2.Transform(point, inverse)))
-                hits.Add(new(area), place.Order);
+                Found.Add(new(area), place.Order);
         }
     }
 }
