@@ -3,22 +3,26 @@ namespace LadleLane.Platform;
 /// <summary>Ties a clip's tracks to objects, and remembers how each of them was at rest.</summary>
 sealed class Pose
 {
-    readonly List<Joint> joints = [];
+    readonly List<Joint> joints = [], moved = [];
 
     /// <summary>Takes up a clip, and puts to rest what only the clip before it moved.</summary>
     public void Bind(Node root, Clip? clip)
     {
-        var moved = joints.FindAll(static joint => joint.Curve is not null);
-        foreach (var joint in moved) joint.Curve = null;
+        moved.Clear();
+        foreach (var joint in joints)
+        {
+            if (joint.Curve is not null) moved.Add(joint);
+            joint.Curve = null;
+        }
         foreach (var track in clip?.Tracks ?? [])
         {
             var (node, curve) = (track.TargetUnder(root), track.CurveIn(clip!));
             if (track.Channel == Channel.Scale) JointOf(node, Channel.ScaleX).Curve = JointOf(node, Channel.ScaleY).Curve = curve;
             else JointOf(node, track.Channel).Curve = curve;
         }
-        foreach (var joint in moved)
+        for (var i = 0; i < moved.Count; i++)
         {
-            if (joint.Curve is null) joint.Rest();
+            if (moved[i].Curve is null) moved[i].Rest();
         }
     }
 

@@ -42,6 +42,9 @@ sealed class Drawing
     /// <summary>Whether anything will be drawn in this process, which makes reading ahead worth its while.</summary>
     public static bool ReadAhead { get; set; }
 
+    /// <summary>Ends when all that has been asked for so far is read.</summary>
+    public static Task Prefetching => prefetching;
+
     public Rect Bounds { get; }
 
     /// <summary>The margins that keep their size when the picture is stretched.</summary>

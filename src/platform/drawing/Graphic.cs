@@ -33,11 +33,10 @@ public abstract class SpriteGraphic : Graphic
         {
             if (field == value) return;
             field = value;
+            value?.Prepare();
             if (IsLive) value?.ReportIfMissing();
         }
     }
-
-    protected internal override void OnAttach() => Sprite?.Prepare();
 
     protected internal override void OnEnable() => Sprite?.ReportIfMissing();
 }

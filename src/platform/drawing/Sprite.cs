@@ -39,6 +39,9 @@ public sealed class Sprite
 
     public static Sprite Get(string id) => Known.TryGetValue(id, out var sprite) ? sprite : Known[id] = new(id);
 
+    /// <summary>Ends when the sprites that objects have been given so far are read, so that showing them will not stall a frame.</summary>
+    public static Operation AllRead() => Workers.RunAsync(_ => Drawing.Prefetching.ContinueWith(_ => true, TaskScheduler.Default));
+
     /// <summary>One of its <see cref="Layers"/> alone, with the same anchor.</summary>
     public Sprite Layer(string name) => Get($"{file}#{name}");
 
@@ -47,7 +50,7 @@ public sealed class Sprite
     /// <summary>Says that this sprite will be needed, so that it can be read in the background.</summary>
     internal void Prepare()
     {
-        if (Drawing is { } drawing) drawing.Prefetch();
+        if (Drawing.ReadAhead) Drawing?.Prefetch();
     }
 
     internal void ReportIfMissing()

@@ -95,17 +95,26 @@ public static class Input
         while (Pressed.Count > 0) Lift(Pressed[0].Id, click: false);
     }
 
+    static Pointer? PressOf(long pointerId)
+    {
+        foreach (var pointer in Pressed)
+        {
+            if (pointer.Id == pointerId) return pointer;
+        }
+        return null;
+    }
+
     static void Move(Vector2 pixel, long pointerId)
     {
         Position = Screen.FromPixels(pixel);
-        if (Pressed.Find(pointer => pointer.Id == pointerId) is not { } moved || moved.Position == Position) return;
+        if (PressOf(pointerId) is not { } moved || moved.Position == Position) return;
         Drag += Position - moved.Position;
         moved.MoveTo(Position);
     }
 
     static void Lift(long pointerId, bool click)
     {
-        if (Pressed.Find(pointer => pointer.Id == pointerId) is not { } lifted) return;
+        if (PressOf(pointerId) is not { } lifted) return;
         Pressed.Remove(lifted);
         WasReleased |= click;
         lifted.Release(click);

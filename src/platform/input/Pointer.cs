@@ -59,7 +59,7 @@ public sealed class Pointer
         pressed = HandlerFrom(hit);
         draggable = hit?.FindAbove<IDragHandler>();
         if (Input.Focus is { } focus && focus.Node != pressed) focus.Blur();
-        Tell<IPointerDownHandler>(handler => handler.OnPointerDown(this));
+        Tell<IPointerDownHandler>(static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
     internal void MoveTo(Vector2 position)
@@ -70,7 +70,7 @@ public sealed class Pointer
         dragging = true;
         if (owner.Node != pressed)
         {
-            Tell<IPointerUpHandler>(handler => handler.OnPointerUp(this));
+            Tell<IPointerUpHandler>(static (handler, pointer) => handler.OnPointerUp(pointer));
             pressed = null;
         }
         draggable.OnDrag(this);
@@ -79,22 +79,28 @@ public sealed class Pointer
     internal void Release(bool click)
     {
         click &= pressed is not null && TargetAt(Position) == pressed;
-        Tell<IPointerUpHandler>(handler => handler.OnPointerUp(this));
+        Tell<IPointerUpHandler>(static (handler, pointer) => handler.OnPointerUp(pointer));
         if (dragging) draggable!.OnDragEnd(this);
-        if (click) Tell<IPointerClickHandler>(handler => handler.OnPointerClick(this));
+        if (click) Tell<IPointerClickHandler>(static (handler, pointer) => handler.OnPointerClick(pointer));
     }
 
     static Node? HandlerFrom(Node? node)
     {
-        while (node is not null && !node.Components.Any(c => c.IsLive && c is IPointerDownHandler or IPointerClickHandler)) node = node.Parent;
-        return node;
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.ComponentSpan)
+            {
+                if (component is { IsLive: true } and (IPointerDownHandler or IPointerClickHandler)) return node;
+            }
+        }
+        return null;
     }
 
-    void Tell<T>(Action<T> tell)
+    void Tell<T>(Action<T, Pointer> tell)
     {
-        foreach (var component in pressed?.Components.ToArray() ?? [])
+        for (var i = 0; pressed is { } node && i < node.Components.Count; i++)
         {
-            if (component is T handler && component.IsLive) tell(handler);
+            if (node.Components[i] is { IsLive: true } and T handler) tell(handler, this);
         }
     }
 }

@@ -137,7 +137,14 @@ public sealed partial class Node(string name = "")
     public List<T> FindAll<T>() where T : class => [.. Subtree().SelectMany(node => node.components.OfType<T>())];
 
     /// <summary>The first object of that name below this one, depth first.</summary>
-    public Node? Find(string name) => Subtree().Skip(1).FirstOrDefault(node => node.Name == name);
+    public Node? Find(string name)
+    {
+        foreach (var child in ChildSpan)
+        {
+            if ((child.Name == name ? child : child.Find(name)) is { } found) return found;
+        }
+        return null;
+    }
 
     /// <summary>This object and all below it, depth first.</summary>
     public List<Node> Subtree()

@@ -143,6 +143,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
         foreach (var template in package.GetUpgradeViews()) LevelSelectionUIManager.Current.upgradeViews.AddUpgradeView(template);
         LevelSelectionUIManager.Current.AddTutorials(package);
         package.worldMap.Copy().Set(map => map.SetParent(Scenes.Root)).Get<WorldMap>().Init();
+        yield return Wait.For(Sprite.AllRead());
         yield return Wait.For(Utility.DoCollectGC());
 
         loadingView.HideView();
@@ -158,6 +159,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
         yield return Wait.For(package.prefabRestaurant.CopyTo(Scenes.Root).DoInitRestaurant());
         CustomerCharacterManager.Current.Init(DataManager.Instance.customerCharactersData);
         CustomerManager.Current.Init();
+        yield return Wait.For(Sprite.AllRead());
         yield return Wait.For(Utility.DoCollectGC());
 
         loadingView.HideView();
