@@ -27,12 +27,7 @@ public sealed class Puppet : Component
     /// <summary>Starts an animation, looped or once as its clip says. <paramref name="completed"/> runs when it first ends.</summary>
     public void Play(string animation, Action? completed = null) => Animator.Play(animation, completed);
 
-    protected internal override void OnAttach()
-    {
-        foreach (var layer in Look?.Layers ?? []) Look!.Layer(layer).Prepare();
-    }
-
-    protected internal override void OnCreate() => animator ??= Assemble();
+    protected internal override void OnAttach() => animator ??= Assemble();
 
     Animator Assemble()
     {
