@@ -19,6 +19,25 @@ public sealed class EditingTests : EditorFixture
     }
 
     [Fact]
+    public void Any_shift_of_the_game_can_be_saved_over_another_and_reads_back_the_same()
+    {
+        var levels = Editor.Get<LevelEditor>().worldData.AllLevels().ToList();
+        foreach (var (level, next) in levels.Zip(levels.Skip(1)))
+        {
+            var (file, expected) = (InContent($"packages/{LevelDetail.FileOf(level)}"), Load(level));
+            var before = File.ReadAllText(file);
+            LevelFile.WriteShift(level, 1, expected.subLevels[0]);
+            Assert.Equal(before, File.ReadAllText(file));
+
+            var shift = level.level % LevelDetail.ShiftCount;
+            LevelFile.WriteShift(level, shift + 1, expected.subLevels[shift] = Load(next).subLevels[^(shift + 1)]);
+            Assert.Equal(RecordJson.Write(expected.subLevels), RecordJson.Write(Load(level).subLevels));
+        }
+
+        static LevelDetail Load(Level level) => Content.Load<LevelDetail>(LevelDetail.FileOf(level));
+    }
+
+    [Fact]
     public void A_save_that_fails_says_so_and_keeps_the_edits_on_the_screen()
     {
         Directory.CreateDirectory(LevelPath + ".new");

@@ -34,6 +34,8 @@ static class DailyTours
         DailyTaskManager.Instance.SaveDailyTaskPlayerData();
         gallery.Shoot(game.Tap("Task-2/OnClaimClick").Tap("Task-3/OnClaimClick").Wait(2), nameof(DailyTaskView), "gift");
         gallery.ShootNow(game.Tap("OnGiftClick").Wait(1.3f), nameof(DailyTaskAnimation));
+        game.Wait(3).Get<DailyTaskView>().dailyTaskRewardCollectView.ShowView(DailyTaskBonusRewardType.GEM, 5);
+        gallery.Shoot(game, nameof(DailyTaskRewardCollectView));
     }
 
     [Tour]

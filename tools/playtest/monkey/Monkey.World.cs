@@ -15,6 +15,7 @@ partial class Monkey
         if (dice.Next(6) == 0) Step($"setting advertsNeedConsent true");
         if (dice.Next(2) == 0) AnnounceOffer();
         if (dice.Next(5) == 0) AnnounceUpdate(version + 1, forced: false);
+        if (game.Options.Seed % 5 == 1) HurryMysteryBox();
         ChangeServices();
         RelaunchWithFreshRemoteValues();
     }
@@ -45,6 +46,13 @@ partial class Monkey
         var offer = new RemoteOfferData { offerId = $"offer{dice.Next(3)}", isActive = true, isMultipurchase = dice.Next(2) == 0 };
         offer.RunFor(OneOf(1, 30, 365));
         Step($"remote config_christmas_offer {RecordJson.Write(offer)}");
+    }
+
+    /// <summary>The monkey finishes too few shifts to meet a box at its usual pace.</summary>
+    void HurryMysteryBox()
+    {
+        MystryBoxConfigDefinition ranges = new() { coinRangeLowerBound = 5, coinRangeUpperBound = 99, levelCompletionThresholdUpper = 2 };
+        Step($"remote {MystryBoxMain.REMOTE_CONF_ID} {RecordJson.Write(ranges)}");
     }
 
     void AnnounceUpdate(int newest, bool forced)

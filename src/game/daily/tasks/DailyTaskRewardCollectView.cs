@@ -12,5 +12,6 @@ public sealed class DailyTaskRewardCollectView : View
         After(2, () => Node.Active = false);
     }
 
-    protected override void Build(Node root) => root.Hidden().With(Fx.Sunburst(620), tag = Part(new PrizeTag(280)));
+    protected override void Build(Node root) => root.Hidden().Fill().Set(overlay => overlay.Order = 2)
+        .With(Widget(new Block { Color = Palette.Dim }).Fill(), Fx.Sunburst(620), tag = Part(new PrizeTag(280)));
 }

@@ -4,36 +4,52 @@ namespace LadleLane.Game.QekLevelEditor;
 public sealed class Economy
 {
     /// <summary>The base coins with the whole kitchen at upgrade level 1, 2 and 3, and at the designer's custom levels.</summary>
-    public readonly int coin1, coin2, coin3, coinCustom;
+    public int coin1, coin2, coin3, coinCustom;
 
-    public readonly int tip, combo;
-    public readonly int orderCount, dishCount;
+    public int tip, combo;
+    public int totalCoin1, totalCoin2, totalCoin3, totalCoinCustom;
+    public int orderCount, dishCount;
+
+    readonly LE_WorldData.Restaurant restaurantData;
+    readonly LevelData levelData;
 
     public Economy(LE_WorldData.Restaurant restaurantData, LevelData levelData)
     {
-        var dishes = levelData.orders.SelectMany(order => order.ids).ToList();
-        (orderCount, dishCount) = (levelData.orders.Count, dishes.Count);
+        (this.restaurantData, this.levelData) = (restaurantData, levelData);
+        RefereshCoin();
+        RefereshTip();
+        RefereshCombo();
+        RefereshTotalCoin();
+        RefereshOrderCount();
+    }
+
+    IEnumerable<string> Dishes => levelData.orders.SelectMany(order => order.ids);
+
+    void RefereshCoin()
+    {
         (coin1, coin2, coin3) = (CoinsAt(1), CoinsAt(2), CoinsAt(3));
         coinCustom = Coins(restaurantData.GetFoodCostUsingCustomUpgradeLevel);
-        tip = dishes.Sum(id => restaurantData.RecipeOf(id).ingredients.Count);
-        combo = Enumerable.Range(0, dishCount).Sum(index => ComboManager.RewardAt(index % ComboManager.FullCombo + 1));
 
         int CoinsAt(int upgradeLevel) => Coins(id => restaurantData.GetFoodCostUsingUpgradeLevel(id, upgradeLevel));
 
         int Coins(Func<string, int> priceOf) => levelData.goal switch
         {
-            LevelGoal.Coins => dishes.Sum(priceOf),
-            LevelGoal.Dishes => GameplayManager.CoinPerDish * dishCount,
-            LevelGoal.Likes => GameplayManager.CoinPerLike * orderCount,
+            LevelGoal.Coins => Dishes.Sum(priceOf),
+            LevelGoal.Dishes => GameplayManager.CoinPerDish * Dishes.Count(),
+            LevelGoal.Likes => GameplayManager.CoinPerLike * levelData.orders.Count,
             _ => 0,
         };
     }
 
-    public int totalCoin1 => coin1 + tip + combo;
+    void RefereshTip() => tip = Dishes.Sum(id => restaurantData.RecipeOf(id).ingredients.Count);
 
-    public int totalCoin2 => coin2 + tip + combo;
+    void RefereshCombo() => combo = Dishes.Index().Sum(dish => ComboManager.RewardAt(dish.Index % ComboManager.FullCombo + 1));
 
-    public int totalCoin3 => coin3 + tip + combo;
+    void RefereshTotalCoin()
+    {
+        var extras = tip + combo;
+        (totalCoin1, totalCoin2, totalCoin3, totalCoinCustom) = (coin1 + extras, coin2 + extras, coin3 + extras, coinCustom + extras);
+    }
 
-    public int totalCoinCustom => coinCustom + tip + combo;
+    void RefereshOrderCount() => (orderCount, dishCount) = (levelData.orders.Count, Dishes.Count());
 }

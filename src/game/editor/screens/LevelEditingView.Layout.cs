@@ -15,7 +15,7 @@ partial class LevelEditingView
     Toggle toggleHardLevel = null!;
     Node[] gosDifficultyPresetSelection = [];
     ScrollView orderList = null!;
-    Node goAddOrderAtLast = null!;
+    Node parentOrders = null!, goAddOrderAtLast = null!;
     EconomyView economyView = null!;
 
     protected override void Build(Node root) => root.Page(
@@ -63,7 +63,7 @@ partial class LevelEditingView
     {
         const float ListWidth = OrdersWidth - 2 * Margin;
         goAddOrderAtLast = Command("+ Repeat the last order", OnAddOrderAtLast, width: OrderView.Width);
-        orderList = Scroll(ListWidth, ListHeight, Column(6, goAddOrderAtLast));
+        orderList = Scroll(ListWidth, ListHeight, parentOrders = Column(6, goAddOrderAtLast));
         orderList.Node.AddChild(new ScrollThumb(orderList));
         return Panel("Orders", OrdersWidth,
             Row(Gap, Command("Generate orders", OnAddOrders), Command("Set default", OnSetDefault), Command("Clear", OnClearOrders)),

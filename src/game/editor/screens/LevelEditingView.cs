@@ -156,7 +156,7 @@ public sealed partial class LevelEditingView(LevelEditor levelEditor) : EditorSc
 
     void AddOrderView(Order order)
     {
-        orderViews.Add(orderList.Content.AddChild(new OrderView(this, order)));
+        orderViews.Add(parentOrders.AddChild(new OrderView(this, order)));
         orderViews[^1].SetNumber(orderViews.Count);
         goAddOrderAtLast.BringToFront();
     }
