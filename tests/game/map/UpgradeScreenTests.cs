@@ -26,6 +26,44 @@ public class UpgradeScreenTests
         Assert.Equal((0, gemsLeft, 1), (Save.Coin, Save.Gem, View.GetUpgradeItem("pan")!.levelIndex));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_spent_count_for_the_daily_task_however_the_screen_is_left(bool byBackKey)
+    {
+        using var game = Driver.OnMap(Regular.Level, save =>
+        {
+            (save.Coin, save.Gem) = (30, 500);
+            Regular.Tasks((DailyTaskCategory.SPEND_COINS, 0));
+        });
+        game.Tap("Restaurant-1-2").Tap("UpgradeView/OnUpgrade").Tap("UpgradePopUpView/OnUpgrade").Tap("OnUpgradeClick").Wait(1);
+        (byBackKey ? game.PressBack() : game.Tap("UpgradeViews/OnClose")).UntilGone("UpgradeViews").Relaunch();
+
+        var stored = RecordJson.Read<DailyTaskPlayerData>(Preferences.GetString(DailyTaskManager.DailyTaskPlayerDataPrefs))!;
+        Assert.Equal(30, Assert.Single(stored.dailyTaskProgresses).progress);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_step_paid_with_gems_reports_only_what_was_spent(int coins)
+    {
+        using var game = Open(Driver.OnMap("1-1-3", save => (save.Coin, save.Gem) = (coins, 500)), "1-1-3");
+        game.Tap("Upgrade-pan/OnUpgrade").Tap("UpgradePopUpView/OnUpgrade").Tap("OnUpgradeClick").Wait(1);
+
+        var gems = $"resource Sink Gems {500 - Save.Gem} Upgrade W1R1";
+        string[] spent = coins > 0 ? [$"resource Sink Coins {coins} Upgrade W1R1", gems] : [gems];
+        Assert.Equal(spent, game.SecondEvents().Where(line => line.StartsWith("resource Sink")));
+    }
+
+    [Fact]
+    public void An_item_is_named_in_the_players_language_on_its_card_and_in_its_popup()
+    {
+        using var game = Open(Driver.OnMap("1-1-3", options: new() { Language = "German" }), "1-1-3");
+        Assert.Contains("Bratpfanne", game.TextOf("Upgrade-pan"));
+        Assert.Contains("Bratpfanne", game.Tap("Upgrade-pan/OnUpgrade").Until("UpgradePopUpView").TextOf("UpgradePopUpView"));
+    }
+
     [Fact]
     public void Short_of_gems_too_nothing_is_spent()
     {

@@ -47,6 +47,7 @@ static class SupplyRules
         foreach (var item in screen.upgradesData.upgradeDatas)
         {
             if (screen.items.Count(card => card.id == item.upgradeId) != 1) yield return $"\"{item.upgradeId}\" must be on it once";
+            if (!Localization.Terms.ContainsKey(item.name)) yield return $"the name \"{item.name}\" is in no file of texts";
         }
     }
 }

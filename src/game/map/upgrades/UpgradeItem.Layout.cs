@@ -4,14 +4,15 @@ partial class UpgradeItem
 {
     public const float Width = 300;
 
-    const float Height = 400, PictureY = -76, ButtonY = 124;
+    const float Height = 400, NameY = -160, PictureY = -48, StarsY = 60, ButtonY = 134;
 
-    Label unlockText = null!;
+    Label nameText = null!, unlockText = null!;
 
     protected override void Build(Node root)
     {
-        goLevels = [.. card.steps.Select((sprite, step) => Box(Portrait(sprite).At(0, PictureY), Stars(step, 46).At(0, 46)))];
+        goLevels = [.. card.steps.Select((sprite, step) => Box(Portrait(sprite).At(0, PictureY), Stars(step, 46).At(0, StarsY)))];
         var picture = Box(goLevels);
+        nameText = Readout(Lettering.Ink(32)).AtMost(Width - 44).At(0, NameY);
         var padlock = Icon("ui/lock", 120).At(0, PictureY).Hidden();
         var price = Row(10, Icon("ui/upgrade-arrow", 46), textCoin = Readout(Lettering.White(42)).AtMost(110), Icon("ui/coin", 50));
         var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));
@@ -19,12 +20,12 @@ partial class UpgradeItem
         // The whole card takes the press, so each state has a button as large as the card.
         goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(252, 92, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
         goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, tick.At(0, ButtonY)));
-        goUnlock = Face(picture, goUpgrade, goFullyUpgrade, padlock);
+        goUnlock = Face(picture, nameText, goUpgrade, goFullyUpgrade, padlock);
         goLock = Tap(OnLocked, Face(
             Portrait(card.steps[0]).At(0, PictureY).Set(image => image.Color = Palette.Ink.WithAlpha(0.25f)),
-            Icon("ui/lock", 110).At(0, 6),
+            Icon("ui/lock", 110).At(0, 20),
             Box(252, 92, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
-        goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Tomato)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -4);
+        goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Tomato)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
 
         root.Sized(Width, Height).With(goUnlock, goLock, goRecommended, starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY));
 
@@ -47,8 +48,8 @@ partial class UpgradeItem
     public Node Stars(int reached, float size) =>
         Row(4, [.. card.steps.Select((_, step) => Icon(step <= reached ? "ui/star" : "ui/star-empty", size).Node)]);
 
-    static Image Portrait(Sprite sprite) => Picture(sprite, 220, 176);
+    static Image Portrait(Sprite sprite) => Picture(sprite, 200, 160);
 
     static Node Face(params Node[] things) =>
-        Box(Width, Height, [Picture("ui/inset-well", Width - 44, 204).At(0, PictureY), .. things]).Backed("ui/card");
+        Box(Width, Height, [Picture("ui/inset-well", Width - 44, 176).At(0, PictureY), .. things]).Backed("ui/card");
 }

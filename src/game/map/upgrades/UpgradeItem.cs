@@ -106,6 +106,7 @@ public sealed partial class UpgradeItem(UpgradeCard card) : View
         goUpgrade.Active = state == State.Upgradable;
         goFullyUpgrade.Active = state == State.FullyUpgrade;
         if (state == State.Upgradable) textCoin.SetNumber(NextPrice);
+        nameText.Term = upgradeData.name;
         unlockText.SetTerm("Level {level}", ("level", unlockLevelInGlobe));
         for (var step = 0; step < goLevels.Length; step++) goLevels[step].Active = step == levelIndex;
     }

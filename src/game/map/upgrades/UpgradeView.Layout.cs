@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 partial class UpgradeView
 {
-    const float Gap = 36, WidestGrid = 1820;
+    const float Gap = 44, WidestGrid = 1820;
     const float PopInSeconds = 0.3f, StartScale = 0.8f;
 
     /// <summary>Two rows of cards before the restaurant's own kitchen. Many cards shrink to fit.</summary>
@@ -16,7 +16,7 @@ partial class UpgradeView
         root.Fill().With(entrance).With(
             Box([.. template.scenery.Select(sprite => Art(sprite).Node)]).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y),
             Widget(new Block { Color = Palette.DarkWood.WithAlpha(0.25f) }).Fill(),
-            Box(cards).At(0, 84).Scaled(MathF.Min(1, WidestGrid / (columns * (UpgradeItem.Width + Gap)))));
+            Box(cards).At(0, 96).Scaled(MathF.Min(1, WidestGrid / (columns * (UpgradeItem.Width + Gap)))));
         tutorials = template.tutorials.ConvertAll(tutorial => tutorial.CopyTo(root));
     }
 }
