@@ -145,6 +145,18 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void Winning_the_last_key_of_a_group_makes_its_gate_open()
+    {
+        using var game = Driver.InShift("1-1-5-2");
+        game.Autoplay();
+        game.Tap("LevelSuccessView/OnClose").UntilScene(SceneType.LevelSelection).Until("Gate-1-1-5");
+        Assert.Contains("5/5", game.TextOf("Gate-1-1-5"));
+        Assert.False(MapScroller.Current.isInterectable);
+        game.Until(() => MapScroller.Current.isInterectable, "the end of the key's flight");
+        game.Tap("Gate-1-1-5").Tap("Level-1-1-6").Until("LevelPopUpView");
+    }
+
+    [Fact]
     public void Coming_back_to_upgrade_opens_the_upgrade_screen_and_then_the_level()
     {
         using var game = Driver.OnMap("1-1-3");

@@ -38,7 +38,7 @@ public abstract class DailyFeatureButton : View
     {
         unlockButton = RoundButton(icon, onClick, caption).Holding(indicationSign = CallingMark().Named("Indicator")).Hidden();
         lockButton = RoundButton(icon, OnLockClick).Holding(Icon("ui/lock", 72).Pin(Edge.Bottom, 0, -14));
-        bubbleTip = Part(new TapAwayTip(openAt = Readout(Lettering.Ink(32)), beside: true)).Pin(Edge.Left);
+        bubbleTip = Part(new TapAwayTip(Bubble.LeftOf(openAt = Readout(Lettering.Ink(32))))).Pin(Edge.Left);
         root.Sized(132, 132).With(unlockButton, lockButton, bubbleTip);
     }
 }

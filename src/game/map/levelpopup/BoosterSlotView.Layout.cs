@@ -41,7 +41,7 @@ partial class BoosterSlotView
 
         recomended = Tip(Text("Recommended", new(28, Palette.Tomato)).AtMost(190))
             .Padded(20, 14).Pin(Edge.Top, 0, -46).With(Fx.Bob(5)).Hidden();
-        bubbleTip = Part(new TapAwayTip(openAtLocalize = Readout(Lettering.Small))).Pin(Edge.Top);
+        bubbleTip = Part(new TapAwayTip(Bubble.Above(openAtLocalize = Readout(Lettering.Small)))).Pin(Edge.Top);
         root.Sized(Side, Side)
             .With(boosterButton = Tap(OnBoosterClick, slot), lockButton = Tap(OnLockClick, locked), recomended, bubbleTip);
     }

@@ -4,7 +4,8 @@ namespace LadleLane.Game;
 public sealed partial class LolipopButton : View
 {
     public Label timerText = null!, collectText = null!, lollipopText = null!, openAt = null!;
-    public Node lollipopImage = null!, collectObject = null!, bubbleTip = null!;
+    public Node lollipopImage = null!, collectObject = null!;
+    public TapAwayTip bubbleTip = null!;
     public Animator lollipopAnimator = null!, collectAnimator = null!;
     public Button lockButton = null!;
 
@@ -19,18 +20,15 @@ public sealed partial class LolipopButton : View
         if (lolipopManager.isBubbleTipEnable) return;
         SoundManager.Instance.PlayButtonClickSFX();
         ShowBubbleTip();
-        WaitForTapAction();
     }
-
-    public void WaitForTapAction() => Start(WaitForTap());
 
     public void ShowBubbleTip()
     {
         openAt.SetTerm("Lollipops open at level {level}", ("level", lolipopManager.Booster.openLevel.level));
-        bubbleTip.Active = lolipopManager.isBubbleTipEnable = true;
+        bubbleTip.Show();
     }
 
-    public void HideBubbleTip() => bubbleTip.Active = lolipopManager.isBubbleTipEnable = false;
+    public void HideBubbleTip() => bubbleTip.Hide();
 
     public void SetButtonData()
     {
@@ -87,13 +85,6 @@ public sealed partial class LolipopButton : View
     void SetLook(bool ready)
     {
         lollipopAnimator.Node.Active = collectAnimator.Node.Active = ready;
-        timerText.Node.Active = lollipopImage.Active = !ready;
-    }
-
-    IEnumerator<Wait> WaitForTap()
-    {
-        do yield return Wait.Frame;
-        while (!Input.WasPressed);
-        HideBubbleTip();
+        timerPill.Active = lollipopImage.Active = !ready;
     }
 }

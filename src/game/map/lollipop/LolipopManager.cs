@@ -23,7 +23,7 @@ public sealed class LolipopManager : Singleton<LolipopManager>
     public LolipopButton lolipopButton = null!;
 
     /// <summary>Whether the lock's bubble shows.</summary>
-    public bool isBubbleTipEnable;
+    public bool isBubbleTipEnable => lolipopButton.bubbleTip.IsOpen;
 
     public BoosterData Booster => DataManager.Instance.boostersData.GetBoosterInformation(BoosterType.Lollipop);
 

@@ -1,20 +1,12 @@
 namespace LadleLane.Game;
 
 /// <summary>A popup that tells the player something about the map, and takes them to the level that helps.</summary>
-public abstract class MapNotice : BaseView
+public abstract class MapNotice : SimplePopup
 {
     public void OnCloseClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         HideView();
-    }
-
-    public override void HideView() => HideFx(Close);
-
-    protected void Show()
-    {
-        Open();
-        ShowFx();
     }
 
     /// <summary>Without a level to go to, the notice only closes.</summary>

@@ -14,7 +14,7 @@ public sealed class NewRestautantWelcomeView : MapNotice
         var restaurantName = DataManager.Instance.worldData.GetRestaurantName(level.world, level.restaurant);
         restauntImage.Sprite = restaurantData.spriteWelcome;
         welcomeMessage.SetTerm("Welcome to {restaurant}!", ("restaurant", new Term(restaurantName)));
-        Show();
+        ShowView();
         confetti.Play();
     }
 

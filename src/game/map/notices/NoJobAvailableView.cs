@@ -14,7 +14,7 @@ public sealed class NoJobAvailableView : MapNotice
         message.Term = extraShift is null
             ? "All three shifts here are done. Finish every level up to the gate and an extra shift opens."
             : "All three shifts here are done, but an extra shift is waiting nearby!";
-        Show();
+        ShowView();
     }
 
     public void OnFindJobClick() => JumpTo(levelButtonExtraShift);

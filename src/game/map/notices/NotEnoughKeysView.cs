@@ -35,9 +35,11 @@ public sealed class NotEnoughKeysView : MapNotice
     {
         viewImage.Sprite = picture;
         message.SetTerm(
-            "You have {collected} of the {total} keys that open the way. Every level holds one!", ("collected", collected), ("total", total));
+            "You have {collected} of the {total} keys that open the way. Every level holds one!",
+            ("collected", collected),
+            ("total", total));
         count.Text = $"{collected}/{total}";
         progress.FillAmount = Maths.InverseLerp(0, total, collected);
-        Show();
+        ShowView();
     }
 }

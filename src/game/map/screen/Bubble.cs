@@ -6,11 +6,16 @@ public static class Bubble
     /// <summary>A bubble that pops up, over its neighbours, with its tail on its parent's centre.</summary>
     public static Node Above(Label label) => Popping(Tip(label).At(0, -16), Edge.Bottom);
 
-    /// <summary>The same with its tail pointing to the right, for something at the screen's edge.</summary>
-    public static Node LeftOf(Label label)
+    /// <summary>The same with its tail pointing to the right, for something at the screen's right edge.</summary>
+    public static Node LeftOf(Label label) => Beside(label, Edge.Right, 1);
+
+    public static Node RightOf(Label label) => Beside(label, Edge.Left, -1);
+
+    static Node Beside(Label label, Vector2 tailEdge, int tailDirection)
     {
-        var tail = Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.Right, 5).Set(image => image.Node.Rotation = -90);
-        return Popping(Row(0, label.At(0, -3), tail).Padded(28, 22).Backed("ui/speech-tip").At(-24, 0), Edge.Right);
+        var tail = Picture("ui/speech-tip-tail", 48, 30).Pin(tailEdge, 5 * tailDirection).Node;
+        tail.Rotation = -90 * tailDirection;
+        return Popping(Row(0, label.At(0, -3), tail).Padded(28, 22).Backed("ui/speech-tip").At(-24 * tailDirection, 0), tailEdge);
     }
 
     static Node Popping(Node bubble, Vector2 pivot)

@@ -5,6 +5,7 @@ partial class GiftBoxAnimation
     const float BoxY = 250;
 
     Animator giftBoxAnimator = null!;
+    CanvasGroup backdrop = null!, wrapping = null!;
     Image boosterImage = null!;
     Label infiniteLifeText = null!, boosterText = null!, gemsText = null!;
     Node infiniteLifeObject = null!, boosterObject = null!, gemsObject = null!;
@@ -15,8 +16,10 @@ partial class GiftBoxAnimation
         Node lid = Art("daily/gift-lid").At(0, -30), rays = Fx.Sunburst(1000);
         var giftBox = Box(Art("daily/gift-base").At(0, 90), lid).At(0, BoxY).Scaled(1.5f);
         var title = Ribbon(Text("A gift for you!"), 760).At(0, -330);
+        backdrop = Box(rays, title).Add(new CanvasGroup());
+        wrapping = giftBox.Add(new CanvasGroup());
         popup.Free(
-            rays, title,
+            backdrop,
             infiniteLifeObject = Prize(Icon("ui/heart-infinite", 190), out infiniteLifeText),
             boosterObject = Prize(boosterImage = Icon(null, 190), out boosterText),
             gemsObject = Prize(Icon("ui/gem", 190), out gemsText),

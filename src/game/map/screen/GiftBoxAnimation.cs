@@ -60,6 +60,7 @@ public sealed partial class GiftBoxAnimation : BaseView
 
     IEnumerator<Wait> Animations()
     {
+        FadeStage(1);
         giftBoxAnimator.Enabled = true;
         giftBoxAnimator.Play("BoxInAnimation");
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
@@ -81,6 +82,7 @@ public sealed partial class GiftBoxAnimation : BaseView
         var boosterTarget = (groupEndRewardData.booster.type == BoosterType.Lollipop ? lollipopPosition : null) ?? bar.shopButton;
         foreach (var t in Progress.OverGameTime(FlightSeconds))
         {
+            FadeStage(1 - t);
             Approach(boosterObject, boosterTarget, moveCurve[t]);
             Approach(gemsObject, bar.gemIcon, moveCurve[t]);
             Approach(infiniteLifeObject, bar.livesBar, moveCurve[t]);
@@ -88,6 +90,13 @@ public sealed partial class GiftBoxAnimation : BaseView
         }
         SoundManager.Instance.PlaySFX(Sfx.Gem);
         HideView();
+    }
+
+    /// <summary>All but the prizes, which so land on a map that is already clear.</summary>
+    void FadeStage(float alpha)
+    {
+        backdrop.Alpha = wrapping.Alpha = alpha;
+        bg.Alpha = Palette.Dim.A * alpha;
     }
 
     static void Approach(Node prize, Node target, float share)

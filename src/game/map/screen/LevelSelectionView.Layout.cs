@@ -2,12 +2,12 @@ namespace LadleLane.Game;
 
 partial class LevelSelectionView
 {
-    const float BarY = 62, SideSlide = 400;
+    const float BarY = 62, SideSlide = 620, SideScale = 1.1f, SideGap = 36, SkyGap = 186;
 
-    /// <summary>The columns of round buttons at the screen's sides. Each has room for four.</summary>
+    /// <summary>The columns of round buttons at the screen's sides. Three each keep them clear of most of the lane.</summary>
     public Node leftButtons = null!, rightButtons = null!;
 
-    /// <summary>A second column at the left, for offers that come and go.</summary>
+    /// <summary>A row in the sky at the left, for offers that come and go.</summary>
     public Node offerButtons = null!;
 
     /// <summary>Where rewards fly to.</summary>
@@ -22,12 +22,10 @@ partial class LevelSelectionView
     Node Sides()
     {
         shopButton = RoundButton("ui/shop", () => OnShopClick(0), Text("Shop")).Named(nameof(OnShopClick));
-        leftButtons = Column(40,
-            shopButton,
-            RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")),
-            RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"))).Dock(Edge.TopLeft, 38, 138);
-        leftButtons.With(offerButtons = Column(40).Dock(Edge.TopLeft, 180));
-        rightButtons = Column(40).Dock(Edge.TopRight, -38, 138);
+        leftButtons = Column(SideGap, shopButton, RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")));
+        leftButtons.Dock(Edge.TopLeft, 28, 128).Scaled(SideScale).With(offerButtons = Row(76).Dock(Edge.TopLeft, SkyGap));
+        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems")).Dock(Edge.TopRight, -SkyGap));
+        rightButtons.Dock(Edge.TopRight, -34, 128).Scaled(SideScale);
         var ribbon = Ribbon(worldName = Readout(), 460, 100).Pin(Edge.Top, 0, 72);
 
         var sides = Box(leftButtons, rightButtons, ribbon).With(new Canvas(CanvasOrder.Hud));
@@ -40,14 +38,14 @@ partial class LevelSelectionView
 
     Node Bar()
     {
-        var coins = CounterPill("ui/coin", textCoin = Readout(), OnCoinClick, 280);
-        var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 220);
+        var coins = CounterPill("ui/coin", textCoin = Readout(), OnCoinClick, 270);
+        var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 210);
         (coinIcon, gemIcon) = (coins.Children[0], gems.Children[0]);
         livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Dock(Edge.Left, 30);
 
         var strip = Box(0, 2 * BarY,
             livesBar,
-            Row(48, coins, gems).Dock(Edge.Right, -146),
+            Row(44, coins, gems).Dock(Edge.Right, -138),
             RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -70)).Dock(Edge.Top);
         strip.Stretch = Vector2.UnitX;
         balances = strip.Add(new CanvasGroup());

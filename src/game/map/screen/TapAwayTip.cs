@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>A speech bubble that explains a lock, and goes away at the next press anywhere.</summary>
-public sealed class TapAwayTip(Label label, bool beside = false) : View
+public sealed class TapAwayTip(Node bubble) : View
 {
     public bool IsOpen => Node.Active;
 
@@ -13,7 +13,7 @@ public sealed class TapAwayTip(Label label, bool beside = false) : View
 
     public void Hide() => Node.Active = false;
 
-    protected override void Build(Node root) => root.Hidden().With(beside ? Bubble.LeftOf(label) : Bubble.Above(label));
+    protected override void Build(Node root) => root.Hidden().With(bubble);
 
     IEnumerator<Wait> WaitForClickAction()
     {

@@ -20,7 +20,8 @@ partial class WorldSelectionUIItem
 
         var shade = Box(Width - 12, Height - 20).At(0, -4).With(new Block { Color = Palette.Slate.WithAlpha(0.5f), CornerRadius = 36 });
         localImage = Tap(OnLockClick, Box(Width, Height, shade, Icon("ui/lock", 150))).Set(cover => cover.PressedScale = 1);
-        bubbleTip = Part(new TapAwayTip(Text("Win every key of the world before it!", Lettering.Small).Within(320))).At(0, -76);
+        var tip = Text("Win every key of the world before it!", Lettering.Small).Within(320);
+        bubbleTip = Part(new TapAwayTip(Bubble.Above(tip))).At(0, -76);
         root.Sized(Width, Height).With(Tap(OnWorldClick, card), localImage, bubbleTip);
     }
 

@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>The list of worlds, from which the player travels to any that is open.</summary>
-public sealed class WorldSelectionView : BaseView
+public sealed class WorldSelectionView : SimplePopup
 {
     readonly List<WorldSelectionUIItem> tiles = [];
     Node parent = null!;
@@ -10,21 +10,18 @@ public sealed class WorldSelectionView : BaseView
     /// <summary>Whether a lock's tip is open; only one is at a time.</summary>
     public bool isBubbleTipEnable => tiles.Exists(tile => tile.IsTipOpen);
 
-    public void ShowView()
+    public override void ShowView()
     {
         if (tiles.Count == 0) SetView();
-        Open();
+        base.ShowView();
         scrollRect.Offset = 0;
-        ShowFx();
     }
 
     public void OnCloseClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         HideView();
     }
-
-    public override void HideView() => HideFx(Close);
 
     protected override void Build(Popup popup) => popup
         .Title("Worlds")

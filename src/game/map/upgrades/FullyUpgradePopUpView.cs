@@ -11,7 +11,7 @@ public sealed class FullyUpgradePopUpView : UpgradeScreenPopup
     {
         textTitle.Text = upgradeItem.upgradeData.name;
         effects.Show(upgradeItem);
-        Show();
+        ShowView();
     }
 
     protected override void Build(Popup popup) => popup

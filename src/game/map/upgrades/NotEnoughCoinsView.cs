@@ -11,12 +11,12 @@ public sealed class NotEnoughCoinsView : UpgradeScreenPopup
     {
         requiredGems = gemsData;
         SetData(upgradeCost);
-        Show();
+        ShowView();
     }
 
     public void OnUpgradeClick()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         if (!Player.IsEnoughGems(requiredGems))
         {
             CommonUIManger.Instance.miniPurchaseView.ShowView(MiniShopLocation.UPGRADE_SHOP);

@@ -8,7 +8,7 @@ public sealed class UpgradeItemLockedView : UpgradeScreenPopup
     public void ShowView(int unlockLevelInGlobe)
     {
         unlockAtText.SetTerm("This arrives in your kitchen at level {level}.", ("level", unlockLevelInGlobe));
-        Show();
+        ShowView();
     }
 
     protected override void Build(Popup popup) => popup

@@ -18,12 +18,12 @@ public sealed class UpgradePopUpView : UpgradeScreenPopup
     {
         this.upgradeItem = upgradeItem;
         SetView();
-        Show();
+        ShowView();
     }
 
     public void OnUpgrade()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         if (!Player.IsEnoughCoins(reqCoin))
         {
             LevelSelectionUIManager.Current.notEnoughCoinsView.ShowView(reqCoin, gemsData);

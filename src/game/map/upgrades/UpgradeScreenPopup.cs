@@ -1,17 +1,17 @@
 namespace LadleLane.Game;
 
 /// <summary>A popup over the upgrade screen, which already holds the map's lock.</summary>
-public abstract class UpgradeScreenPopup : BaseView
+public abstract class UpgradeScreenPopup : SimplePopup
 {
     protected static PlayerData Player => DataManager.Instance.playerData;
 
+    protected override bool LocksMap => false;
+
     public void OnClose()
     {
-        SoundManager.Instance.PlayButtonClickSFX();
+        Click();
         HideView();
     }
-
-    public override void HideView() => HideFx(Close);
 
     /// <summary>Reports what a step cost, against the restaurant of the screen that shows.</summary>
     protected static void LogSpent(string currency, int amount)
@@ -22,10 +22,4 @@ public abstract class UpgradeScreenPopup : BaseView
 
     protected static void CountForDailyTasks(int coins) =>
         DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.SPEND_COINS, coins);
-
-    protected void Show()
-    {
-        Open(lockMap: false);
-        ShowFx();
-    }
 }

@@ -21,13 +21,17 @@ partial class RestaurantButton
         goDownload = Marker("ui/download", Text("Download"));
         goLocked = Marker("ui/lock", textKey = Readout());
 
+        // A restaurant still ahead comes in from the right, so its left shoulder is the first to clear the side buttons.
+        var shoulder = size.X * 0.45f;
+        var markers = Box(goUpgrade.At(shoulder, 0), goDownload.At(-shoulder, 0), goLocked.At(-shoulder, 0));
+
         // The foot is left free for the levels and their keys that stand before it.
-        tapArea.Area = new Rect(-size.X * 0.42f, -size.Y * 0.96f, size.X * 0.98f, size.Y * 0.82f);
+        tapArea.Area = new Rect(-size.X * 0.52f, -size.Y * 0.96f, size.X * 1.08f, size.Y * 0.82f);
         PressedScale = 0.97f;
         Node.Named($"Restaurant-{level.world}-{level.restaurant}").With(
             Picture(building, size.X, size.Y).At(0, -size.Y / 2),
             name.At(sign.X, sign.Y),
-            Box(goUpgrade, goDownload, goLocked).At(size.X * 0.45f, -size.Y * 0.86f).With(Fx.Bob(6, 2.6f)));
+            markers.At(0, -size.Y * 0.86f).With(Fx.Bob(6, 2.6f)));
     }
 
     static Node Marker(Sprite icon, Label caption) =>
