@@ -12,6 +12,9 @@ sealed unsafe class GpuSurface : Surface
     /// <summary>Drivers that only imitate a graphics card. Skia's own raster is faster than they are.</summary>
     static readonly string[] Imitations = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Basic Render", "Software"];
 
+    /// <summary>Without one of these there is no card, and merely asking would load an imitation that takes 60 MB.</summary>
+    static readonly string[] LinuxCards = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     readonly SDL_GLContextState* context;
     readonly GRGlInterface? functions;
     readonly GRContext? gpu;
@@ -37,7 +40,7 @@ sealed unsafe class GpuSurface : Surface
     public static GpuSurface? TryOpen()
     {
         var forced = Environment.GetEnvironmentVariable("LADLE_LANE_RENDERER");
-        if (forced == "cpu") return null;
+        if (forced == "cpu" || (forced != "gl" && OperatingSystem.IsLinux() && !LinuxCards.Any(Path.Exists))) return null;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

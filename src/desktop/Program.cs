@@ -33,6 +33,7 @@ static class Program
     {
         try
         {
+            NativeHeap.KeepSmall();
             // The window starts hidden, so that a second copy of the game leaves without a flash.
             using var window = new Window();
             using var engine = new Engine(options);

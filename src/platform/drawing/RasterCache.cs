@@ -5,7 +5,7 @@ namespace LadleLane.Platform;
 /// <summary>Makes rasters, at once or in the background, and lets the longest unused go when they take too much memory.</summary>
 sealed class RasterCache : IDisposable
 {
-    const int ScreensKept = 16;
+    const int ScreensKept = 12;
     const int LongestSide = 8192;
 
     readonly Dictionary<RasterKey, List<Entry>> sizesOf = [];

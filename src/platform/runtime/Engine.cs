@@ -45,6 +45,12 @@ public sealed class Engine : IDisposable
 
     public static void Quit() => QuitRequested = true;
 
+    /// <summary>Hands unused memory back to the system. It stalls a frame, so it belongs behind a loading view.</summary>
+    public static void CollectGarbage()
+    {
+        if (!Options.Headless) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     public void Frame(float seconds = GameTime.Step)
     {
         if (InBackground) return;

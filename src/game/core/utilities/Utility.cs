@@ -50,7 +50,7 @@ public static class Utility
     public static IEnumerator<Wait> DoCollectGC()
     {
         yield return Wait.Frame;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        Engine.CollectGarbage();
         yield return Wait.Frame;
     }
 
