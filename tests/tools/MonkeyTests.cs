@@ -76,7 +76,9 @@ public sealed class MonkeyTests
         finally { (CultureInfo.CurrentCulture, CultureInfo.DefaultThreadCurrentCulture) = (own, others); }
     }
 
-    /// <summary>The preferences and both logs of events, without the device's random id and its country, which some events report.</summary>
+    /// <summary>
+    /// The preferences and both logs of events, without the device's random id and its country, which some events report.
+    /// </summary>
     static string Stored(Driver game)
     {
         var text = "";

@@ -20,7 +20,8 @@ sealed class Verb : Command
 {
     readonly Option<string> dataDir = new("--data-dir") { Description = "The player's folder (default: a new temporary one)" };
     readonly Option<int> seed = new("--seed") { Description = "Decides every random number", DefaultValueFactory = _ => 1 };
-    readonly Option<string> now = new("--now") { Description = "The device clock at launch", DefaultValueFactory = _ => "2027-03-01T10:00:00" };
+    readonly Option<string> now =
+        new("--now") { Description = "The device clock at launch", DefaultValueFactory = _ => "2027-03-01T10:00:00" };
     readonly Option<string> size = new("--size") { Description = "The window, as WxH", DefaultValueFactory = _ => "1280x720" };
     readonly Option<string> language = new("--language") { Description = "The game's language" };
     readonly Option<bool> editor = new("--editor") { Description = "Open the level editor" };

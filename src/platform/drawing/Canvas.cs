@@ -1,6 +1,8 @@
 namespace LadleLane.Platform;
 
-/// <summary>A sheet as large as the screen, above the world and still while the camera moves. It hangs directly under a scene's root.</summary>
+/// <summary>
+/// A sheet as large as the screen, above the world and still while the camera moves. It hangs directly under a scene's root.
+/// </summary>
 public sealed class Canvas(int order = 0) : Component, ILayout
 {
     /// <summary>Orders in the world stay below this.</summary>

@@ -24,7 +24,8 @@ sealed class Drawing
         Bounds = Numbers(svg.Attribute("viewBox")) is [var x, var y, var width, var height]
             ? new(x, y, width, height)
             : throw new InvalidDataException($"{path} has no viewBox.");
-        if (Numbers(svg.Attribute("data-slice")) is [var top, var right, var bottom, var left]) Slice = (new(left, top), new(right, bottom));
+        if (Numbers(svg.Attribute("data-slice")) is [var top, var right, var bottom, var left])
+            Slice = (new(left, top), new(right, bottom));
 
         var groups = LayersOf(svg);
         Layers = [.. groups.Select(IdOf)];
@@ -95,5 +96,6 @@ sealed class Drawing
     static string IdOf(XElement element) => (string?)element.Attribute("id") ?? "";
 
     static float[] Numbers(XAttribute? attribute) =>
-        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace LadleLane.Platform;
 
-/// <summary>Text that wraps and shrinks to stay within <see cref="Limit"/>. Its object takes the size of the text on any side without a limit.</summary>
+/// <summary>
+/// Text that wraps and shrinks to stay within <see cref="Limit"/>. Its object takes the size of the text on any side without a limit.
+/// </summary>
 public sealed class Label : Graphic, ILayout
 {
     string text = "";

@@ -56,7 +56,8 @@ public sealed class Painter
     public void Sprite(Sprite sprite, in Rect box, Color color, float fill = 1, FillMethod method = FillMethod.Horizontal)
     {
         if (sprite.Drawing is not { } drawing) return;
-        var command = new DrawCommand { Kind = DrawKind.Sprite, Source = drawing, Box = box, Amount = method == FillMethod.Radial ? fill : 1 };
+        var sweep = method == FillMethod.Radial ? fill : 1;
+        var command = new DrawCommand { Kind = DrawKind.Sprite, Source = drawing, Box = box, Amount = sweep };
         var shown = fill >= 1 || method == FillMethod.Radial ? (Rect?)null
             : method == FillMethod.Horizontal ? box with { Width = box.Width * fill }
             : box with { Y = box.Bottom - box.Height * fill, Height = box.Height * fill };

@@ -54,7 +54,8 @@ sealed class Raster : IDisposable
 
     void DrawTiles(SKCanvas canvas, Drawing drawing, Vector2 box)
     {
-        using var tiles = drawing.Picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKRect.Create(drawing.Bounds.Width, drawing.Bounds.Height));
+        var tile = SKRect.Create(drawing.Bounds.Width, drawing.Bounds.Height);
+        using var tiles = drawing.Picture.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, tile);
         using var paint = new SKPaint { Shader = tiles };
         canvas.Scale(Size.Width / box.X, Size.Height / box.Y);
         canvas.DrawPaint(paint);

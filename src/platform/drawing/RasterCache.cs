@@ -16,7 +16,9 @@ sealed class RasterCache : IDisposable
     /// <summary>The raster at that size, however long it takes to make.</summary>
     public Raster Get(in RasterKey key, Vector2 pixels) => Find(key, pixels).Raster.Value;
 
-    /// <summary>The raster at that size if it is ready. Else it is made in the background, and the answer is any other size, or null.</summary>
+    /// <summary>
+    /// The raster at that size if it is ready. Else it is made in the background, and the answer is any other size, or null.
+    /// </summary>
     public Raster? Ask(in RasterKey key, Vector2 pixels)
     {
         var entry = Find(key, pixels);

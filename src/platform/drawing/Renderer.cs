@@ -39,7 +39,8 @@ public sealed class Renderer : IDisposable
     /// <summary>The screen as a PNG, with everything at its sharpest.</summary>
     public byte[] Screenshot()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
+        var layout = new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(layout);
         Draw(surface.Canvas, still: true);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
@@ -142,15 +143,17 @@ public sealed class Renderer : IDisposable
         SetTint(command.Color);
         for (var y = MathF.Floor(uv.Y); y < uv.Bottom; y++)
         {
+            var top = (y - uv.Y) * raster.Size.Height + raster.Inked.Top;
             for (var x = MathF.Floor(uv.X); x < uv.Right; x++)
-                canvas.DrawImage(raster.Image, (x - uv.X) * raster.Size.Width + raster.Inked.Left, (y - uv.Y) * raster.Size.Height + raster.Inked.Top, Smooth, paint);
+                canvas.DrawImage(raster.Image, (x - uv.X) * raster.Size.Width + raster.Inked.Left, top, Smooth, paint);
         }
     }
 
     void DrawShape(SKCanvas canvas, in DrawCommand command)
     {
         canvas.Concat(command.Matrix.ToSkia());
-        (paint.Color, paint.ColorFilter, paint.IsAntialias) = (command.Color.ToSkia(), null, command.Amount > 0 || command.Kind == DrawKind.Cutout);
+        (paint.Color, paint.ColorFilter) = (command.Color.ToSkia(), null);
+        paint.IsAntialias = command.Amount > 0 || command.Kind == DrawKind.Cutout;
         if (command.Kind == DrawKind.Block) canvas.DrawRoundRect(command.Box.ToSkia(), command.Amount, command.Amount, paint);
         else
         {
@@ -197,9 +200,12 @@ public sealed class Renderer : IDisposable
     static Vector2 PixelsOf(in DrawCommand command) =>
         command.Box.Size * (command.Scaling ? new(MotionScale(ScaleOf(command.Matrix))) : ScaleOf(command.Matrix));
 
-    static Vector2 ScaleOf(in Matrix3x2 m) => Vector2.Round(new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * 4096) / 4096;
+    static Vector2 ScaleOf(in Matrix3x2 m) =>
+        Vector2.Round(new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length()) * 4096) / 4096;
 
-    /// <summary>A picture that grows or shrinks is drawn from its natural size, or from a doubling of it when it has far outgrown that.</summary>
+    /// <summary>
+    /// A picture that grows or shrinks is drawn from its natural size, or from a doubling of it when it has far outgrown that.
+    /// </summary>
     static float MotionScale(Vector2 scale)
     {
         var natural = ScaleOf(Screen.ToPixels).X;
@@ -234,7 +240,9 @@ public sealed class Renderer : IDisposable
             var (scale, isNew) = (ScaleOf(painter.Matrix), graphic.Drawn.Latest != frame - 1);
             graphic.Drawn = (isNew ? frame : graphic.Drawn.First, frame);
             // At its first frame, a thing that is see-through or smaller than life is taken to be on its way in.
-            painter.Scaling = isNew ? painter.Alpha < 1 || (graphic.Node.FindAbove<Canvas>() is not null && scale.X < Screen.Scale * 0.99f) : scale != graphic.LastScale;
+            painter.Scaling = isNew
+                ? painter.Alpha < 1 || (graphic.Node.FindAbove<Canvas>() is not null && scale.X < Screen.Scale * 0.99f)
+                : scale != graphic.LastScale;
             painter.Entering = painter.Scaling && frame - graphic.Drawn.First < EnteringFrames;
             graphic.LastScale = scale;
         }

@@ -1,6 +1,8 @@
 namespace LadleLane.Platform;
 
-/// <summary>A picture by its id: "ui/coin", or "W1R1/pan" for one in a package. It draws nothing while its package is not on the device.</summary>
+/// <summary>
+/// A picture by its id: "ui/coin", or "W1R1/pan-1" for one in a package. It draws nothing while its package is not on the device.
+/// </summary>
 [Shared]
 public sealed class Sprite
 {

@@ -38,8 +38,10 @@ sealed class TextLayout
             // A box with room for one line only shrinks its text; a taller one, or one without a height, wraps it.
             var wraps = box.X > 0 && (box.Y <= 0 || box.Y >= 2 * LineSpacing * style.Size);
             block = Shape(request, style, wraps ? box.X : null);
-            Size = new(block.Lines.Select(line => line.Width).DefaultIfEmpty().Max(), Math.Max(block.Lines.Count, 1) * LineSpacing * style.Size);
-            Overflows = (box.X > 0 && Size.X > box.X + 1) || (box.Y > 0 && block.Lines.Count > 1 && Size.Y > box.Y + 1) || BreaksAWord(block, request.Text);
+            var widest = block.Lines.Select(line => line.Width).DefaultIfEmpty().Max();
+            Size = new(widest, Math.Max(block.Lines.Count, 1) * LineSpacing * style.Size);
+            Overflows = (box.X > 0 && Size.X > box.X + 1) || (box.Y > 0 && block.Lines.Count > 1 && Size.Y > box.Y + 1)
+                || BreaksAWord(block, request.Text);
             if (!Overflows || style.Size <= SmallestSize) break;
             style = style with { Size = MathF.Max(SmallestSize, style.Size * 0.94f) };
         }
@@ -66,7 +68,8 @@ sealed class TextLayout
         using var builder = new SKTextBlobBuilder();
         foreach (var (face, glyphs, positions) in runs)
         {
-            using var font = new SKFont(face, style.Size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+            using var font = new SKFont(face, style.Size);
+            (font.Subpixel, font.Hinting, font.Edging) = (true, SKFontHinting.None, SKFontEdging.Antialias);
             builder.AddPositionedRun(glyphs, font, positions);
         }
         using var blob = builder.Build();
@@ -86,7 +89,8 @@ sealed class TextLayout
     static TextBlock Shape(Request request, TextStyle style, float? width)
     {
         var arabic = request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
-        var block = new TextBlock { FontMapper = Fonts.Mapper, MaxWidth = width, BaseDirection = arabic ? TextDirection.RTL : TextDirection.LTR };
+        var direction = arabic ? TextDirection.RTL : TextDirection.LTR;
+        var block = new TextBlock { FontMapper = Fonts.Mapper, MaxWidth = width, BaseDirection = direction };
         // Outlines need air between the letters, but Arabic letters must stay joined.
         var spacing = arabic || style.Outline is null ? 0 : style.Size * 0.025f;
         block.AddText(request.Text, new Style { FontSize = style.Size, FontWeight = style.Heavy ? 800 : 600, LetterSpacing = spacing });
@@ -94,7 +98,8 @@ sealed class TextLayout
     }
 
     static bool BreaksAWord(TextBlock block, string text) =>
-        block.Lines.Skip(1).Any(line => line.Start > 0 && line.Start < text.Length && char.IsLetterOrDigit(text[line.Start]) && char.IsLetterOrDigit(text[line.Start - 1]));
+        block.Lines.Skip(1).Any(line => line.Start > 0 && line.Start < text.Length
+            && char.IsLetterOrDigit(text[line.Start]) && char.IsLetterOrDigit(text[line.Start - 1]));
 
     /// <summary>The font's own line height leaves room for stacked marks, far too much for buttons, so lines are spaced here.</summary>
     void Place(TextLine line, int index, TextAlign align)
@@ -116,9 +121,11 @@ sealed class TextLayout
 
         readonly Lazy<SKTypeface> heavy = Load("800ExtraBold"), regular = Load("600SemiBold");
 
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => (style.FontWeight >= 800 ? heavy : regular).Value;
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            (style.FontWeight >= 800 ? heavy : regular).Value;
 
-        static Lazy<SKTypeface> Load(string weight) => new(() => SKTypeface.FromFile(ContentFiles.PathOf($"fonts/BalooBhaijaan2_{weight}.ttf")));
+        static Lazy<SKTypeface> Load(string weight) =>
+            new(() => SKTypeface.FromFile(ContentFiles.PathOf($"fonts/BalooBhaijaan2_{weight}.ttf")));
     }
 }
 

@@ -13,7 +13,9 @@ struct Placement
     public bool OnCanvas, BlocksPointer;
 }
 
-/// <summary>Visits all that shows and puts the findings back to front. Drawing and presses share it, so they agree on what is on top.</summary>
+/// <summary>
+/// Visits all that shows and puts the findings back to front. Drawing and presses share it, so they agree on what is on top.
+/// </summary>
 abstract class TreeWalk<T>(SortedRun<T> found) where T : struct
 {
     protected SortedRun<T> Found => found;
@@ -22,7 +24,8 @@ abstract class TreeWalk<T>(SortedRun<T> found) where T : struct
     {
         Layout.Settle();
         found.Clear();
-        var start = new Placement { Matrix = Matrix3x2.CreateTranslation(Camera.Shift), Clip = Screen.Visible, Alpha = 1, BlocksPointer = true };
+        var shift = Matrix3x2.CreateTranslation(Camera.Shift);
+        var start = new Placement { Matrix = shift, Clip = Screen.Visible, Alpha = 1, BlocksPointer = true };
         Visit(Scenes.Root, start);
         Visit(Scenes.Kept, start);
         found.Close(0, 0);

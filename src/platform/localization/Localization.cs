@@ -50,7 +50,8 @@ public static class Localization
     public static string Translate(string term, params ReadOnlySpan<TermValue> values)
     {
         var text = term;
-        if (Terms.TryGetValue(term, out var texts)) text = texts.GetValueOrDefault(CodeOf(CurrentLanguage)!) ?? texts.GetValueOrDefault("en", term);
+        if (Terms.TryGetValue(term, out var texts))
+            text = texts.GetValueOrDefault(CodeOf(CurrentLanguage)!) ?? texts.GetValueOrDefault("en", term);
         else if (term != "") TermMissing?.Invoke(term);
         foreach (var (name, value) in values)
             text = text.Replace($"{{{name}}}", Convert.ToString(value, CultureInfo.InvariantCulture), StringComparison.Ordinal);

@@ -59,7 +59,8 @@ public sealed partial class Node
         {
             Layout.Settle();
             if (Parent is null) Position = value;
-            else if (Matrix3x2.Invert(Parent.WorldMatrix, out var inverse)) Position = Vector2.Transform(value, inverse) - OriginIn(Parent.Box);
+            else if (Matrix3x2.Invert(Parent.WorldMatrix, out var inverse))
+                Position = Vector2.Transform(value, inverse) - OriginIn(Parent.Box);
         }
     }
 

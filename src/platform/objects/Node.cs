@@ -80,7 +80,9 @@ public sealed partial class Node(string name = "")
         return component;
     }
 
-    /// <summary>Moves this object to the end of another's children. With <paramref name="keepWorld"/> it stays where and as large as it is.</summary>
+    /// <summary>
+    /// Moves this object to the end of another's children. With <paramref name="keepWorld"/> it stays where and as large as it is.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorld = false)
     {
         var (position, scale) = keepWorld ? (WorldPosition, WorldScale) : default;

@@ -21,12 +21,13 @@ public static class ContentFiles
     public static string ReadText(string relative) => File.ReadAllText(PathOf(relative));
 
     /// <summary>
-    /// The file behind an id: with the kind "art", "ui/coin" is <c>art/ui/coin</c>, and "W1R1/pan" is <c>art/pan</c> in that package.
+    /// The file behind an id: with the kind "art", "ui/coin" is <c>art/ui/coin</c>, and "W1R1/pan-1" is <c>art/pan-1</c> in that package.
     /// Null when there is no such file on the device.
     /// </summary>
     public static string? Locate(string kind, string id, string extension)
     {
-        if (id.Split('/') is not [[var initial, ..] group, var name] || id.Contains("..") || id.AsSpan().ContainsAny('\\', ':')) return null;
+        if (id.Split('/') is not [[var initial, ..] group, var name] || id.Contains("..") || id.AsSpan().ContainsAny('\\', ':'))
+            return null;
         var folder = !char.IsUpper(initial) ? PathOf($"{kind}/{group}")
             : PackageFolder(group) is { } package ? Path.Combine(package, kind)
             : null;

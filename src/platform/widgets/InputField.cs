@@ -101,7 +101,6 @@ public sealed class InputField : Control, IPointerDownHandler, IDragHandler
         Node.With(new Node("Text") { Stretch = Vector2.One, Size = new(-Inset, 0) }.With(new Mask()).With(new Face(this)));
     }
 
-
     void FocusNeighbour(int step)
     {
         var fields = Scenes.FindAll<InputField>().FindAll(other => other.IsUsable);
@@ -135,7 +134,8 @@ public sealed class InputField : Control, IPointerDownHandler, IDragHandler
             {
                 var (from, to) = (owner.WidthTo(owner.Selection.From), owner.WidthTo(owner.Selection.To));
                 if (to > from) painter.Block(new(corner.X + from, corner.Y, to - from, layout.Size.Y), 4, owner.SelectionColor);
-                else if (GameTime.RealNow % 1 < 0.6) painter.Block(new(corner.X + from - 1, corner.Y, 3, layout.Size.Y), 0, owner.Style.Fill);
+                else if (GameTime.RealNow % 1 < 0.6)
+                    painter.Block(new(corner.X + from - 1, corner.Y, 3, layout.Size.Y), 0, owner.Style.Fill);
             }
             painter.Text(layout, corner, Color.White);
         }

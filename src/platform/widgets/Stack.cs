@@ -42,7 +42,8 @@ public sealed class Stack : Component, ILayout
                 (count, line) = (count + 1, new(line.X + Gap + size.X, MathF.Max(line.Y, size.Y)));
             }
             if (count == 0) break;
-            if (length is { } longest) PlaceLine(children[first..next], origin + new Vector2((longest - line.X) / 2, total.Y + Gap), line.Y);
+            if (length is { } longest)
+                PlaceLine(children[first..next], origin + new Vector2((longest - line.X) / 2, total.Y + Gap), line.Y);
             total = new(MathF.Max(total.X, line.X), total.Y + Gap + line.Y);
         }
         return Vector2.Max(total, default);

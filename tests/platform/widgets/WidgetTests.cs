@@ -51,7 +51,8 @@ public sealed class WidgetTests : EngineFixture
     [Fact]
     public void A_field_replaces_its_selection_and_tab_moves_on_without_leaking_keys_to_the_game()
     {
-        InputField first = Widget(new InputField { Text = "old", OnEndEdit = clicks.Add }).Sized(300, 60), second = Widget(new InputField()).Sized(300, 60).At(0, 100);
+        InputField first = Widget(new InputField { Text = "old", OnEndEdit = clicks.Add }).Sized(300, 60);
+        InputField second = Widget(new InputField()).Sized(300, 60).At(0, 100);
         Canvas.With(first, second);
 
         Click(Centre);

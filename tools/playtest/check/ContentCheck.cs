@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace LadleLane.Playtest;
 
-/// <summary>Marks a static method that yields a line, with file and place, for each breach of some rule that the content must keep.</summary>
+/// <summary>
+/// Marks a static method that yields a line, with file and place, for each breach of some rule that the content must keep.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RuleAttribute : Attribute;
 

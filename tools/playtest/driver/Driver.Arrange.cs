@@ -12,7 +12,8 @@ partial class Driver
     public static Driver AtTitle(string level = "1-1-1", Action<PlayerData>? arrange = null, RunOptions? options = null, bool quiet = true)
     {
         options ??= new();
-        var game = Launch(options.Settings.ContainsKey("allPackagesInstalled") ? options : options.WithSetting("allPackagesInstalled", true));
+        if (!options.Settings.ContainsKey("allPackagesInstalled")) options = options.WithSetting("allPackagesInstalled", true);
+        var game = Launch(options);
         var save = DataManager.Instance.playerData;
         Veteran.Reach(save, level);
         if (quiet) Veteran.HasSeenEverything();
@@ -26,7 +27,8 @@ partial class Driver
 
     /// <summary>In that shift, as the loading view goes.</summary>
     public static Driver InShift(string level, Action<PlayerData>? arrange = null, RunOptions? options = null, bool quiet = true) =>
-        OnMap(level, arrange, options, quiet).Tap($"Level-{DataManager.Instance.playerData.level}").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
+        OnMap(level, arrange, options, quiet).Tap($"Level-{DataManager.Instance.playerData.level}")
+            .Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
 
     /// <summary>From the start of a launch, through the title, to the map.</summary>
     public Driver PlayToMap() => Tap("MainView/OnPlay").UntilScene(SceneType.LevelSelection).Wait(1);

@@ -26,10 +26,12 @@ partial class Driver
 
     /// <summary>All the text that shows on or under an object, joined by blanks.</summary>
     public string TextOf(string name) =>
-        string.Join(' ', (Sight.Find(name) ?? throw new PlaytestException($"{name} does not show.")).FindAll<Label>().Where(Sight.Shows).Select(label => label.Text));
+        string.Join(' ', (Sight.Find(name) ?? throw new PlaytestException($"{name} does not show."))
+            .FindAll<Label>().Where(Sight.Shows).Select(label => label.Text));
 
     /// <summary>The one component of a kind in the running game, showing or not.</summary>
-    public T Get<T>() where T : class => Scenes.FindAll<T>() is [var first, ..] ? first : throw new PlaytestException($"There is no {typeof(T).Name}.");
+    public T Get<T>() where T : class =>
+        Scenes.FindAll<T>() is [var first, ..] ? first : throw new PlaytestException($"There is no {typeof(T).Name}.");
 
     public Driver Tap(string name) => Until(name).Tap(Sight.Find(name)!);
 
@@ -39,7 +41,8 @@ partial class Driver
         BringIntoView(target);
         for (var frames = 0; Sight.PointOn(target) is null && frames < 120; frames++) Frames();
         return Tap(Sight.PointOn(target) ?? throw new PlaytestException(
-            $"A press on {target.Path} would go to {HitArea.At(Sight.AreaOf(target).Centre)?.Node.Path ?? "nothing"}. Showing: {Sight.Summary()}"));
+            $"A press on {target.Path} would go to {HitArea.At(Sight.AreaOf(target).Centre)?.Node.Path ?? "nothing"}. "
+            + $"Showing: {Sight.Summary()}"));
     }
 
     public Driver Tap(Vector2 point) => Act($"tap {point.X} {point.Y}", () => Press(point).Release(point));

@@ -117,7 +117,15 @@ public sealed partial class Driver : IDisposable
         Faults.Reported += faults.Add;
         Localization.TermMissing += term => Missing.Add($"no text for the term \"{term}\"");
         Sprite.Missing += id => Missing.Add($"no sprite {id}");
-        engine = new(new() { DataDir = DataDir, ContentDir = Options.ContentDir, Seed = Options.Seed + 7919 * launches, Clock = clock, Dev = Options.Dev, Headless = true });
+        engine = new(new()
+        {
+            DataDir = DataDir,
+            ContentDir = Options.ContentDir,
+            Seed = Options.Seed + 7919 * launches,
+            Clock = clock,
+            Dev = Options.Dev,
+            Headless = true,
+        });
         Screen.Pixels = Options.Size;
         if (launches++ == 0 && Options.Language is { } language) Localization.CurrentLanguage = language;
         prepare?.Invoke();

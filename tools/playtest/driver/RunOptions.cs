@@ -30,7 +30,8 @@ public sealed record RunOptions
     /// <summary>Runs once, before the first launch, to put into the preferences what an earlier day's play would have left there.</summary>
     public Action? Prepare { get; init; }
 
-    public RunOptions WithSetting(string key, object value) => this with { Settings = new Dictionary<string, object>(Settings) { [key] = value } };
+    public RunOptions WithSetting(string key, object value) =>
+        this with { Settings = new Dictionary<string, object>(Settings) { [key] = value } };
 }
 
 /// <summary>Something went wrong in a run: an exception in the game, or a step that could not be played.</summary>

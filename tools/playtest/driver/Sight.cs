@@ -7,7 +7,9 @@ public static class Sight
 {
     static readonly Vector2[] Spots = [new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f)];
 
-    /// <summary>The showing object that a name means: "A/B" is a B anywhere under an A. Of several, one that can be pressed comes first.</summary>
+    /// <summary>
+    /// The showing object that a name means: "A/B" is a B anywhere under an A. Of several, one that can be pressed comes first.
+    /// </summary>
     public static Node? Find(string name)
     {
         var found = FindAll(name);
@@ -42,14 +44,17 @@ public static class Sight
     public static bool IsReady(Node node)
     {
         if (GameTime.IsSuspended && node.FindAbove<ServiceSheet>() is null) return false;
-        if (CommonUIManger.HasInstance && CommonUIManger.Instance.mainLoadingView.Node is { Active: true } loading && node.FindAbove<CommonUIManger>() is null && node != loading)
+        if (CommonUIManger.HasInstance && CommonUIManger.Instance.mainLoadingView.Node is { Active: true } loading
+            && node.FindAbove<CommonUIManger>() is null && node != loading)
             return false;
-        return Opacity(node) > 0.3f && node.FindAbove<BaseView>() is null or { IsHiding: false, cg: { Interactable: true, Alpha: > 0.99f } };
+        return Opacity(node) > 0.3f
+            && node.FindAbove<BaseView>() is null or { IsHiding: false, cg: { Interactable: true, Alpha: > 0.99f } };
     }
 
     /// <summary>The area of an object that a player would aim at.</summary>
     public static Rect AreaOf(Node node) =>
-        (node.Find<HitArea>() ?? (node.Box.IsEmpty ? node.FindAll<HitArea>().Find(area => area.IsLive) : null))?.ScreenArea ?? node.ScreenBox;
+        (node.Find<HitArea>() ?? (node.Box.IsEmpty ? node.FindAll<HitArea>().Find(area => area.IsLive) : null))
+            ?.ScreenArea ?? node.ScreenBox;
 
     /// <summary>A point where a press would reach that object, if there is one.</summary>
     public static Vector2? PointOn(Node node)
@@ -58,14 +63,16 @@ public static class Sight
         foreach (var spot in Spots)
         {
             var point = area.Min + area.Size * spot;
-            if (HitArea.At(point)?.Node.IsWithin(node) == true || (Pointer.TargetAt(point) is { } target && node.IsWithin(target))) return point;
+            if (HitArea.At(point)?.Node.IsWithin(node) == true
+                || (Pointer.TargetAt(point) is { } target && node.IsWithin(target))) return point;
         }
         return null;
     }
 
     /// <summary>The scene and its open popups, in a line.</summary>
     public static string Summary() =>
-        string.Join(", ", Scenes.FindAll<View>().Where(view => view.IsLive && view is BaseView or LoadingView).Select(view => view.GetType().Name).Prepend(Scenes.Name));
+        string.Join(", ", Scenes.FindAll<View>().Where(view => view.IsLive && view is BaseView or LoadingView)
+            .Select(view => view.GetType().Name).Prepend(Scenes.Name));
 
     /// <summary>Every named object and every text that shows, with its rectangle.</summary>
     public static string Tree()
@@ -82,11 +89,13 @@ public static class Sight
             if (node.Name != "" || text != "")
             {
                 var box = node.Find<HitArea>()?.ScreenArea ?? node.ScreenBox;
-                lines.Append(' ', 2 * depth++).AppendLine(FormattableString.Invariant($"{(node.Name + text).Trim()} [{box.X:0} {box.Y:0} {box.Width:0} {box.Height:0}]"));
+                lines.Append(' ', 2 * depth++)
+                    .AppendLine(FormattableString.Invariant($"{(node.Name + text).Trim()} [{box.X:0} {box.Y:0} {box.Width:0} {box.Height:0}]"));
             }
             foreach (var child in node.Children) Print(child, depth);
         }
     }
 
-    static float Opacity(Node? node) => node is null ? 1 : (node.Find<CanvasGroup>() is { IsLive: true } group ? group.Alpha : 1) * Opacity(node.Parent);
+    static float Opacity(Node? node) =>
+        node is null ? 1 : (node.Find<CanvasGroup>() is { IsLive: true } group ? group.Alpha : 1) * Opacity(node.Parent);
 }

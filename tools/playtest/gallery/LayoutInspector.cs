@@ -14,13 +14,14 @@ static class LayoutInspector
             if (label.Overflows || SpillsFromBacking(label)) yield return $"\"{label.Text}\" overflows";
         }
 
-        var controls = Scenes.FindAll<Control>().FindAll(control => control is not ScrollView && control.IsLive && Sight.Shows(control.Node));
+        var controls = Scenes.FindAll<Control>()
+            .FindAll(control => control is not ScrollView && control.IsLive && Sight.Shows(control.Node));
         foreach (var node in labels.Concat<Component>(controls).Select(component => component.Node))
         {
             if (IsFixed(node) && !Screen.Visible.Inflate(Slack).Contains(node.ScreenBox)) yield return $"{Describe(node)} is off screen";
         }
-        foreach (var problem in Overlaps([.. controls.Select(control => control.Node)]).Concat(Overlaps([.. labels.Select(label => label.Node)])))
-            yield return problem;
+        foreach (var problem in Overlaps([.. controls.Select(control => control.Node)])) yield return problem;
+        foreach (var problem in Overlaps([.. labels.Select(label => label.Node)])) yield return problem;
     }
 
     static IEnumerable<string> Overlaps(List<Node> nodes) =>
@@ -46,10 +47,12 @@ static class LayoutInspector
     {
         for (var node = label.Node; node.Parent is { } parent && node.Anchor == new Vector2(0.5f); node = parent)
         {
-            if (parent.Find<Image>() is not null) return label.Node.ScreenBox.Width > parent.ScreenBox.Width + Slack && parent.ScreenBox.Contains(label.Node.ScreenPosition);
+            if (parent.Find<Image>() is not null)
+                return label.Node.ScreenBox.Width > parent.ScreenBox.Width + Slack && parent.ScreenBox.Contains(label.Node.ScreenPosition);
         }
         return false;
     }
 
-    static string Describe(Node node) => node.Find<Label>() is { } label ? $"\"{label.Text}\"" : string.Join('/', node.Path.Split('/', StringSplitOptions.RemoveEmptyEntries));
+    static string Describe(Node node) =>
+        node.Find<Label>() is { } label ? $"\"{label.Text}\"" : string.Join('/', node.Path.Split('/', StringSplitOptions.RemoveEmptyEntries));
 }

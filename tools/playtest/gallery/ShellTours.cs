@@ -15,7 +15,7 @@ static class ShellTours
     {
         using var game = Driver.AtTitle("1-1-2", options: gallery.Options);
         gallery.Shoot(game.Tap("MainView/OnPlay"), nameof(LoadingView)).UntilScene(SceneType.LevelSelection);
-        Services.Packages = new UnreadablePackages(Services.Packages, PackageKey.Of(1, 1));
+        using var outage = new Outage(PackageKey.Of(1, 1));
         gallery.Shoot(game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay"), nameof(LoadingView), "restaurant");
         gallery.Shoot(game, nameof(LoadingFailedPopup));
     }
@@ -25,15 +25,5 @@ static class ShellTours
     {
         using var game = Driver.Launch(gallery.Options with { Prepare = () => Preferences.SetString(PrefsKey.PlayerData, "{ half a sa") });
         gallery.Shoot(game, nameof(NoticeView));
-    }
-
-    [Tour]
-    static void Loading(Gallery gallery)
-    {
-        using var game = Driver.AtTitle("1-1-2", options: gallery.Options);
-        gallery.Shoot(game.Tap("MainView/OnPlay"), nameof(LoadingView));
-        using var outage = new Outage("W1R1");
-        gallery.Shoot(game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay"), nameof(LoadingView), "restaurant");
-        gallery.Shoot(game, nameof(LoadingFailedPopup));
     }
 }

@@ -26,15 +26,15 @@ public sealed class SceneFlowTests
     public void Retry_reloads_whichever_scene_failed_and_the_first_map_cannot_be_backed_out_of()
     {
         using var game = Driver.AtTitle("1-1-2");
-        var real = Break("W1");
+        var outage = new Outage("W1");
         game.Tap("MainView/OnPlay").Until(Retry).PressBack().Wait(1);
         Assert.Equal((true, false), (game.Shows(Retry), game.Shows(Cancel)));
-        Services.Packages = real;
+        outage.Dispose();
         game.Tap(Retry).UntilScene(SceneType.LevelSelection);
 
-        Break("W1R1");
+        outage = new("W1R1");
         game.Tap("Level-1-1-2").Tap("LevelPopUpView/OnPlay").Tap(Retry).Wait(1).Until(Retry);
-        Services.Packages = real;
+        outage.Dispose();
         game.Tap(Retry).UntilScene(SceneType.GamePlay);
         Assert.False(game.Shows(nameof(LoadingView)));
     }
@@ -43,11 +43,11 @@ public sealed class SceneFlowTests
     public void Giving_up_on_a_later_world_or_on_a_restaurant_leads_to_a_map()
     {
         using var game = Driver.AtTitle("2-1-2");
-        Break("W2");
+        using var secondWorld = new Outage("W2");
         game.Tap("MainView/OnPlay").Tap(Cancel).UntilScene(SceneType.LevelSelection);
         Assert.Equal(1, WorldMap.Current.GetWorld());
 
-        Break("W1R1");
+        using var firstRestaurant = new Outage("W1R1");
         var first = new Level(1, 1, 1);
         var level = Content.Load<LevelDetail>(LevelDetail.FileOf(first)).Set(detail => detail.sublevel = 1);
         GameManager.Instance.StartGame(level, Content.Load<UpgradesData>(UpgradesData.FileOf(first)), SceneType.LevelSelection);
@@ -64,12 +64,5 @@ public sealed class SceneFlowTests
         game.Tap("LevelPopUpView/OnPlay").Relaunch();
         var save = DataManager.Instance.playerData;
         Assert.Equal((3, 2), (save.GetBoosterData(BoosterType.DoubleCoin).quantity, save.GetBoosterData(BoosterType.Waiter).quantity));
-    }
-
-    static IPackages Break(string key)
-    {
-        var real = Services.Packages;
-        Services.Packages = new UnreadablePackages(real, key);
-        return real;
     }
 }

@@ -14,7 +14,8 @@ public sealed class Outage : IPackages, IDisposable
 
     public Operation Download(string key) => real.Download(key);
 
-    public Operation<T> Load<T>(string key, Func<T> read) => key == broken ? Workers.Run<T>(() => throw new IOException($"{key} is broken.")) : real.Load(key, read);
+    public Operation<T> Load<T>(string key, Func<T> read) =>
+        key == broken ? Workers.Run<T>(() => throw new IOException($"{key} is broken.")) : real.Load(key, read);
 
     public void Dispose() => Services.Packages = real;
 }
