@@ -24,11 +24,15 @@ public sealed class Gallery(string? folder, RunOptions options)
             .Where(method => method.IsDefined(typeof(TourAttribute)))
             .Select(method => (Name: $"{method.DeclaringType!.Name}.{method.Name}", Play: method.CreateDelegate<Action<Gallery>>()))
             .Where(tour => tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase));
+        // The tours of the test panels launch as a developer would, but their log is of no interest here.
+        var log = Console.Error;
+        if (!options.Dev) Console.SetError(TextWriter.Null);
         foreach (var (name, play) in tours.OrderBy(tour => tour.Name, StringComparer.Ordinal))
         {
             try { play(this); }
             catch (PlaytestException problem) { Problems.Add($"{name}: {problem.Message}"); }
         }
+        Console.SetError(log);
         return this;
     }
 
