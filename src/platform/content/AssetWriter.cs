@@ -2,10 +2,8 @@ using System.Collections;
 
 namespace LadleLane.Platform;
 
-/// <summary>
-/// Writes a data asset as the loader reads it: one field a line and defaults left out, so that a small change makes a small diff.
-/// </summary>
-sealed class AssetWriter(Func<string, bool> isAlwaysWritten)
+/// <summary>Writes a data asset as the loader reads it, one field a line, with or without the fields at their defaults.</summary>
+sealed class AssetWriter(bool withDefaults)
 {
     const int LineWidth = 140;
     const string Step = "  ";
@@ -31,7 +29,7 @@ sealed class AssetWriter(Func<string, bool> isAlwaysWritten)
         [
             .. from member in Schema.MembersOf(record.GetType())
                let text = Write(member.Get(record), indent + Step)
-               where isAlwaysWritten(member.Name) || text != Write(member.Get(fresh), indent + Step)
+               where withDefaults || text != Write(member.Get(fresh), indent + Step)
                select $"\"{member.Name}\": {text}",
         ];
         return lines is [] ? "{}" : Block('{', lines, '}', indent);

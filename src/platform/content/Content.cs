@@ -19,21 +19,25 @@ public static class Content
         return problems.Count == 0 ? (T?)asset : null;
     }
 
-    /// <summary>The text of a file that loads as this data asset. Fields at their defaults are left out, except those named.</summary>
-    public static string ToText(object asset, params string[] alwaysWritten) => new AssetWriter(alwaysWritten.Contains).Write(asset) + "\n";
-
-    /// <summary>Replaces a file by <see cref="ToText"/> of an asset, whole or not at all.</summary>
-    /// <exception cref="ContentException">The file cannot be written.</exception>
-    public static void Save(string file, object asset, params string[] alwaysWritten) => Rewrite(file, _ => ToText(asset, alwaysWritten));
+    /// <summary>The text of a file that loads as this data asset. Fields at their defaults are left out.</summary>
+    public static string ToText(object asset) => new AssetWriter(withDefaults: false).Write(asset) + "\n";
 
     /// <summary>Changes the asset in a file, whole or not at all. Only the changed values are touched: comments and layout stay.</summary>
     /// <exception cref="ContentException">The file cannot be read or written.</exception>
     public static void Change<T>(string file, Action<T> change) where T : class
     {
-        var (asset, writer) = (Load<T>(file), new AssetWriter(_ => true));
+        var (asset, writer) = (Load<T>(file), new AssetWriter(withDefaults: true));
         var before = writer.Write(asset);
         change(asset);
-        Rewrite(file, path => JsonPatch.Apply(File.ReadAllText(path), before, writer.Write(asset)));
+        try
+        {
+            var path = PathOf(file) ?? throw new IOException("It is no place in the content.");
+            Disk.Replace(path, JsonPatch.Apply(File.ReadAllText(path), before, writer.Write(asset)));
+        }
+        catch (Exception error) when (Disk.IsFailure(error))
+        {
+            throw new ContentException([new(file, 0, "", $"it cannot be written. {error.Message}")]);
+        }
     }
 
     public static bool Exists(string file) => PathOf(file) is { } path && File.Exists(path);
@@ -45,19 +49,6 @@ public static class Content
         if (file.AsSpan().ContainsAny('\\', ':', '\0') || Array.Exists(steps, step => step is "" or ['.', ..])) return null;
         if (!char.IsUpper(file[0])) return ContentFiles.PathOf(file);
         return ContentFiles.PackageFolder(steps[0]) is { } package ? Path.Combine([package, .. steps[1..]]) : null;
-    }
-
-    static void Rewrite(string file, Func<string, string> textFor)
-    {
-        try
-        {
-            var path = PathOf(file) ?? throw new IOException("It is no place in the content.");
-            Disk.Replace(path, textFor(path));
-        }
-        catch (Exception error) when (Disk.IsFailure(error))
-        {
-            throw new ContentException([new(file, 0, "", $"it cannot be written. {error.Message}")]);
-        }
     }
 }
 

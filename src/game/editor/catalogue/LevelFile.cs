@@ -3,12 +3,6 @@ namespace LadleLane.Game.QekLevelEditor;
 /// <summary>Writes levels back into the content, whole or not at all. A failure is a <see cref="ContentException"/>.</summary>
 public static class LevelFile
 {
-    /// <summary>Writes a level's file anew.</summary>
-    public static void Write(LevelDetail detail) => Content.Save(
-        LevelDetail.FileOf(detail.level),
-        new LevelDetail { level = detail.level, subLevels = detail.subLevels, keyAt = detail.keyAt },
-        nameof(LevelData.goal), nameof(LevelData.constraint));
-
     /// <summary>Changes one shift of a level's file, and touches only the values that differ.</summary>
     public static void WriteShift(Level level, int sublevel, LevelData shift) => Content.Change<LevelDetail>(
         LevelDetail.FileOf(level), detail => LevelData.Copy(shift, detail.subLevels.Entry(sublevel, "shift")));
