@@ -89,8 +89,9 @@ public static class Sight
             if (node.Name != "" || text != "")
             {
                 var box = node.Find<HitArea>()?.ScreenArea ?? node.ScreenBox;
+                var name = (node.Name + text).Trim();
                 lines.Append(' ', 2 * depth++)
-                    .AppendLine(FormattableString.Invariant($"{(node.Name + text).Trim()} [{box.X:0} {box.Y:0} {box.Width:0} {box.Height:0}]"));
+                    .AppendLine(FormattableString.Invariant($"{name} [{box.X:0} {box.Y:0} {box.Width:0} {box.Height:0}]"));
             }
             foreach (var child in node.Children) Print(child, depth);
         }

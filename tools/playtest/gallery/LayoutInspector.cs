@@ -53,6 +53,7 @@ static class LayoutInspector
         return false;
     }
 
-    static string Describe(Node node) =>
-        node.Find<Label>() is { } label ? $"\"{label.Text}\"" : string.Join('/', node.Path.Split('/', StringSplitOptions.RemoveEmptyEntries));
+    static string Describe(Node node) => node.Find<Label>() is { } label
+        ? $"\"{label.Text}\""
+        : string.Join('/', node.Path.Split('/', StringSplitOptions.RemoveEmptyEntries));
 }
