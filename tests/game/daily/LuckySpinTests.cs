@@ -52,6 +52,18 @@ public class LuckySpinTests
         Assert.Equal((expected, false), (Save.Coin, game.Shows("LuckySpinView")));
     }
 
+    [Theory]
+    [InlineData("working", "StoreSheet/OnCancel")]
+    [InlineData("declining", "StoreSheet/OnBuy")]
+    public void A_premium_spin_that_is_not_paid_for_does_not_turn_and_stays_on_sale(string store, string answer)
+    {
+        using var game = Driver.OnMap(Regular.Level, options: new RunOptions().WithSetting("store", store));
+        Spin(game.Tap("MapSpinButton/OnButtonClick"), SmallCoins).Until("OnSpinClick").Tap("OnSpinClick").Tap(answer).Wait(1);
+        Assert.False(game.Get<SpinWheel>().isSpinning);
+        Assert.Empty(Save.stats.iapPurchased);
+        game.Tap("OnSpinClick").Until("StoreSheet");
+    }
+
     [Fact]
     public void A_respin_is_free_even_after_a_relaunch_and_time_away_counts_towards_the_next_free_spin()
     {

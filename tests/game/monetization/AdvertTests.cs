@@ -39,7 +39,8 @@ public sealed class AdvertTests
     [InlineData("OnTimerAdClick")]
     [InlineData("OnDoubleCoinClick")]
     [InlineData("OnAdBoosterClick")]
-    public void A_skipped_advert_pays_nothing_and_leaves_its_offer_standing(string button)
+    [InlineData("Task-2/OnAdRefreshClick")]
+    public void A_skipped_advert_pays_nothing_and_leaves_its_offer_standing_to_be_watched(string button)
     {
         using var game = button switch
         {
@@ -47,6 +48,7 @@ public sealed class AdvertTests
             "OnTimerAdClick" => Driver.OnMap("1-1-12").Tap("OnUILolipopClick").Tap("LolipopCollectPopup/OnCollectClick").Wait(3),
             "OnDoubleCoinClick" => Play(Shift(1)).ServeBurger(),
             "OnAdBoosterClick" => Enter(Shift(1, shift => shift.customerPatient = 0.5f), save => save.stats.addMoreCustomerUseCount = 3),
+            "Task-2/OnAdRefreshClick" => Driver.OnMap(Regular.Level).Tap("OnDailyTaskClick"),
             _ => Driver.OnMap("1-1-4"),
         };
         game.Until(button);
@@ -54,10 +56,14 @@ public sealed class AdvertTests
 
         game.Tap(button).Wait(4).Tap("AdvertSheet/OnSkip").Wait(3);
         Assert.Equal(before, Holdings());
-        game.Tap(button).Until("AdvertSheet");
 
-        static object Holdings() => (Save.Coin, Save.Gem, EnergyManager.Instance.GetCurrentEnergyAmount(),
-            Preferences.GetFloat(LolipopManager.REGENRATION_TIME), AdBoosterManager.Instance.adBoosterUseCount);
+        game.Tap(button).Until("AdvertSheet").Wait(8);
+        if (button == "OnGemsAddClick") game.Tap("OnClaimClick");
+        Assert.NotEqual(before, Holdings());
+
+        object Holdings() => (Save.Coin, Save.Gem, EnergyManager.Instance.GetCurrentEnergyAmount(),
+            Preferences.GetFloat(LolipopManager.REGENRATION_TIME), AdBoosterManager.Instance.adBoosterUseCount,
+            game.Shows("Task-2") ? game.TextOf("Task-2") : "");
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public static class Shopper
         }
         else if (name.StartsWith("SUPER_VALUE")) game.Tap("UIButtonClick");
         else if (product == IAPProductType.Launch_Offer) game.Tap("OnShopClick");
-        else game.Tap("OnGemClick").Tap("OnMoreOptionClick");
+        else game.Tap("OnGemClick").Tap("OnMoreOptionClick").Wait(0.5f);
         return $"{name}/OnBuyClick";
     }
 

@@ -10,10 +10,10 @@ static class ShopTours
         gallery.Shoot(game.Tap("Tab-BOOSTER"), nameof(BoosterView));
         gallery.Shoot(game.Tap("BurnProof/OnInformationClick"), nameof(BoosterView), "tip");
         gallery.Shoot(game.Tap("Tab-IAP"), nameof(ShopView));
-        gallery.Shoot(game.Tap("OnMoreOptionClick").Tap("SHOP_GEMS_7/OnBuyClick"), nameof(StoreSheet));
+        gallery.Shoot(game.Tap("OnMoreOptionClick").Wait(0.5f).Tap("SHOP_GEMS_7/OnBuyClick"), nameof(StoreSheet));
         gallery.Shoot(game.Tap("StoreSheet/OnCancel"), nameof(PurchaseFaileView));
         gallery.Shoot(game.PressBack().Wait(1), nameof(IAPView));
-        gallery.Shoot(game.Drag(new(1700, 640), new(200, 640)).Wait(2), nameof(IAPView), "end");
+        gallery.Shoot(game.Drag(new(1700, 640), new(200, 640)).Wait(2), nameof(IAPView), "bundles");
         game.Tap("Tab-DAILY_OFFERS").Tap("Launch_Offer/OnBuyClick").Tap("StoreSheet/OnBuy").UntilGone(nameof(LaunchOfferView));
         gallery.Shoot(game, nameof(DailyOfferView));
         gallery.Shoot(game.Tap("ShopView/OnCloseClick"), nameof(WatchAdView));

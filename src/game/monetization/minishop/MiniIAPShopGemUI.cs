@@ -31,8 +31,8 @@ public sealed class MiniIAPShopGemUI : SaleCard
     {
         var seller = new Seller { Grant = Grant, Failed = OnFailed, Trigger = ReportTrigger };
         root.Sized(340, 480).Backed("ui/card").With(
-            Icon("fx/glow", 320).At(0, -30),
-            gemImage = Picture(null, 280, 231).At(0, -10),
+            Backdrop(296, 216, Palette.Sky).At(0, -14),
+            gemImage = Picture(null, 250, 206).At(0, -14),
             Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(60)), 64).At(0, -164),
             BuyButton(seller, 270, 108).At(0, 156),
             mostPopularTag = Ribbon(Text("Most popular"), 360, 72).Pin(Edge.Top, 0, 4));

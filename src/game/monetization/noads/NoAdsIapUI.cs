@@ -18,9 +18,10 @@ public sealed class NoAdsIapUI : SaleCard
             Failed = () => ShowFailure(0, itemSprite.Sprite),
             AnySuccess = () => SetActive(false),
         };
-        root.Sized(ShopIAPGemUI.Width, ShopIAPGemUI.Height).Backed("ui/card").With(
-            itemSprite = Picture("shop/no-ads", 170, 140).At(0, -22),
-            Text("No adverts", Lettering.Ink(34)).AtMost(220).At(0, -108),
-            BuyButton(seller, 220, 84).At(0, 82));
+        root.Sized(ShopIAPGemUI.Width, ShopView.PageHeight).Backed("ui/card").With(
+            Backdrop(ShopIAPGemUI.Width - 44, 320, Palette.Sand).At(0, -18),
+            itemSprite = Picture("shop/no-ads", 250, 207).At(0, -18),
+            Text("No adverts", Lettering.Ink(42)).Within(240, 96).At(0, -230),
+            BuyButton(seller, 246, 112).At(0, 214));
     }
 }

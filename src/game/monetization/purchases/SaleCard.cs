@@ -15,6 +15,10 @@ public abstract class SaleCard : View
 
     protected static void ShowFailure(int amount, Sprite? picture) => CommonUIManger.Instance.purchaseFaileView.ShowView(amount, picture);
 
+    /// <summary>A sunlit patch of colour for the product's picture to stand on.</summary>
+    protected static Node Backdrop(float width, float height, Color color) =>
+        Box(width, height, Icon("fx/sunburst", MathF.Min(width, height))).With(new Block { Color = color, CornerRadius = 24 });
+
     /// <summary>A starburst with a boast on it, stuck on askew.</summary>
     protected static Node Sticker(Label label, float size)
     {

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The shop's tab of things for money: a first choice that fits the window, and a button that unrolls the rest.</summary>
 public sealed class IAPView : View
 {
-    const float Gap = 12;
+    const float Gap = 18, MoreWidth = 198;
 
     public readonly ShopIAPDataSO shopIAPDataSO = Content.Load<ShopIAPDataSO>("monetization/shop.json");
 
@@ -43,6 +43,7 @@ public sealed class IAPView : View
     {
         SoundManager.Instance.PlayButtonClickSFX();
         ShowRows(all: true);
+        Start(GlideToTheRest());
     }
 
     public void SetButtonInteractable(bool interactable)
@@ -55,14 +56,26 @@ public sealed class IAPView : View
     {
         shopIAPGemsUI = shopIAPDataSO.iAPGemsData.ConvertAll(_ => Part(new ShopIAPGemUI()));
         shopIAPBundlesUI = shopIAPDataSO.iapBundlesData.ConvertAll(_ => Part(new ShopIAPBundleUI()));
-        moreButton = Tap(OnMoreOptionClick, Column(4, Icon("ui/plus", 110), Text("More offers", Lettering.White(44)).Within(210, 110))
-            .Sized(ShopIAPGemUI.Width, ShopIAPGemUI.Height).Backed("ui/button-orange"));
-        var small = Column(Gap, [.. shopIAPGemsUI, noAdsIapUi = Part(new NoAdsIapUI()), moreButton]);
-        small.Get<Stack>().PerLine = 2;
-        var shelf = Row(Gap, [.. shopIAPBundlesUI, small]);
+        moreButton = Tap(OnMoreOptionClick, Column(4, Icon("ui/plus", 110), Text("More offers", Lettering.White(44)).Within(160, 120))
+            .Sized(MoreWidth, 300).Backed("ui/button-orange"));
+
+        // The first choice keeps its place when the rest is unrolled behind it.
+        var bundles = shopIAPBundlesUI.Zip(shopIAPDataSO.iapBundlesData).ToLookup(row => row.Second.isShow, row => row.First.Node);
+        var gems = shopIAPGemsUI.Zip(shopIAPDataSO.iAPGemsData).ToLookup(row => row.Second.isShow, row => row.First.Node);
+        noAdsIapUi = Part(new NoAdsIapUI());
+        var shelf = Row(Gap, [.. bundles[true], noAdsIapUi, .. gems[true], moreButton, .. gems[false], .. bundles[false]]);
         root.With(scrollRect = Scroll(ShopView.PageWidth + 24, ShopView.PageHeight + 24, shelf.Padded(12, 0), Axis.Horizontal));
         root.Add(new ShopInOutAnimation(shelf, moreButton));
         ShopInOutAnimation.SlideIn(root);
+    }
+
+    IEnumerator<Wait> GlideToTheRest()
+    {
+        foreach (var done in Progress.OverRealTime(0.4f))
+        {
+            scrollRect.Offset = Curve.EaseOut[done] * ShopView.PageWidth / 2;
+            yield return Wait.Frame;
+        }
     }
 
     void ShowRows(bool all)

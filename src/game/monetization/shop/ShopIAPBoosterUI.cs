@@ -17,5 +17,5 @@ public sealed class ShopIAPBoosterUI(Sprite? boosterImage, float size) : View
     }
 
     protected override void Build(Node root) => root.With(new Stack { Axis = Axis.Vertical })
-        .With(Icon(boosterImage, size), numberOfBoosterText = Readout(Lettering.Ink(MathF.Max(24, size * 0.38f))).AtMost(size * 1.6f));
+        .With(Icon(boosterImage, size), numberOfBoosterText = Readout(Lettering.Ink(size * 0.38f)).AtMost(size * 1.4f));
 }

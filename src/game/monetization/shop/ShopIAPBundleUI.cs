@@ -16,19 +16,19 @@ public sealed class ShopIAPBundleUI : SaleCard
         packImage.Sprite = data.packSprite;
         data.particleObject?.Copy().SetParent(packImage);
         Offer(data.iapProductType, data.price, shopView);
-        ShopIAPBoosterUI.Fill(shopIAPBoostersUI, data.iAPBoostersData, data.infiniteEnergyMin, 60);
+        ShopIAPBoosterUI.Fill(shopIAPBoostersUI, data.iAPBoostersData, data.infiniteEnergyMin, 76);
     }
 
     protected override void Build(Node root)
     {
         var seller = new Seller { Grant = Grant, Failed = OnFailed, Reports = SaleReports.All, Trigger = ReportShopTrigger };
-        root.Sized(351, ShopView.PageHeight).Backed("ui/card").With(
-            Icon("fx/sunburst", 310).At(0, -110),
-            packImage = Picture(null, 270, 223).At(0, -116),
-            Caption(packNameText = Text(""), 270).At(0, -252),
-            Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(54)), 58).At(0, 18),
-            shopIAPBoostersUI = Row(6).Sized(311, 124).Backed("ui/inset-well").At(0, 120),
-            BuyButton(seller, 280, 84).At(0, 235));
+        root.Sized(420, ShopView.PageHeight).Backed("ui/card").With(
+            Backdrop(376, 262, Palette.Butter).At(0, -131),
+            packImage = Picture(null, 270, 223).At(0, -130),
+            Caption(packNameText = Text(""), 320).At(0, -262),
+            Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(60)), 62).At(0, -16),
+            shopIAPBoostersUI = Row(12).Sized(384, 132).Backed("ui/inset-well").At(0, 88),
+            BuyButton(seller, 320, 112).At(0, 214));
     }
 
     void Grant(IAPProductData row)

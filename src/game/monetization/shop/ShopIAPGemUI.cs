@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>A gem pack's card in the shop.</summary>
 public sealed class ShopIAPGemUI : SaleCard
 {
-    public const float Width = 270, Height = 294;
+    public const float Width = 290;
     const string In = "ShopGemPackAnimation", Out = "ShopGemPackOutAnimation";
 
     Animator inOutAnimation = null!;
@@ -29,12 +29,12 @@ public sealed class ShopIAPGemUI : SaleCard
     protected override void Build(Node root)
     {
         var seller = new Seller { Grant = Grant, Failed = OnFailed, Reports = SaleReports.All, Trigger = ReportShopTrigger };
-        root.Sized(Width, Height).Backed("ui/card").With(
-            Icon("fx/glow", 230).At(0, -16),
-            gemImage = Picture(null, 164, 135).At(-4, -19),
-            Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(44)), 46).At(0, -108),
-            extraOffer = Sticker(extraTextLocalization = Text(""), 104).At(80, -18),
-            BuyButton(seller, 220, 84).At(0, 82));
+        root.Sized(Width, ShopView.PageHeight).Backed("ui/card").With(
+            Backdrop(Width - 44, 320, Palette.Sky).At(0, -18),
+            gemImage = Picture(null, 260, 215).At(0, 20),
+            Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(56)), 56).At(0, -230),
+            extraOffer = Sticker(extraTextLocalization = Text(""), 136).At(66, -122),
+            BuyButton(seller, 246, 112).At(0, 214));
         inOutAnimation = root.Add(new Animator { RealTime = true });
         inOutAnimation.Once(In, 0.25f).Scale(root, (0, 0), (0.7f, 1.06f), (1, 1));
         inOutAnimation.Once(Out, 0.15f).Scale(root, 1, 0);

@@ -5,7 +5,7 @@ public static class Palette
 {
     public static readonly Color Cream = Color.Hex(0xFFF4DC), Butter = Color.Hex(0xFFD45E), Orange = Color.Hex(0xFF9A3C);
     public static readonly Color Tomato = Color.Hex(0xE8503A), Berry = Color.Hex(0xC93C6E), Plum = Color.Hex(0x7A4FB5);
-    public static readonly Color Sea = Color.Hex(0x2FA7B8), Pine = Color.Hex(0x3E8E4C);
+    public static readonly Color Sky = Color.Hex(0x8ED8F5), Sea = Color.Hex(0x2FA7B8), Pine = Color.Hex(0x3E8E4C);
     public static readonly Color Wood = Color.Hex(0xC98B4F), DarkWood = Color.Hex(0x8F5A32), Sand = Color.Hex(0xDDBE8C);
     public static readonly Color Steel = Color.Hex(0xC9D3DA), Slate = Color.Hex(0x5E6E7A), Ink = Color.Hex(0x4A2618);
 
