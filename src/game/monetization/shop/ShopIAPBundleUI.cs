@@ -27,7 +27,7 @@ public sealed class ShopIAPBundleUI : SaleCard
             packImage = Picture(null, 270, 223).At(0, -130),
             Caption(packNameText = Text(""), 320).At(0, -262),
             Amount("ui/gem", numberOfGemsText = Readout(Lettering.White(60)), 62).At(0, -16),
-            shopIAPBoostersUI = Row(12).Sized(384, 132).Backed("ui/inset-well").At(0, 88),
+            shopIAPBoostersUI = Row(6).Sized(384, 132).Backed("ui/inset-well").At(0, 88),
             BuyButton(seller, 320, 112).At(0, 214));
     }
 
