@@ -45,7 +45,7 @@ partial class LevelPopUpView
         goExtraShift = Row(16,
             Picture("map/level-extra-shift", 160, 168),
             Column(4, Text("Extra shift", Lettering.Heading).AtMost(360), Text("Play again for more coins!", Lettering.Small).Within(360)));
-        return Titled("Shifts", 598, goStars, goExtraShift.At(0, 10));
+        return Titled("Shifts", 598, goStars, goExtraShift.At(0, 10)).Named("Shifts");
     }
 
     Button UpgradeButton()
