@@ -5,6 +5,8 @@ namespace LadleLane.Tests;
 /// <summary>The continue offers and the second chance.</summary>
 public sealed class ContinueTests
 {
+    const string MysteryBoxPlaysKey = "#%^$%$#**(";
+
     static GameplayManager Level => GameplayManager.Current;
 
     static PlayerData Save => DataManager.Instance.playerData;
@@ -31,6 +33,32 @@ public sealed class ContinueTests
         Assert.Equal(3, isTimed ? Save.stats.addMoreTimeUseCount : Save.stats.addMoreCustomerUseCount);
         Assert.Equal(button == "OnUse", Save.Gem < gems);
         game.MakeBurger().UntilWaiting(1).Tap(Plate.Node).Until(nameof(LevelSuccessView));
+    }
+
+    [Fact]
+    public void A_continued_shift_counts_as_one_play_and_each_of_its_coins_once()
+    {
+        var shift = Shift(1, s => (s.goal, s.goalValue, s.customerPatient) = (LevelGoal.Dishes, 2, 12));
+        using var game = Play(shift, _ =>
+            Regular.Tasks((DailyTaskCategory.PLAY_LEVEL, 0), (DailyTaskCategory.EARN_COINS, 0), (DailyTaskCategory.EARN_TIPS_COINS, 0)));
+
+        game.ServeBurger().Tap("OnFreeClick").UntilWaiting(1).ServeBurger().Until(nameof(LevelSuccessView));
+
+        var tasks = DailyTaskManager.Instance.GetDailyTaskPlayerData().dailyTaskProgresses;
+        Assert.Equal([1, Level.coin, Level.totalCoinsFromTip], tasks.Select(task => task.progress));
+        Assert.Equal(1, Preferences.GetInt(MysteryBoxPlaysKey, 0));
+    }
+
+    [Fact]
+    public void A_rule_broken_as_a_booster_pack_is_offered_keeps_the_game_frozen()
+    {
+        var shift = Shift(1, s => s.specialConstraint = LevelSpecialConstraint.NoBurn);
+        using var game = Play(shift, save => save.SetBoosterQuantity(BoosterType.Zestro, 0)).Tap("GameplayView/Zestro/OnBoosterClick");
+
+        Level.OnFoodBurn(Pan.Node);
+        game.Until(nameof(SecondChanceView));
+
+        Assert.Equal((0, false), (GameTime.Scale, game.Shows(nameof(BoosterPurchaseView))));
     }
 
     [Fact]

@@ -47,7 +47,13 @@ static class KitchenTours
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var station in stations.Concat(supplies.Where((_, index) => (index + round) % 2 == 0))) game.Tap(station).Wait(0.15f);
-            game.Wait(round < Rounds - 1 ? 3 : 1);
+            if (round < Rounds - 1) game.Wait(3);
         }
+
+        // The last round has just emptied the tools, so they are loaded once more.
+        var loaders = stations.FindAll(node =>
+            node.Find<IPointerDownHandler>() is RawIngredientContainer or CookableIngredientHolder or ServeFromHolderGroup);
+        foreach (var loader in loaders.Concat(loaders)) game.Tap(loader);
+        game.Wait(0.6f);
     }
 }

@@ -5,6 +5,15 @@ namespace LadleLane.Playtest;
 static class LevelTours
 {
     [Tour]
+    static void FullestGoalStrip(Gallery gallery)
+    {
+        var shift = Shift(4, s => (s.goal, s.constraint, s.constraintValue) = (LevelGoal.Likes, LevelConstraint.Time, 120));
+        shift.specialConstraint = LevelSpecialConstraint.NoCustomerLeft;
+        using var game = Enter(shift, options: gallery.Options);
+        gallery.ShootNow(game.Wait(0.8f), $"{nameof(GoalStripView)}-timed");
+    }
+
+    [Tour]
     static void Winning(Gallery gallery)
     {
         var shift = Shift(4, s => (s.goal, s.goalValue, s.gemReward) = (LevelGoal.Coins, 40, 2));

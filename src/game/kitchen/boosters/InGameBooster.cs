@@ -41,6 +41,8 @@ public sealed class InGameBooster(Sprite face) : View
 
     public void OnBoosterUsed(bool isUsed)
     {
+        // A rule broken as the pack was offered has frozen the game for its own offer.
+        if (GameplayManager.Current.state == GameplayState.Over) return;
         if (isUsed) OnBoosterClick();
         GameTime.Scale = 1;
     }

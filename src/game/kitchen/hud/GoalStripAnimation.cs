@@ -30,7 +30,7 @@ public sealed class GoalStripAnimation : Component
     }
 }
 
-/// <summary>One demand on the goal strip: a badge, which flies to its twin in the HUD, over a few words.</summary>
+/// <summary>One demand on the goal strip: a card with a picture and a few words. A copy of the picture flies to the HUD.</summary>
 public sealed class GoalStripLine(Image hudIcon) : View
 {
     const float BadgeSize = 170, constraintOutSpeed = 1.2f, BurstSeconds = 0.4f;
@@ -39,7 +39,7 @@ public sealed class GoalStripLine(Image hudIcon) : View
     static readonly Curve Late = new((0.5f, 0), (1, 1));
     static readonly Glide Flight = new(Late, new((0.45f, 0), (0.6f, -0.08f), (1, 1)));
 
-    Image badge = null!;
+    Image picture = null!, badge = null!;
     Label text = null!;
     ParticleSystem landing = null!;
 
@@ -47,15 +47,18 @@ public sealed class GoalStripLine(Image hudIcon) : View
     public void Show(string? term, int count = 0)
     {
         Node.Active = term is not null;
-        badge.Sprite = hudIcon.Sprite;
+        picture.Sprite = badge.Sprite = hudIcon.Sprite;
         if (term is not null) text.SetTerm(term, ("count", count));
     }
 
     public void SendBadgeToHud() => Start(MoveToTarget());
 
-    protected override void Build(Node root) => root.With(new Stack { Axis = Axis.Vertical, Gap = 8 }).With(
-        Box(BadgeSize, BadgeSize, badge = Icon(null, BadgeSize).Holding(landing = Widget(Fx.SparkleBurst(220)))),
-        text = Text("", Lettering.Ink(52)).Within(520, 124));
+    protected override void Build(Node root) => root.With(new Stack()).With(Card(
+        Box(BadgeSize, BadgeSize + 24,
+            Fx.Sunburst(250),
+            picture = Icon(null, BadgeSize),
+            badge = Icon(null, BadgeSize).Holding(landing = Widget(Fx.SparkleBurst(220)))),
+        text = Text("", Lettering.Ink(48)).Within(380, 124)));
 
     IEnumerator<Wait> MoveToTarget()
     {

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The strip that announces a shift's goal, time limit and special rule before play starts.</summary>
 public sealed class GoalStripView(GameplayView hud) : View
 {
-    const float WaitTime = 1.5f;
+    const float WaitTime = 1.5f, Width = 2800;
 
     Label title = null!;
     GoalStripLine goal = null!, mainConstraint = null!, specialConstaint = null!;
@@ -29,9 +29,13 @@ public sealed class GoalStripView(GameplayView hud) : View
         goal = Part(new GoalStripLine(hud.imageGoal));
         mainConstraint = Part(new GoalStripLine(hud.imageConstraint));
         specialConstaint = Part(new GoalStripLine(hud.imageSpecialConstraint));
-        var strip = Picture("ui/panel", 2800, 490).Holding(
+        var cloth = Widget(new Image { Sprite = "ui/tablecloth-tile", Fit = ImageFit.Tile }).Sized(Width, 128);
+        var strip = Picture("ui/panel", Width, 580).Holding(
+            cloth.Dock(Edge.Bottom, 0, -41),
             Ribbon(title = Text(""), 720).Pin(Edge.Top, 0, 16),
-            Row(40, goal, mainConstraint, specialConstaint).Aligned(0).At(0, 30));
+            Row(24,
+                Box(345, 400, Picture("ui/chef-happy", 345, 400).At(0, 42)),
+                goal, mainConstraint, specialConstaint).At(0, 16));
         goalStripAnimation = strip.Node.Add(new GoalStripAnimation { lines = [goal, mainConstraint, specialConstaint] });
         root.With(strip).Hidden();
     }

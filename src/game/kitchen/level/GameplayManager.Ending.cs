@@ -90,6 +90,7 @@ public sealed partial class GameplayManager
         // The frame in which the player stops the clock still runs to its end, and the shift can end in it.
         if (state == GameplayState.Paused) Views.pauseView.Dismiss();
         CommonUIManger.Instance.boosterPurchaseView.HideView();
+        GameTime.Scale = 1;
         state = GameplayState.Over;
         SetGameplayIntractable(false);
         TutorialManager.Current.AbortTutorial();

@@ -45,7 +45,6 @@ public sealed class PauseView : BaseView
     /// <summary>Goes at once, and spends nothing: there is no shift left to return to.</summary>
     public void Dismiss()
     {
-        GameTime.Scale = 1;
         pauseViewSelectedBoosters.Clear();
         Close();
     }
