@@ -6,37 +6,38 @@ namespace LadleLane.Game;
 /// </summary>
 public static class CustomerAnimations
 {
-    public const string Walk = "walk", Stomp = "stomp";
-    public const string Smile = "smile", Normal = "normal", Angry = "angry", Served = "served", TimeOut = "time-out";
+    public const string walkAnimationName = "walk", stompAnimationName = "stomp";
+    public const string smileAnimationName = "smile", normalAnimationName = "normal", angryAnimationName = "angry";
+    public const string servedAnimationName = "served", timeOutAnimationName = "time-out";
 
     const string Figure = Puppet.Figure, Head = Puppet.Head, Body = "body", LeftArm = "arm-left", RightArm = "arm-right";
 
     /// <summary>A customer with one of the "customers/…" sprites.</summary>
-    public static Puppet PuppetOf(Sprite look) => new() { Look = look, Animations = Create(), StartAnimation = Smile };
+    public static Puppet PuppetOf(Sprite look) => new() { Look = look, Animations = Create(), StartAnimation = smileAnimationName };
 
     static AnimatorController Create()
     {
         var clips = new AnimatorController();
-        clips.Loop(Walk, 0.6f).Show("face-smile").Striding();
-        clips.Loop(Stomp, 0.45f).Show("face-angry").Striding();
+        clips.Loop(walkAnimationName, 0.6f).Show("face-smile").Striding();
+        clips.Loop(stompAnimationName, 0.45f).Show("face-angry").Striding();
 
-        clips.Loop(Smile, 5.2f).Show("face-smile").Show("face-blink", 0.3f, 0.325f).Breathing(3)
+        clips.Loop(smileAnimationName, 5.2f).Show("face-smile").Show("face-blink", 0.3f, 0.325f).Breathing(3)
             .Rotation(Head, (0, 0), (0.72f, 0), (0.77f, 4), (0.82f, -3), (0.87f, 0), (1, 0));
 
-        clips.Loop(Normal, 3.6f).Show("face-normal").Show("face-blink", 0.8f, 0.835f).Breathing(2)
+        clips.Loop(normalAnimationName, 3.6f).Show("face-normal").Show("face-blink", 0.8f, 0.835f).Breathing(2)
             .X(Head, (0, 0), (0.2f, 0), (0.3f, -6), (0.45f, -6), (0.58f, 6), (0.72f, 6), (0.82f, 0), (1, 0))
             .Y(RightArm, 0, -4, 0, -4, 0, -4, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
 
-        clips.Loop(Angry, 1.8f).Show("face-angry").Show("face-blink", 0.9f, 0.95f).Breathing(3)
+        clips.Loop(angryAnimationName, 1.8f).Show("face-angry").Show("face-blink", 0.9f, 0.95f).Breathing(3)
             .X(Head, 0, -5, 5, -5, 5, 0, 0, 0, 0, 0, 0, 0, 0)
             .Y(LeftArm, (0, 0), (0.5f, 0), (0.65f, -7), (0.72f, 0), (1, 0))
             .Y(RightArm, (0, 0), (0.5f, 0), (0.65f, -7), (0.72f, 0), (1, 0));
 
-        clips.Once(Served, 0.8f).Show("face-cheer")
+        clips.Once(servedAnimationName, 0.8f).Show("face-cheer")
             .Y(Figure, 0, 8, -26, 2, -16, 2, 0).Rotation(Head, 0, -5, 5, 0)
             .Rotation(LeftArm, 0, 15, 4, 15, 4, 0).Rotation(RightArm, 0, -15, -4, -15, -4, 0);
 
-        clips.Once(TimeOut, 0.9f).Show("face-angry")
+        clips.Once(timeOutAnimationName, 0.9f).Show("face-angry")
             .Y(Figure, 0, -12, 6, 4, 4, 0).Rotation(Head, 0, -8, 8, -8, 8, -4, 0)
             .Rotation(LeftArm, 0, 14, 0, 0).Rotation(RightArm, 0, -14, 0, 0);
         return clips;

@@ -25,7 +25,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
         isLeaveAnimationRunning = true;
         Node.Order = SortingOrderBack;
         currentMood = CustomerMood.None;
-        puppet.Play(CustomerAnimations.Walk);
+        puppet.Play(CustomerAnimations.walkAnimationName);
     }
 
     public void OnStanding()
@@ -55,10 +55,10 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
         var isServed = reason == CustomerLeavingReason.Served;
         Node.Order = SortingOrderBack;
         (isServed ? hearts : fumes).Play();
-        puppet.Play(isServed ? CustomerAnimations.Served : CustomerAnimations.TimeOut, () =>
+        puppet.Play(isServed ? CustomerAnimations.servedAnimationName : CustomerAnimations.timeOutAnimationName, () =>
         {
             isLeaveAnimationRunning = false;
-            puppet.Play(isServed ? CustomerAnimations.Walk : CustomerAnimations.Stomp);
+            puppet.Play(isServed ? CustomerAnimations.walkAnimationName : CustomerAnimations.stompAnimationName);
         });
     }
 
@@ -79,9 +79,9 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
 
     static string? AnimationOf(CustomerMood mood) => mood switch
     {
-        CustomerMood.Smile => CustomerAnimations.Smile,
-        CustomerMood.Normal => CustomerAnimations.Normal,
-        CustomerMood.Angry => CustomerAnimations.Angry,
+        CustomerMood.Smile => CustomerAnimations.smileAnimationName,
+        CustomerMood.Normal => CustomerAnimations.normalAnimationName,
+        CustomerMood.Angry => CustomerAnimations.angryAnimationName,
         _ => null,
     };
 

@@ -45,7 +45,7 @@ public sealed partial class CustomerView : View
         srPatientFill.Sprite = mood switch { CustomerMood.Smile => spriteSmile, CustomerMood.Normal => spriteNormal, _ => spriteAngry };
         srPatientAlert.Alpha = mood == CustomerMood.Angry ? (float)Math.Abs(Math.Sin(5 * GameTime.Now)) : 0;
         goPatientTop.Position = new(0, -val * srPatientFill.Node.Box.Height);
-        goLike.Active = isLikeLevel && mood == CustomerMood.Smile;
+        SetActiveLike(mood == CustomerMood.Smile);
     }
 
     /// <summary>Ticks the dish off, and answers where on the screen the goal's badge sets off from.</summary>
@@ -64,6 +64,8 @@ public sealed partial class CustomerView : View
     }
 
     public FoodView? GetFoodView(Food food) => currentFoodViews.Find(entry => entry.food == food);
+
+    void SetActiveLike(bool isActive) => goLike.Active = isLikeLevel && isActive;
 
     void Resize(IEnumerator<Wait> steps)
     {

@@ -10,16 +10,23 @@ public sealed class GameplayFxView : Component
 
     public void Init(Sprite? goalBadge)
     {
-        goalFx = new(Node, GoalFlights, () => new(goalBadge, fx => goalFx.Recycle(fx)));
-        foreach (var type in BoostersData.InLevel)
-        {
-            var sprite = DataManager.Instance.boostersData.GetBoosterInformation(type).sprite;
-            boosterFx[type] = new(Node, FlightsPerBooster, () => new(sprite, fx => boosterFx[type].Recycle(fx)));
-        }
+        PoolGoalFx(goalBadge);
+        PoolBoosterFx();
     }
 
     public void SpawnGoalFx(Vector2 start, Vector2 end, Action onComplete) => goalFx.Spawn().PlayAnimation(start, end, onComplete);
 
     public InGameBoostersAnimatiosn SpawnBoosterFx(BoosterType type, Vector2 start, Vector2 end, Action onHit) =>
         boosterFx[type].Spawn().Set(fx => fx.PlayAnimation(start, end, onHit));
+
+    void PoolGoalFx(Sprite? badge) => goalFx = new(Node, GoalFlights, () => new(badge, fx => goalFx.Recycle(fx)));
+
+    void PoolBoosterFx()
+    {
+        foreach (var type in BoostersData.InLevel)
+        {
+            var sprite = DataManager.Instance.boostersData.GetBoosterInformation(type).sprite;
+            boosterFx[type] = new(Node, FlightsPerBooster, () => new(sprite, fx => boosterFx[type].Recycle(fx)));
+        }
+    }
 }

@@ -36,8 +36,8 @@ public sealed class GoalStripLine(Image hudIcon) : View
     const float BadgeSize = 170, constraintOutSpeed = 1.2f, BurstSeconds = 0.4f;
 
     // The badge stays put for half of its time, so that it can be seen beside its words.
-    static readonly Curve Late = new((0.5f, 0), (1, 1));
-    static readonly Glide Flight = new(Late, new((0.45f, 0), (0.6f, -0.08f), (1, 1)));
+    static readonly Curve constraintXCurve = new((0.5f, 0), (1, 1)), constraintYCurve = new((0.45f, 0), (0.6f, -0.08f), (1, 1));
+    static readonly Glide Flight = new(constraintXCurve, constraintYCurve);
 
     Image picture = null!, badge = null!;
     Label text = null!;
@@ -62,7 +62,7 @@ public sealed class GoalStripLine(Image hudIcon) : View
 
     IEnumerator<Wait> MoveToTarget()
     {
-        Start(Glide.Resize(badge, 1, hudIcon.Node.Size.X / BadgeSize, Late, Progress.OverRealTime(constraintOutSpeed)));
+        Start(Glide.Resize(badge, 1, hudIcon.Node.Size.X / BadgeSize, constraintXCurve, Progress.OverRealTime(constraintOutSpeed)));
         yield return Wait.For(Flight.Move(badge, hudIcon.Node.ScreenPosition, Progress.OverRealTime(constraintOutSpeed)));
         badge.Enabled = false;
         landing.Play();

@@ -6,7 +6,7 @@ public sealed class GoalStripView(GameplayView hud) : View
     const float WaitTime = 1.5f, Width = 2800;
 
     Label title = null!;
-    GoalStripLine goal = null!, mainConstraint = null!, specialConstaint = null!;
+    GoalStripLine targetConstraint = null!, mainConstraint = null!, specialConstaint = null!;
     GoalStripAnimation goalStripAnimation = null!;
     Action? actionComplete;
 
@@ -26,25 +26,25 @@ public sealed class GoalStripView(GameplayView hud) : View
 
     protected override void Build(Node root)
     {
-        goal = Part(new GoalStripLine(hud.imageGoal));
+        targetConstraint = Part(new GoalStripLine(hud.imageGoal));
         mainConstraint = Part(new GoalStripLine(hud.imageConstraint));
         specialConstaint = Part(new GoalStripLine(hud.imageSpecialConstraint));
         var cloth = Widget(new Image { Sprite = "ui/tablecloth-tile", Fit = ImageFit.Tile }).Sized(Width, 128);
-        var strip = Picture("ui/panel", Width, 580).Holding(
+        var goalStrip = Picture("ui/panel", Width, 580).Holding(
             cloth.Dock(Edge.Bottom, 0, -41),
             Ribbon(title = Text(""), 720).Pin(Edge.Top, 0, 16),
             Row(24,
                 Box(345, 400, Picture("ui/chef-happy", 345, 400).At(0, 42)),
-                goal, mainConstraint, specialConstaint).At(0, 16));
-        goalStripAnimation = strip.Node.Add(new GoalStripAnimation { lines = [goal, mainConstraint, specialConstaint] });
-        root.With(strip).Hidden();
+                targetConstraint, mainConstraint, specialConstaint).At(0, 16));
+        goalStripAnimation = goalStrip.Node.Add(new GoalStripAnimation { lines = [targetConstraint, mainConstraint, specialConstaint] });
+        root.With(goalStrip).Hidden();
     }
 
     void SetData()
     {
         var shift = GameplayManager.Current.levelData;
         title.ShowShiftTitle();
-        goal.Show(shift.goal switch
+        targetConstraint.Show(shift.goal switch
         {
             LevelGoal.Coins => "Earn {count} coins",
             LevelGoal.Dishes => "Serve {count} dishes",

@@ -14,19 +14,24 @@ public sealed class MainConstrainMoveAnimation(Sprite? badge, Action<MainConstra
     {
         mainConstrain.Node.ScreenPosition = startPos;
         bubbles.Node.ScreenPosition = endPos;
-        Start(Fly(endPos, onComplete));
+        Start(MainConstrainAnimation(endPos, onComplete));
     }
 
     protected override void Build(Node root) => root.With(
         mainConstrain = Icon(badge, 76).Holding(glow = Widget(Fx.Trail())),
         bubbles = Widget(Fx.SparkleBurst(70, 8).Set(burst => burst.Life = new(0.3f, BurstSeconds))));
 
-    IEnumerator<Wait> Fly(Vector2 endPos, Action onComplete)
+    IEnumerator<Wait> StartToIntermediateScale()
     {
         mainConstrain.Enabled = true;
         glow.Play();
         yield return Wait.For(Glide.Resize(mainConstrain, startSize, intermediateSize, Curve.EaseOut, Progress.OverGameTime(sizeSpeed)));
         yield return Wait.For(Glide.Resize(mainConstrain, intermediateSize, endSize, Curve.EaseOut, Progress.OverGameTime(sizeSpeed)));
+    }
+
+    IEnumerator<Wait> MainConstrainAnimation(Vector2 endPos, Action onComplete)
+    {
+        yield return Wait.For(StartToIntermediateScale());
         yield return Wait.For(Flight.Move(mainConstrain, endPos, Progress.OverGameTime(speed)));
 
         mainConstrain.Enabled = false;

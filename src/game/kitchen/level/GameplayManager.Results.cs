@@ -24,7 +24,7 @@ public sealed partial class GameplayManager
         SaveWin();
         CustomerManager.Current.OnGameEnd();
         SoundManager.Instance.PlaySFX(Sfx.Win);
-        After(SecondsBeforeSuccess, Views.levelSuccessView.ShowView);
+        Start(WaitAndShowLevelSuccessView());
         LogWonEvent();
         OfferManager.Instance.isLevelPlayed = true;
 
@@ -32,6 +32,12 @@ public sealed partial class GameplayManager
         AddTaskProgress(DailyTaskCategory.WIN_LEVEL);
         AddTaskProgress(DailyTaskCategory.COLLECT_GEMS, GemsForWinning);
         DailyTaskManager.Instance.SaveDailyTaskPlayerData();
+    }
+
+    static IEnumerator<Wait> WaitAndShowLevelSuccessView()
+    {
+        yield return Wait.Seconds(SecondsBeforeSuccess);
+        Views.levelSuccessView.ShowView();
     }
 
     void SaveWin()

@@ -18,14 +18,14 @@ public abstract class ContinueOfferView(int adAmount, int gemsAmount) : ReviveOf
     {
         SoundManager.Instance.PlayButtonClickSFX();
         LogAdAttempted();
-        AdManager.Instance.adManagerAndroid.ShowRewardedAd(Action_OnBoosterAdReceive, LogAdShowed);
+        AdManager.Instance.adManagerAndroid.ShowRewardedAd(Action_OnBoosterAdReceive, Action_AdClose);
     }
 
     protected abstract void LogAdAttempted();
 
     protected abstract void LogAdCompleted();
 
-    protected abstract void LogAdShowed();
+    protected abstract void Action_AdClose();
 
     protected void BuildOffer(Popup popup, string title, Sprite icon, string pitchTerm, string advertTerm)
     {
@@ -55,7 +55,7 @@ public sealed class AddMoreCustomerView() : ContinueOfferView(adPurchaseAddCusto
 
     protected override void LogAdCompleted() => AnalyticsManager.Instance.LogEvent_AddMoreCustomerRewardAdCompleted();
 
-    protected override void LogAdShowed() => AnalyticsManager.Instance.LogEvent_AddMoreCustomerRewardAdShowed();
+    protected override void Action_AdClose() => AnalyticsManager.Instance.LogEvent_AddMoreCustomerRewardAdShowed();
 
     protected override void Build(Popup popup) =>
         BuildOffer(popup, "Out of customers!", "ui/customer", "Invite {count} more customers and reach your goal!", "+{count} customer");
@@ -72,7 +72,7 @@ public sealed class AddMoreTimeView() : ContinueOfferView(adPurchaseAddTimeSec, 
 
     protected override void LogAdCompleted() => AnalyticsManager.Instance.LogEvent_AddMoreTimeRewardAdCompleted();
 
-    protected override void LogAdShowed() => AnalyticsManager.Instance.LogEvent_AddMoreTimeRewardAdShowed();
+    protected override void Action_AdClose() => AnalyticsManager.Instance.LogEvent_AddMoreTimeRewardAdShowed();
 
     protected override void Build(Popup popup) =>
         BuildOffer(popup, "Time's up!", "ui/clock", "Stay open {count} more seconds and reach your goal!", "+{count} seconds");

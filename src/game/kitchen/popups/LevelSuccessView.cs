@@ -71,8 +71,10 @@ public sealed partial class LevelSuccessView : BaseView
         // The back key can leave for the map while the advert is still loading.
         if (IsDestroyed) return;
         ShowClaimed();
-        doubleCoinAnimation.StartAnimation(() => Start(PulseCounter()));
+        doubleCoinAnimation.StartAnimation(Action_DoubleCoinAnimationComplete);
     }
+
+    void Action_DoubleCoinAnimationComplete() => Start(PulseCounter());
 
     IEnumerator<Wait> PulseCounter()
     {

@@ -13,7 +13,7 @@ public sealed partial class RetryView : BaseView
     public void OnPlay()
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        if (EnergyManager.Instance.TrySpendLife(fromMap: false)) StartGame();
+        CheckForLife();
     }
 
     public void OnUpgrade()
@@ -31,6 +31,11 @@ public sealed partial class RetryView : BaseView
     public override void OnBackButtonPressed() => OnClose();
 
     public override void HideView() => HideFx(Close);
+
+    static void CheckForLife()
+    {
+        if (EnergyManager.Instance.TrySpendLife(fromMap: false)) StartGame();
+    }
 
     static void StartGame()
     {

@@ -50,9 +50,9 @@ public abstract partial class BoosterSlotView(BoosterType type) : View
 
     public void HideBubbleTip() => bubbleTip.Hide();
 
-    protected override void OnEnable() => EventManager.onBoosterDataChange += OnBoosterDataChange;
+    protected override void OnEnable() => EventManager.onBoosterDataChange += UpdateBoosterData;
 
-    protected override void OnDisable() => EventManager.onBoosterDataChange -= OnBoosterDataChange;
+    protected override void OnDisable() => EventManager.onBoosterDataChange -= UpdateBoosterData;
 
     protected void Refresh()
     {
@@ -73,7 +73,7 @@ public abstract partial class BoosterSlotView(BoosterType type) : View
         boosterCountText.SetNumber(stock);
     }
 
-    void OnBoosterDataChange(PlayerBoosterData changed)
+    void UpdateBoosterData(PlayerBoosterData changed)
     {
         if (changed.type == boosterType) Refresh();
     }

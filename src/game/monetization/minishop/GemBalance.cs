@@ -3,10 +3,10 @@ namespace LadleLane.Game;
 /// <summary>The player's gems, kept up to date, for a popup that may open where no top bar shows them.</summary>
 sealed class GemBalance : View
 {
-    Label playerGems = null!;
+    Label playerGemsAmountText = null!;
 
     protected override void Build(Node root) =>
-        root.With(new Stack { Gap = 32 }).With(Text("You have").AtMost(300), CounterPill("ui/gem", playerGems = Readout()));
+        root.With(new Stack { Gap = 32 }).With(Text("You have").AtMost(300), CounterPill("ui/gem", playerGemsAmountText = Readout()));
 
     protected override void OnEnable()
     {
@@ -16,5 +16,5 @@ sealed class GemBalance : View
 
     protected override void OnDisable() => EventManager.onGemChange -= Show;
 
-    void Show(int gems) => playerGems.SetNumber(gems, "N0");
+    void Show(int gems) => playerGemsAmountText.SetNumber(gems, "N0");
 }

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 partial class ShopBoosterUI
 {
     Label boosterName = null!, boosterBuyCountText = null!, gemsCountText = null!, boosterInfoLocalize = null!;
-    Label ownedText = null!, openAtLevelText = null!;
+    Label localizationParamsManager_PlayerBooster = null!, localizationParamsManager_OpenAtLevel = null!;
     Image boosterImage = null!;
     Node boosterInfomation = null!, boosterBuyCount = null!, infoButton = null!, buyButton = null!, freeButton = null!, lockButton = null!;
 
@@ -13,14 +13,14 @@ partial class ShopBoosterUI
         infoButton = IconButton("ui/info", OnInformationClick, 68).Holding(
             boosterInfomation = Tip(boosterInfoLocalize = Text("", Lettering.Ink(32)).Within(380)).Dock(Edge.Top).Hidden());
         boosterInfomation.Set(bubble => (bubble.Pivot, bubble.Position, bubble.Order) = (Edge.Bottom, new(0, -18), 1));
-        lockButton = Box(180, 108, openAtLevelText = Text("", Lettering.White(38)).AtMost(144).At(0, -8)).Backed("ui/button-grey");
+        lockButton = Box(180, 108, localizationParamsManager_OpenAtLevel = Text("", Lettering.White(38)).AtMost(144).At(0, -8)).Backed("ui/button-grey");
         root.Sized(381, 294).Backed("ui/card").With(
             boosterName = Text("", Lettering.Counter).AtMost(250).At(-26, -100),
             infoButton.At(140, -98),
             Box(158, 184).With(new Block { Color = Palette.Sky, CornerRadius = 24 }).At(-92, 28),
             boosterImage = Icon(null, 140).At(-92, 14),
             boosterBuyCount.At(-92, 94),
-            ownedText = Text("", Lettering.Ink(30)).AtMost(176).At(82, -22),
+            localizationParamsManager_PlayerBooster = Text("", Lettering.Ink(30)).AtMost(176).At(82, -22),
             buyButton = Price(gemsCountText = Readout(), "ui/gem", OnBuyClick, 180, 108).At(82, 66),
             freeButton = Lozenge("ui/button-green", OnFreeClick, 180, 108, Text("Free", Lettering.White(42)).AtMost(126)).At(82, 66),
             lockButton.At(82, 66));
