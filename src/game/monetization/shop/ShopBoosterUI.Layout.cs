@@ -13,7 +13,8 @@ partial class ShopBoosterUI
         infoButton = IconButton("ui/info", OnInformationClick, 68).Holding(
             boosterInfomation = Tip(boosterInfoLocalize = Text("", Lettering.Ink(32)).Within(380)).Dock(Edge.Top).Hidden());
         boosterInfomation.Set(bubble => (bubble.Pivot, bubble.Position, bubble.Order) = (Edge.Bottom, new(0, -18), 1));
-        lockButton = Box(180, 108, localizationParamsManager_OpenAtLevel = Text("", Lettering.White(38)).AtMost(144).At(0, -8)).Backed("ui/button-grey");
+        lockButton = Box(180, 108, localizationParamsManager_OpenAtLevel = Text("", Lettering.White(38)).AtMost(144).At(0, -8))
+            .Backed("ui/button-grey");
         root.Sized(381, 294).Backed("ui/card").With(
             boosterName = Text("", Lettering.Counter).AtMost(250).At(-26, -100),
             infoButton.At(140, -98),

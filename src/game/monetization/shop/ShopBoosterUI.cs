@@ -23,7 +23,8 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
         boosterImage.Sprite = locked ? boosterData.lockSprite : boosterData.sprite;
         lockButton.Active = locked;
         buyButton.Active = boosterBuyCount.Active = infoButton.Active = localizationParamsManager_PlayerBooster.Node.Active = !locked;
-        if (locked) localizationParamsManager_OpenAtLevel.SetTerm("Level {level}", ("level", data.worldData.GetLevelInGlobe(boosterData.openLevel)));
+        if (locked)
+            localizationParamsManager_OpenAtLevel.SetTerm("Level {level}", ("level", data.worldData.GetLevelInGlobe(boosterData.openLevel)));
     }
 
     /// <summary>Offers the pack as a present in place of its price.</summary>
@@ -56,7 +57,8 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
 
     void OnBoosterDataChange(PlayerBoosterData stock)
     {
-        if (stock.type == boosterData.type) localizationParamsManager_PlayerBooster.SetTerm("You have {count}", ("count", Math.Max(stock.quantity, 0)));
+        if (stock.type == boosterData.type)
+            localizationParamsManager_PlayerBooster.SetTerm("You have {count}", ("count", Math.Max(stock.quantity, 0)));
     }
 
     IEnumerator<Wait> ShowBubbleUntilPress()
