@@ -24,7 +24,8 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
         lockButton.Active = locked;
         buyButton.Active = boosterBuyCount.Active = infoButton.Active = localizationParamsManager_PlayerBooster.Node.Active = !locked;
         if (locked)
-            localizationParamsManager_OpenAtLevel.SetTerm("Level {level}", ("level", data.worldData.GetLevelInGlobe(boosterData.openLevel)));
+            localizationParamsManager_OpenAtLevel.SetTerm(
+                "Level {level}", ("level", data.worldData.GetLevelInGlobe(boosterData.openLevel)));
     }
 
     /// <summary>Offers the pack as a present in place of its price.</summary>
