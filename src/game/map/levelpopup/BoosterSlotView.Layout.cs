@@ -9,7 +9,7 @@ partial class BoosterSlotView
 
     Image slot = null!, boosterImage = null!, lockedImage = null!, boosterStatusImage = null!;
     Label boosterCountText = null!, openAtLocalize = null!;
-    Node boosterButton = null!, lockButton = null!;
+    Node boosterButton = null!, lockButton = null!, boosterStatus = null!;
     Animator boosterAnimator = null!;
     TapAwayTip bubbleTip = null!;
 
@@ -33,8 +33,9 @@ partial class BoosterSlotView
         boosterAnimator = boosterImage.Node.Add(new Animator { RealTime = true });
         boosterAnimator.Loop(Chosen, 1).Scale(boosterImage, 1, 1.1f, 1).Rotation(boosterImage, 0, -5, 0, 5, 0);
         boosterStatusImage = Icon(null, 64).Holding(boosterCountText = Readout(Lettering.White(34)).AtMost(50).At(0, -2));
+        boosterStatus = boosterStatusImage.Pin(Edge.BottomRight, -6, -16);
         freeTag = Badge(Text("Free"), calls: true).Pin(Edge.BottomRight, -20, -16).Hidden();
-        slot = Icon("ui/slot", Side).Holding(boosterImage, boosterStatusImage.Pin(Edge.BottomRight, -6, -16), freeTag);
+        slot = Icon("ui/slot", Side).Holding(boosterImage, boosterStatus, freeTag);
 
         lockedImage = Icon(null, 128).At(0, -5).Set(image => image.Color = Palette.Steel.WithAlpha(0.45f));
         var locked = Icon("ui/slot-locked", Side).Holding(lockedImage, Icon("ui/lock", 68).Pin(Edge.BottomRight, -8, -22));

@@ -56,15 +56,21 @@ public abstract partial class BoosterSlotView(BoosterType type) : View
 
     protected void Refresh()
     {
-        var (data, stock, isChosen) = (boosterData, boosterQuantity, isBoosterSelected || IsAtWork);
+        var (data, isChosen) = (boosterData, isBoosterSelected || IsAtWork);
         lockButton.Active = data.IsLocked;
         boosterButton.Active = !data.IsLocked;
         boosterButton.Get<Button>().Interactable = !IsAtWork;
         lockedImage.Sprite = boosterImage.Sprite = data.sprite;
         slot.Sprite = isChosen ? "ui/slot-chosen" : "ui/slot";
         boosterAnimator.Play(isChosen ? Chosen : Fx.Idle);
+        SetUnLockData(isChosen);
+    }
 
-        boosterStatusImage.Node.Active = !freeTag.Active;
+    /// <summary>The badge that only an unlocked slot shows: its stock, a plus to buy more, or the mark of a chosen booster.</summary>
+    void SetUnLockData(bool isChosen)
+    {
+        var stock = boosterQuantity;
+        boosterStatus.Active = !freeTag.Active;
         boosterStatusImage.Sprite = IsAtWork ? Catalogue.boosterUsedSprite
             : isChosen ? PickedBadge
             : stock > 0 ? Catalogue.boosterCountSprite

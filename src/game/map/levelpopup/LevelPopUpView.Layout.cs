@@ -4,11 +4,14 @@ partial class LevelPopUpView
 {
     const float WellHeight = 266;
 
+    /// <summary>The wells' captions stand out above them, right under the ribbon's tails.</summary>
+    const float RibbonGap = 20;
+
     public LevelPopupBoosterView levelPopupBoosterView = null!;
 
     readonly List<GoalBubbleTip> goalsBubbleTip = [];
     SublevelView[] sublevelViews = [];
-    Label title = null!, textGoal = null!, textConstraint = null!, textSpecialConstraint = null!;
+    Label levelNumberTextLocalizeParam = null!, textGoal = null!, textConstraint = null!, textSpecialConstraint = null!;
     Image crest = null!, imageGoal = null!, imageConstraint = null!, imageSpecialConstraint = null!;
     Node goConstaint = null!, goSpecialConstraint = null!, goRules = null!, goHardLevel = null!, goStars = null!, goExtraShift = null!;
     Animator upgradeArrow = null!;
@@ -18,10 +21,13 @@ partial class LevelPopUpView
         // Its tips lie above its own wells, but not above another popup.
         Node.IsSortingGroup = true;
         popup.Crest(crest = Picture(null, 166, 120))
-            .Title(title = Readout())
+            .Title(levelNumberTextLocalizeParam = Readout())
             .Close(OnClose)
-            .Body(Row(24, GoalWell(), ShiftsWell()), Space(0), levelPopupBoosterView = Part(new LevelPopupBoosterView()))
+            .Body(Column(0, Space(RibbonGap), Row(24, GoalWell(), ShiftsWell())), Space(0),
+                levelPopupBoosterView = Part(new LevelPopupBoosterView()))
             .Buttons(UpgradeButton(), Primary("Play", OnPlay).Sized(456, 148));
+        // The gap makes the panel grow downwards only, or its crest would touch the top of the screen.
+        popup.Panel.Position += new Vector2(0, RibbonGap / 2);
         goHardLevel = Icon("ui/hard-level", 120).Holding(Caption(Text("Hard"), 150).Pin(Edge.Bottom));
         popup.Panel.With(goHardLevel.Pin(Edge.TopLeft, 60, 14));
     }

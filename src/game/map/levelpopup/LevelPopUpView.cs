@@ -27,7 +27,7 @@ public sealed partial class LevelPopUpView : BaseView
     public void OnPlay()
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        if (EnergyManager.Instance.TrySpendLife()) StartGame();
+        CheckForLife();
     }
 
     public void OnUpgrade()
@@ -55,7 +55,8 @@ public sealed partial class LevelPopUpView : BaseView
     void SetView()
     {
         levelData = levelDetail.GetLevelData();
-        title.SetTerm("Level {level} - {shift}", ("level", levelDetail.levelInGlobe), ("shift", levelDetail.GetSubLevelForDisplay()));
+        levelNumberTextLocalizeParam.SetTerm(
+            "Level {level} - {shift}", ("level", levelDetail.levelInGlobe), ("shift", levelDetail.GetSubLevelForDisplay()));
         crest.Sprite = AssetManager.Instance.worldAsset!.GetRestaurantData(button.Level.restaurant).spriteLockedRestaurant;
         SetRules();
 
@@ -93,6 +94,11 @@ public sealed partial class LevelPopUpView : BaseView
 
     /// <summary>A restaurant's very first shift is played with the kitchen as it comes.</summary>
     bool CanShowUpgradeArrow() => (button.Level.level, levelDetail.sublevel) != (1, 1) && UpgradeView?.IsAnyItemUpgradable() == true;
+
+    void CheckForLife()
+    {
+        if (EnergyManager.Instance.TrySpendLife()) StartGame();
+    }
 
     void StartGame()
     {
