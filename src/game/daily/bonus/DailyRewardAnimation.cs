@@ -17,9 +17,10 @@ public sealed class DailyRewardAnimation(DailyRewardView calendar, DailyRewardCo
     {
         day = dayIndex + 1;
         calendar.tapToClaimButton.Node.Active = true;
-        PrizeTag.ShowAll(calendar.todaysPrizes, IsGiftDay ? [] : DailyRewardManager.Current.itemsInfo, "{minutes} min");
+        var itemInfo = IsGiftDay ? [] : DailyRewardManager.Current.itemsInfo;
+        PrizeTag.SetItemImageAndText(calendar.todaysPrizes, itemInfo, "{minutes} min");
         calendar.todaysGift.Node.Active = IsGiftDay;
-        calendar.animator.Play(DailyRewardView.Intro);
+        calendar.dailyRewardViewAnimation.Play(DailyRewardView.Intro);
         calendar.dailyRewardItemsUI[dayIndex].dayGlow.Play();
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
     }
@@ -29,14 +30,14 @@ public sealed class DailyRewardAnimation(DailyRewardView calendar, DailyRewardCo
         calendar.tapToClaimButton.Node.Active = false;
         (collectView.normalGift.Node.Active, collectView.onlyGift.Node.Active) = (!IsGiftDay, IsGiftDay);
         calendar.OnTapToContinue();
-        calendar.animator.Play(DailyRewardView.OutState(day));
+        calendar.dailyRewardViewAnimation.Play(DailyRewardView.OutState(day));
         SoundManager.Instance.PlaySFX(Sfx.Reward);
         Start(Present());
     }
 
     public void HideAnimation()
     {
-        collectView.animator.Play(DailyRewardCollectView.OutState);
+        collectView.dailyRewardCollectViewAnimation.Play(DailyRewardCollectView.OutState);
         After(outTime, OnHide);
     }
 
@@ -51,7 +52,7 @@ public sealed class DailyRewardAnimation(DailyRewardView calendar, DailyRewardCo
         yield return Wait.RealSeconds(waitTime);
         calendar.HideView();
         collectView.ShowView();
-        collectView.animator.Play(IsGiftDay ? DailyRewardCollectView.GiftState : DailyRewardCollectView.PlainState);
+        collectView.dailyRewardCollectViewAnimation.Play(IsGiftDay ? DailyRewardCollectView.GiftState : DailyRewardCollectView.PlainState);
         if (IsGiftDay) collectView.onlyGift.Burst();
         else collectView.normalGift.ShowOpen();
         yield return Wait.RealSeconds(IsGiftDay ? giftWaitTime : nonGiftWaitTime);

@@ -7,7 +7,7 @@ public sealed class DailyRewardCollectView : BaseView
 
     public PrizeTag[] rewards = [];
     public List<ItemInfo> itemInfos = [];
-    public Animator animator = null!;
+    public Animator dailyRewardCollectViewAnimation = null!;
 
     /// <summary>The small box under a plain day's prizes, and the large one that a gift day's come out of.</summary>
     public GiftBox normalGift = null!, onlyGift = null!;
@@ -21,7 +21,7 @@ public sealed class DailyRewardCollectView : BaseView
 
     public void SetView()
     {
-        PrizeTag.ShowAll(rewards, itemInfos);
+        PrizeTag.SetItemImageAndText(rewards, itemInfos);
         foreach (var tag in rewards) (tag.Node.Position, tag.Node.Scale, tag.Node.Parent!.Active) = (default, Vector2.One, tag.Node.Active);
     }
 
@@ -49,12 +49,14 @@ public sealed class DailyRewardCollectView : BaseView
             onlyGift = GiftBox.Present().At(0, 270).Scaled(1.4f));
         popup.Root.With(decorations, prizes);
 
-        animator = Node.Add(new Animator { RealTime = true });
-        animator.Once(PlainState, 0.35f).Track(prizes, Channel.Scale, Curve.Overshoot).Track(decorations, Channel.Scale, Curve.EaseOut);
-        animator.Once(GiftState, 1.1f)
+        dailyRewardCollectViewAnimation = Node.Add(new Animator { RealTime = true });
+        dailyRewardCollectViewAnimation.Once(PlainState, 0.35f)
+            .Track(prizes, Channel.Scale, Curve.Overshoot)
+            .Track(decorations, Channel.Scale, Curve.EaseOut);
+        dailyRewardCollectViewAnimation.Once(GiftState, 1.1f)
             .Scale(decorations, (0, 0), (0.2f, 1))
             .Scale(prizes, (0.48f, 0), (0.8f, 1.15f), (1, 1))
             .Y(prizes, (0.48f, 300), (0.8f, -20), (1, 0));
-        animator.Once(OutState, 0.2f).Alpha(bg, Palette.Dim.A, 0).Scale(decorations, 1, 0);
+        dailyRewardCollectViewAnimation.Once(OutState, 0.2f).Alpha(bg, Palette.Dim.A, 0).Scale(decorations, 1, 0);
     }
 }

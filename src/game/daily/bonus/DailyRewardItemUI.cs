@@ -5,7 +5,7 @@ public sealed class DailyRewardItemUI : View
 {
     const string StampState = "Stamp";
 
-    public Sprite todayCardSprite = "daily/card-today", regularCardSprite = "ui/card";
+    public Sprite todayCardSprite = "daily/card-today", regularCardSprite = "ui/card", giftBoxSprite = "ui/gift";
     public Node todayTag = null!, tommorowTag = null!, colletedSign = null!;
     public Label dayNumberTag = null!;
     public Image cardImage = null!;
@@ -33,7 +33,7 @@ public sealed class DailyRewardItemUI : View
     public void SetNonRepeatDayUI()
     {
         dayRewardDataItem = Manager.GetOneToFiveDayRewardDataItem(dayRewardData);
-        PrizeTag.ShowAll(items, dayRewardDataItem.itemsInfo);
+        PrizeTag.SetItemImageAndText(items, dayRewardDataItem.itemsInfo);
         items[0].Node.Scale = new(items[1].Node.Active ? 1 : 1.5f);
         gift.Active = false;
         ShowTag(Manager.IsToday(dayIndex), Manager.IsTomorrow(dayIndex), $"{dayIndex + 1}");
@@ -43,7 +43,7 @@ public sealed class DailyRewardItemUI : View
     {
         dayRewardDataItem = Manager.GetFivePlusDayRewardDataItem(dayRewardData);
         dayRewardData.IncreaseSelectedItem();
-        PrizeTag.ShowAll(items, []);
+        PrizeTag.SetItemImageAndText(items, []);
         gift.Active = true;
         ShowTag(isToday: false, isTomorrow: false, $"{dayIndex} +");
     }
@@ -58,7 +58,7 @@ public sealed class DailyRewardItemUI : View
     protected override void Build(Node root)
     {
         items = [Part(new PrizeTag(100)), Part(new PrizeTag(100))];
-        goods = Row(6, items[0], items[1], gift = Icon("ui/gift", 156).And(Fx.Bob(6))).At(0, 22).Add(new CanvasGroup());
+        goods = Row(6, items[0], items[1], gift = Icon(giftBoxSprite, 156).And(Fx.Bob(6))).At(0, 22).Add(new CanvasGroup());
         cardImage = root.Sized(240, 270).Add(new Image());
         root.With(
             todayTag = Text("Today", Lettering.White(44)).AtMost(196).At(0, -92),

@@ -9,7 +9,7 @@ partial class DailyRewardView
 
     public DailyRewardItemUI[] dailyRewardItemsUI = [];
     public Button tapToClaimButton = null!;
-    public Animator animator = null!;
+    public Animator dailyRewardViewAnimation = null!;
 
     /// <summary>Today's prizes, large. On a gift day the box stands in their place.</summary>
     public PrizeTag[] todaysPrizes = [];
@@ -42,8 +42,8 @@ partial class DailyRewardView
 
     void BuildStates(Node panel, Node prizes)
     {
-        animator = Node.Add(new Animator { RealTime = true });
-        var intro = animator.Once(Intro, 1.2f)
+        dailyRewardViewAnimation = Node.Add(new Animator { RealTime = true });
+        var intro = dailyRewardViewAnimation.Once(Intro, 1.2f)
             .Alpha(bg, (0, 0), (0.2f, Palette.Dim.A))
             .Scale(panel, (0, 0), (0.22f, 1.04f), (0.32f, 1))
             .Scale(prizes, (0.6f, 0), (0.85f, 1.2f), (1, 1));
@@ -51,7 +51,7 @@ partial class DailyRewardView
         {
             var start = 0.2f + index * 0.07f;
             intro.Scale(card, (start, 0), (start + 0.16f, 1.1f), (start + 0.24f, 1));
-            animator.Once(OutState(index + 1), 2)
+            dailyRewardViewAnimation.Once(OutState(index + 1), 2)
                 .Scale(card, (0, 1), (0.1f, 1.14f), (0.3f, 1))
                 .Scale(prizes, (0, 1), (0.12f, 1.25f), (0.4f, 1))
                 .Scale(panel, (0.8f, 1), (0.86f, 1.03f), (1, 0))

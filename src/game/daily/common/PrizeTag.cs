@@ -16,7 +16,7 @@ public sealed class PrizeTag(float size) : View
     public void Show(Sprite? picture, string amount) => (rewardImage.Sprite, rewardText.Text) = (picture, amount);
 
     /// <summary>Shows one item on each tag, and hides the tags that are left over.</summary>
-    public static void ShowAll(IReadOnlyList<PrizeTag> tags, List<ItemInfo> items, string minutesTerm = "{minutes}min")
+    public static void SetItemImageAndText(IReadOnlyList<PrizeTag> tags, List<ItemInfo> items, string minutesTerm = "{minutes}min")
     {
         for (var i = 0; i < tags.Count; i++)
         {

@@ -32,7 +32,7 @@ public sealed class HappinessTaskView : BaseView
     public void ShowView()
     {
         Open();
-        ShowPhase(completed: false);
+        ShowPhase(isTaskCompleted: false);
         okButton.Interactable = true;
         ShowFx();
         TaskTimer(timeElapsed);
@@ -48,7 +48,7 @@ public sealed class HappinessTaskView : BaseView
 
     public void OnTaskComplete()
     {
-        ShowPhase(completed: true);
+        ShowPhase(isTaskCompleted: true);
         confetti.Play();
         SoundManager.Instance.PlaySFX(Sfx.Reward);
         UI.OnTaskComplete(taskIndex);
@@ -88,9 +88,9 @@ public sealed class HappinessTaskView : BaseView
         .Buttons(timeTrack = ProgressBar(640, out timeBar, height: 64).At(0, -50), okButton = Primary("Claim", OnClaimClick))
         .Panel.At(0, 36);
 
-    void ShowPhase(bool completed)
+    void ShowPhase(bool isTaskCompleted)
     {
-        timerGO.Active = timeTrack.Active = !completed;
-        rewardGO.Active = okButton.Node.Active = rays.Active = completed;
+        timerGO.Active = timeTrack.Active = !isTaskCompleted;
+        rewardGO.Active = okButton.Node.Active = rays.Active = isTaskCompleted;
     }
 }

@@ -70,5 +70,11 @@ public sealed class MystryBoxMain : Singleton<MystryBoxMain>
             () => LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(coins, mysteryBoxView.HideView));
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Log.Info($"AWALEEE {Node.Name}");
+    }
+
     protected override void OnStart() => Init();
 }

@@ -23,8 +23,9 @@ public sealed class LocalNotificationHandler : Manager<LocalNotificationHandler>
     public static void CreateChannle()
     {
         Log.Error("Notification Create Channel");
-        Services.Notifications.RegisterChannel(
-            new(channleId, channleId + "Channle", "For Life Full notification", NotificationImportance.High));
+        NotificationChannel notificationChannel =
+            new(channleId, channleId + "Channle", "For Life Full notification", NotificationImportance.High);
+        Services.Notifications.RegisterChannel(notificationChannel);
     }
 
     public static void ClearAllNotificationData()

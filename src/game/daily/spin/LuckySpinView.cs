@@ -8,11 +8,12 @@ public sealed partial class LuckySpinView : BaseView, IAutoOpenable
     bool _previousMode, isClosing;
     Routine? wingFold;
 
-    static SpinWheelMain Main => SpinWheelMain.Current;
+    static SpinWheelMain _spinWheelMain => SpinWheelMain.Current;
 
     public void Init() => _previousMode = SpinWheelMain.currentMode;
 
-    public bool CanShowPopup() => Main.IsSystemUnlocked() && (!SpinWheelMain._firstTimeAccessed.Val || Main.IsSpinOwed);
+    public bool CanShowPopup() =>
+        _spinWheelMain.IsSystemUnlocked() && (!SpinWheelMain._firstTimeAccessed.Val || _spinWheelMain.IsSpinOwed);
 
     public void ShowPopup() => SetActive(true);
 
@@ -25,7 +26,7 @@ public sealed partial class LuckySpinView : BaseView, IAutoOpenable
         if (toggleValue == Node.Active || isClosing) return;
         SoundManager.Instance.PlayButtonClickSFX();
         if (toggleValue) Show();
-        else if (Main.CanClose) Leave();
+        else if (_spinWheelMain.CanClose) Leave();
     }
 
     /// <summary>The spin and close buttons are away from the start of a spin until its prize has landed.</summary>
@@ -80,11 +81,11 @@ public sealed partial class LuckySpinView : BaseView, IAutoOpenable
     void Show()
     {
         // With its button away the popup takes no delivery of a purchase, which must wait for the owed spin to end.
-        ShowButtons(!Main.IsSpinOwed);
+        ShowButtons(!_spinWheelMain.IsSpinOwed);
         Open();
         ShowFx();
         StartInAnimation();
-        Main.TurnOwedSpin();
+        _spinWheelMain.TurnOwedSpin();
     }
 
     void Leave()
@@ -95,5 +96,5 @@ public sealed partial class LuckySpinView : BaseView, IAutoOpenable
         AutoOpenPopupHandler.Current.StartShowPopups();
     }
 
-    static void OnInfoClick() => Main.probabilityInfoView.SetActive(true);
+    static void OnInfoClick() => _spinWheelMain.probabilityInfoView.SetActive(true);
 }

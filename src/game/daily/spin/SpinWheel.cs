@@ -16,23 +16,29 @@ public sealed partial class SpinWheel : View
 
     public bool isSpinning;
 
+    int _selectedItemIndex;
+
     public void ToggleMode(bool isInPremiumMode)
     {
         disc.Sprite = isInPremiumMode ? "daily/wheel-disc-premium" : "daily/wheel-disc";
         needleCanvasImage.Sprite = isInPremiumMode ? needlePremiumSprite : needleSprite;
     }
 
-    public void Spin(int selectedItemIndex) => Start(Turn(selectedItemIndex));
+    public void Spin(int selectedItemIndex)
+    {
+        _selectedItemIndex = selectedItemIndex;
+        Start(Turn());
+    }
 
     protected override void OnDisable() => isSpinning = false;
 
     static int PegsPassed(float angle) => (int)MathF.Round(angle / SlotAngle);
 
-    IEnumerator<Wait> Turn(int slot)
+    IEnumerator<Wait> Turn()
     {
         isSpinning = true;
         lights.Speed = 4;
-        var maxAngle = FullTurns + SlotAngle * slot;
+        var maxAngle = FullTurns + SlotAngle * _selectedItemIndex;
         var curve = Dice.Range(0, animationCurves.Count);
         Log.Info($"Animation Curve No. : {curve}");
 
@@ -46,7 +52,7 @@ public sealed partial class SpinWheel : View
             yield return Wait.Frame;
         }
         lights.Speed = 1;
-        SpinWheelMain.Current.OnSpinStop(slot);
+        SpinWheelMain.Current.OnSpinStop(_selectedItemIndex);
         isSpinning = false;
 
         // The slots have just been redrawn. Between two of them, the needle cannot seem to point at a prize that was not paid.

@@ -20,7 +20,7 @@ public sealed class DailyTaskDataSO
 
     /// <summary>The templates that may join a day which already has these categories.</summary>
     public List<DailyTaskItemInfo> CandidatesBeside(IReadOnlyList<DailyTaskCategory> taken) =>
-        dailyTaskItemsInfo.FindAll(template => !taken.Contains(template.dailyTaskCategory) && !template.notAllow.Exists(taken.Contains));
+        dailyTaskItemsInfo.FindAll(template => !template.IsContain(taken) && !template.IsSame(taken));
 }
 
 /// <summary>The template of one category's task. Its title and text are terms; the text takes the target as {count}.</summary>
@@ -36,6 +36,12 @@ public sealed class DailyTaskItemInfo
     public List<DailyTaskItemTargetAndReward> dailyTaskItemTargetAndRewards = [];
 
     public int GetRandomItemTarget() => Dice.Range(0, dailyTaskItemTargetAndRewards.Count);
+
+    /// <summary>Whether a day already has this very task.</summary>
+    public bool IsContain(IReadOnlyList<DailyTaskCategory> taken) => taken.Contains(dailyTaskCategory);
+
+    /// <summary>Whether a day already has a task that is too much like this one.</summary>
+    public bool IsSame(IReadOnlyList<DailyTaskCategory> taken) => notAllow.Exists(taken.Contains);
 }
 
 /// <summary>One size of a task, and what it pays.</summary>

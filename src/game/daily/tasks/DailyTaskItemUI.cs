@@ -15,10 +15,10 @@ public sealed partial class DailyTaskItemUI : View
     public void InitUI(DailyTaskPlayerProgress task)
     {
         (dailyTaskPlayerProgress, taskIndex) = (task, Manager.dailyTaskPlayerData.dailyTaskProgresses.IndexOf(task));
-        var (template, size) = (Manager.GetDailyTaskItemInfo(task.dailyTaskCategory)!, Manager.SizeOf(task)!);
-        titleTextLocalize.Term = template.title;
-        taskTextLocalize.SetTerm(template.taskText, ("count", size.target));
-        taskImage.Sprite = template.taskSprite;
+        var (dailyTaskItemInfo, size) = (Manager.GetDailyTaskItemInfo(task.dailyTaskCategory)!, Manager.SizeOf(task)!);
+        titleTextLocalize.Term = dailyTaskItemInfo.title;
+        taskTextLocalize.SetTerm(dailyTaskItemInfo.taskText, ("count", size.target));
+        taskImage.Sprite = dailyTaskItemInfo.taskSprite;
         progressText.Text = $"{task.progress} / {size.target}";
         progressImage.Fill((float)task.progress / size.target);
         rewardCoinText.SetNumber(size.coinsReward);

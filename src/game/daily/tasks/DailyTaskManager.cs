@@ -60,7 +60,7 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
     public void AddProgressToDailyTaskPlayerData(DailyTaskCategory dailyTaskCategory, int quantity)
     {
         if (!isSystemEnabled || Tasks.Find(task => task.dailyTaskCategory == dailyTaskCategory) is not { } fed) return;
-        fed.progress += Math.Clamp(quantity, 0, TargetOf(fed) - fed.progress);
+        fed.progress += AddedAmount(fed, quantity);
     }
 
     public void AddViewProgress(DailyTaskPlayerProgress targetProgress)
@@ -142,6 +142,9 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
         DailyPrizes.Pay(PrizeOf(kind, quantity), "DailyTask", "DT_");
         DataManager.Instance.SavePlayerData();
     }
+
+    /// <summary>Progress never passes the target.</summary>
+    int AddedAmount(DailyTaskPlayerProgress task, int amount) => Math.Clamp(amount, 0, TargetOf(task) - task.progress);
 
     DailyTaskBonusRewardItem SetDailyBonusReward()
     {

@@ -29,10 +29,10 @@ public sealed class DailyTaskUIFeedBackView : View
 
     public void SetUI()
     {
-        var template = DailyTaskManager.Instance.GetDailyTaskItemInfo(dailyTaskPlayerProgress.dailyTaskCategory)!;
-        taskTextLocalize.SetTerm(template.taskText, ("count", Target));
+        var dailyTaskItemInfo = DailyTaskManager.Instance.GetDailyTaskItemInfo(dailyTaskPlayerProgress.dailyTaskCategory)!;
+        taskTextLocalize.SetTerm(dailyTaskItemInfo.taskText, ("count", Target));
         progressText.Text = $"{dailyTaskPlayerProgress.progress} / {Target}";
-        taskImage.Sprite = template.taskSprite;
+        taskImage.Sprite = dailyTaskItemInfo.taskSprite;
     }
 
     public void StartFillAnimation() =>

@@ -70,11 +70,15 @@ public sealed partial class LolipopUpgradePanel : View
         var hasNext = step + 1 < Steps.Count;
         nextUpgradeValues.Active = upgradeButton.Node.Active = hasNext;
         maxUpgradeValue.Active = !hasNext;
-        maxStorageText.SetNumber(Steps[step].storage);
-        upgradeCostText.SetNumber(Steps[step].cost);
-        Lerp(ShareOf(step));
+        if (hasNext) upgradeCostText.SetNumber(Steps[step].cost);
+        else SetMaxUpgrade(step);
+        SetUpgradeBarProgress(step);
         OnLolipopAmountChange();
     }
+
+    public void SetUpgradeBarProgress(int currentIndex) => Lerp(ShareOf(currentIndex));
+
+    public void SetMaxUpgrade(int index) => maxStorageText.SetNumber(Steps[index].storage);
 
     /// <summary>Moves the two markers along the bar.</summary>
     public void Lerp(float value)

@@ -6,7 +6,7 @@ public sealed class NotEnoughKeysView : MapNotice
     const string lockSprite = "map/gate", giftSprite = "ui/gift", worldSprite = "map/world-gate";
 
     Image viewImage = null!, progress = null!;
-    Label message = null!, count = null!;
+    Label localizationParamsManager = null!, count = null!;
 
     public void ShowViewOnBox(LevelGroupEndType levelGroupEndType, int collectedKeys, int totalKeys) => Show(
         levelGroupEndType switch
@@ -28,13 +28,15 @@ public sealed class NotEnoughKeysView : MapNotice
         .Close(OnCloseClick)
         .Body(Row(40,
             Well(viewImage = Icon(null, 280)),
-            Column(28, message = Prose("", 520), Row(8, Icon("ui/key"), ProgressBar(400, out progress, count = Readout(), 64)))))
+            Column(28,
+                localizationParamsManager = Prose("", 520),
+                Row(8, Icon("ui/key"), ProgressBar(400, out progress, count = Readout(), 64)))))
         .Buttons(Primary("Find a key", OnFindClick));
 
     void Show(Sprite? picture, int collected, int total)
     {
         viewImage.Sprite = picture;
-        message.SetTerm(
+        localizationParamsManager.SetTerm(
             "You have {collected} of the {total} keys that open the way. Every level holds one!",
             ("collected", collected),
             ("total", total));

@@ -79,13 +79,14 @@ public sealed partial class GiftBoxAnimation : BaseView
     IEnumerator<Wait> RewardMoveAnimation()
     {
         var bar = LevelSelectionUIManager.Current.levelSelectionView;
-        var boosterTarget = (groupEndRewardData.booster.type == BoosterType.Lollipop ? lollipopPosition : null) ?? bar.shopButton;
+        var shopPosition = (groupEndRewardData.booster.type == BoosterType.Lollipop ? lollipopPosition : null) ?? bar.shopButton;
+        var (gemTarget, energyTarget) = (bar.gemIcon, bar.livesBar);
         foreach (var t in Progress.OverGameTime(FlightSeconds))
         {
             FadeStage(1 - t);
-            Approach(boosterObject, boosterTarget, moveCurve[t]);
-            Approach(gemsObject, bar.gemIcon, moveCurve[t]);
-            Approach(infiniteLifeObject, bar.livesBar, moveCurve[t]);
+            Approach(boosterObject, shopPosition, moveCurve[t]);
+            Approach(gemsObject, gemTarget, moveCurve[t]);
+            Approach(infiniteLifeObject, energyTarget, moveCurve[t]);
             yield return Wait.Frame;
         }
         SoundManager.Instance.PlaySFX(Sfx.Gem);

@@ -35,8 +35,9 @@ public sealed class WorldSelectionView : SimplePopup
         {
             var (number, total) = (index + 1, world.GetLevelCount());
             var collected = number < player.level.world ? total : number == player.level.world ? player.Key : 0;
+            var worldInfoForView = new WorldInfoForView(world.worldSelectionSprite, world.name, total, collected);
             tiles.Add(parent.AddChild(new WorldSelectionUIItem(this)));
-            tiles[^1].SetView(new(world.worldSelectionSprite, world.name, total, collected), number);
+            tiles[^1].SetView(worldInfoForView, number);
         }
         parent.With(WorldSelectionUIItem.ComingSoon());
     }

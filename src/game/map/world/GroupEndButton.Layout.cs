@@ -9,6 +9,7 @@ partial class GroupEndButton
     static readonly Look WorldGate = new("map/world-gate", new(104, -6), -74, -247);
 
     Node goOpen = null!, goDownload = null!, keyCard = null!;
+    HitArea boxCollider2D = null!;
     Label text = null!;
     Animator animatorGift = null!, keycardAnimator = null!;
     MapKeyAnimation mapKeyAnimation = null!;
@@ -28,6 +29,7 @@ partial class GroupEndButton
         mapKeyAnimation = Node.Add(new MapKeyAnimation { key = key });
 
         var gate = isCommingSoonBtn ? Barrier() : Gate(look, group.endType == LevelGroupEndType.EndOfRestaurant);
+        boxCollider2D = tapArea;
         tapArea.Area = Rect.Between(new(-125, look.SignY - 50), new(125, 10));
         PressedScale = 0.96f;
         Node.Named($"Gate-{group.levelButtons[^1].Level}").With(gate, goOpen, goDownload, key);

@@ -66,12 +66,12 @@ public sealed partial class GroupEndButton : MapButton
         if (EndType == EndOfWorld && Node.Active) Set();
     }
 
-    public void SetInterectable(bool interactable) => Node.Get<HitArea>().Enabled = interactable;
+    public void SetInterectable(bool interactable) => boxCollider2D.Enabled = interactable;
 
     /// <summary>Acts as a tap does, unless the gate has been used.</summary>
     public void AutoClick()
     {
-        if (Node.Get<HitArea>().Enabled) OnClick();
+        if (boxCollider2D.Enabled) OnClick();
     }
 
     public override void OnClick()

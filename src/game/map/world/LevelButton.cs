@@ -101,11 +101,14 @@ public sealed partial class LevelButton : MapButton
         spriteRenderer.Node.Active = false;
         levelUnlockAnimator.Node.Active = true;
         levelUnlockAnimator.Play("LevelButtonAnimation");
-        After(levelUnlockAnimator.Length + UnlockFxLinger, () =>
-        {
-            spriteRenderer.Node.Active = true;
-            levelUnlockAnimator.Node.Active = false;
-        });
+        Start(ActivateObject(levelUnlockAnimator.Length));
+    }
+
+    IEnumerator<Wait> ActivateObject(float fxSeconds)
+    {
+        yield return Wait.Seconds(fxSeconds + UnlockFxLinger);
+        spriteRenderer.Node.Active = true;
+        levelUnlockAnimator.Node.Active = false;
     }
 
     void SetButtonState()

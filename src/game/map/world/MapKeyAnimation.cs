@@ -18,12 +18,17 @@ public sealed class MapKeyAnimation : Component
     public void SetPosition(Vector2 startPos, Vector2 endPos, Animator? giftAnimator)
     {
         (keyStartPos, keyEndPos, keyCollected) = (startPos, endPos, giftAnimator);
-        middlePoint = (startPos + endPos) / 2 - Vector2.UnitY * Math.Clamp(endPos.X - startPos.X / 2, LowestArc, HighestArc);
+        middlePoint = CalculateMiddlePoint();
         key.WorldPosition = startPos;
         key.Active = true;
     }
 
     public void StartAnimation(Action? onKeyAnimationComplete) => Start(KeyMoveAnimation(onKeyAnimationComplete));
+
+    /// <summary>How high the arc's control point lies above the straight way.</summary>
+    float _CalculateFactor() => Math.Clamp(keyEndPos.X - keyStartPos.X / 2, LowestArc, HighestArc);
+
+    Vector2 CalculateMiddlePoint() => (keyStartPos + keyEndPos) / 2 - Vector2.UnitY * _CalculateFactor();
 
     IEnumerator<Wait> KeyMoveAnimation(Action? onKeyAnimationComplete)
     {

@@ -44,14 +44,14 @@ public sealed class WorldMap : Singleton<WorldMap>
         UI.levelSelectionView.SetWorld(GetWorld());
         LiveopsOffer_Handler.instance?.LoadOffers();
         AutoOpenPopupHandler.Current.Init();
-        levelsGroups.ForEach(group => group.Init());
-        levelsGroups.ForEach(group => group.Set());
+        InitLevelGroups();
+        SetLevelGroups();
         InitRestaurantButtons();
 
         UpdateLevelButtonForAutoScroll();
-        levelButtonForAutoScroll?.ScrollIntoView();
+        PerformAutoScroll();
         UpdateLevelButtonForAutoOpen();
-        canPerformAutoOpen = !UI.IsTutorialTriggred();
+        SetCanPerformAutoOpen();
         PerformKeyAnimation();
         if (SceneData.isNewLevelUnlocked) levelButtonMaxPlayable?.PerformNewLevelUnlockedFx();
         CheckForWorldOpenReward();
@@ -91,6 +91,15 @@ public sealed class WorldMap : Singleton<WorldMap>
         if (GetWorld() == DataManager.Instance.playerData.level.world) DataManager.Instance.playerData.Key = GetTotalCollectedKey();
     }
 
+    void InitLevelGroups() => levelsGroups.ForEach(group => group.Init());
+
+    void SetLevelGroups() => levelsGroups.ForEach(group => group.Set());
+
+    void PerformAutoScroll() => levelButtonForAutoScroll?.ScrollIntoView();
+
+    /// <summary>Nothing opens by itself over a tutorial that is due.</summary>
+    void SetCanPerformAutoOpen() => canPerformAutoOpen = !UI.IsTutorialTriggred();
+
     void PerformKeyAnimation()
     {
         if (levelButtonForKeyAnimation is not { } button)
@@ -118,8 +127,14 @@ public sealed class WorldMap : Singleton<WorldMap>
 
     void HandOverToPlayer()
     {
-        After(Wait.Frame, UI.StartTutorial);
+        Start(DoStartTutorial());
         PerformAutoOpen();
+    }
+
+    static IEnumerator<Wait> DoStartTutorial()
+    {
+        yield return Wait.Frame;
+        UI.StartTutorial();
     }
 
     void PerformAutoOpen()
