@@ -41,13 +41,6 @@ public sealed class GroupEndRewardData
     public IAPBoosterData booster = new();
 }
 
-/// <summary>Some restaurants of one world, as the remote asset configuration names them.</summary>
-public sealed class RestaurantAndMapData
-{
-    public int map;
-    public List<int> restaurants = [];
-}
-
 /// <summary>The looks that customers can have: pictures whose layers make a puppet.</summary>
 public sealed class CustomerCharactersData
 {

@@ -21,3 +21,12 @@ public sealed class OfferConfigGenerator
 
     public void ConverToJson() => offerConfigJson = Utility.SerializeObject(remoteData);
 }
+
+/// <summary>Writes a list of maps and restaurants as a remote value for a designer. The game never calls it.</summary>
+public sealed class AssetConfigGenerator
+{
+    public AssetConfigData configData = new();
+    public string assetConfigJson = "";
+
+    public void ConverToJson() => assetConfigJson = Utility.SerializeObject(configData);
+}

@@ -67,3 +67,15 @@ public sealed class AdBoosterConfig
 
     public void PrintGameUpdateInfoJson() => Log.Info(Utility.SerializeObject(new AdBoosterConfigData()));
 }
+
+/// <summary>Reads a list of maps and restaurants. No remote key carries one, so the game never calls it.</summary>
+public sealed class AssetConfig
+{
+    public AssetConfigData assetConfigData = new();
+
+    public void Init(string text)
+    {
+        Log.Info(text);
+        assetConfigData = RemoteRecord.Parse<AssetConfigData>(text);
+    }
+}

@@ -70,3 +70,18 @@ public sealed class AdBoosterConfigData : RemoteRecord
 
     protected override bool IsSound() => true;
 }
+
+/// <summary>A list of maps and their restaurants.</summary>
+public sealed class AssetConfigData : RemoteRecord
+{
+    public RestaurantAndMapData[] restaurantAndMapData = [];
+
+    protected override bool IsSound() => restaurantAndMapData?.All(entry => entry?.restaurants is not null) == true;
+}
+
+/// <summary>One map and some of its restaurants, by their numbers.</summary>
+public sealed class RestaurantAndMapData
+{
+    public int map;
+    public int[] restaurants = [];
+}

@@ -98,6 +98,18 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_generated_list_of_restaurants_is_read_back_and_one_with_a_hole_is_refused()
+    {
+        using var game = Driver.Launch();
+        AssetConfigGenerator generator = new() { configData = { restaurantAndMapData = [new() { map = 2, restaurants = [1, 3] }] } };
+        generator.ConverToJson();
+        AssetConfig receiver = new();
+        receiver.Init(generator.assetConfigJson);
+        Assert.Throws<System.Text.Json.JsonException>(() => receiver.Init("""{ "restaurantAndMapData": [null] }"""));
+        Assert.Equivalent(generator.configData, receiver.assetConfigData, strict: true);
+    }
+
+    [Fact]
     public void Every_booster_pack_can_be_drawn()
     {
         using var game = Driver.Launch();
