@@ -8,12 +8,13 @@ public sealed class Loader : Component
     /// <summary>Set by whichever answers first, the catalogue load or its time-out.</summary>
     public bool loadTimeOut;
 
-    readonly Held<WorldAsset> world = new("world.json", asset => AssetManager.Instance.worldAsset = asset);
-    readonly Held<RestaurantAsset> restaurant = new("restaurant.json", asset => AssetManager.Instance.restaurantAsset = asset);
+    readonly Held<WorldAsset> worldAssetOPHandle = new("world.json", asset => AssetManager.Instance.worldAsset = asset);
+    readonly Held<RestaurantAsset> restaurantAssetOPHandle =
+        new("restaurant.json", asset => AssetManager.Instance.restaurantAsset = asset);
 
-    public string? worldAddress => world.Key;
+    public string? worldAddress => worldAssetOPHandle.Key;
 
-    public string? restauratAddress => restaurant.Key;
+    public string? restauratAddress => restaurantAssetOPHandle.Key;
 
     static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
@@ -38,17 +39,17 @@ public sealed class Loader : Component
     }
 
     /// <summary>With <paramref name="isBeginGamePlay"/> the package is wanted beside the first level, and no map is set up.</summary>
-    public IEnumerator<Wait> LoadWorldAsset(int world, bool isBeginGamePlay) => this.world.Load(PackageKey.Of(world), loaded =>
+    public IEnumerator<Wait> LoadWorldAsset(int world, bool isBeginGamePlay) => worldAssetOPHandle.Load(PackageKey.Of(world), loaded =>
     {
         if (!isBeginGamePlay) Start(SceneLoader.Instance.DoLoadLevelSelectionSceneRetrunAction(loaded));
     });
 
-    public IEnumerator<Wait> LoadRestaurantAsset(int world, int restaurant) => this.restaurant.Load(
+    public IEnumerator<Wait> LoadRestaurantAsset(int world, int restaurant) => restaurantAssetOPHandle.Load(
         PackageKey.Of(world, restaurant), loaded => Start(SceneLoader.Instance.DoLoadGamePlaySceneReturnAction(loaded)));
 
-    public void ReleaseWorldAsset() => world.Release();
+    public void ReleaseWorldAsset() => worldAssetOPHandle.Release();
 
-    public void ReleaseRestaurantAsset() => restaurant.Release();
+    public void ReleaseRestaurantAsset() => restaurantAssetOPHandle.Release();
 
     static T Read<T>(string key, string file) where T : class => Content.Load<T>($"{key}/{file}");
 

@@ -11,6 +11,8 @@ public sealed class PlayerData
     public List<PlayerBoosterData> boostersData = [];
     public PlayerStats stats = new();
 
+    int lollipopUpgradeIndex;
+
     public int Coin
     {
         get;
@@ -35,10 +37,10 @@ public sealed class PlayerData
 
     public int LollipopUpgradeIndex
     {
-        get;
+        get => lollipopUpgradeIndex;
         set
         {
-            field = value;
+            lollipopUpgradeIndex = value;
             LolipopManager.RaiseOnLolipopStorageChange();
         }
     }

@@ -91,7 +91,11 @@ static class EditorKit
     }
 
     /// <summary>A dish's real model above its name.</summary>
-    public static Node DishCard(Node model, string id) => Column(0, Box(138, 84, Box(model).Scaled(0.76f)), DishName(id, 138, 68));
+    public static Node DishCard(Node model, string id)
+    {
+        var foodParent = Box(model).Scaled(0.76f);
+        return Column(0, Box(138, 84, foodParent), DishName(id, 138, 68));
+    }
 
     /// <summary>A dish's id as words, so that it can wrap.</summary>
     public static Label DishName(string id, float width, float height) =>

@@ -34,8 +34,9 @@ sealed class EditUpgradeLevelItemView(LE_WorldData.Restaurant restaurant, Upgrad
     {
         var item = restaurant.ItemOf(mapping);
         goSelection = new Node[item.GetUpgradeCount()];
-        root.Named(mapping.ingredient.name).With(new Stack { Gap = Gap })
-            .With([Cell(item.name, 260), .. Enumerable.Range(1, goSelection.Length).Select(Step)]);
+        var textName = Cell(item.name, 260);
+        var goButtons = Enumerable.Range(1, goSelection.Length).Select(Step);
+        root.Named(mapping.ingredient.name).With(new Stack { Gap = Gap }).With([textName, .. goButtons]);
         goSelection.Mark(mapping.customUpgradeLevel);
     }
 

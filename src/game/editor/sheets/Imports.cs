@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LadleLane.Game.QekLevelEditor;
 
 /// <summary>Reads a table back and reports its first problem. Nothing is written into the content.</summary>
@@ -12,7 +14,13 @@ abstract class SheetImport<TRow>(string caption, Func<string> tableName) : Sheet
 
     protected override void OnDataFatched(string payload)
     {
-        if (Problems(SheetRows.Read<TRow>(payload)).FirstOrDefault() is { } problem) throw new EditorException(problem);
+        if (!IsDataValid(SheetRows.Read<TRow>(payload), out var problem)) throw new EditorException(problem);
+    }
+
+    bool IsDataValid(List<TRow> rows, [NotNullWhen(false)] out string? problem)
+    {
+        problem = Problems(rows).FirstOrDefault();
+        return problem is null;
     }
 }
 

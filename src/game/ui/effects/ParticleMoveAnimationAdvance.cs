@@ -70,11 +70,12 @@ public sealed class ParticleMoveAnimationAdvance : Component
 
     static Vector2 Scatter(Vector2 point, Vector2 radius) => point + LookDice.InsideUnitSphere * LookDice.Range(radius);
 
-    IEnumerator<Wait> Launch(Vector2 start, Vector2 middle, Vector2 end)
+    IEnumerator<Wait> Launch(Vector2 startPosition, Vector2 midPosition, Vector2 endPosition)
     {
         foreach (var icon in instanceObjects)
         {
-            Start(Fly(icon, Scatter(start, minMaxStartRadius), Scatter(middle, minMaxMidRadius), Scatter(end, minMaxEndRadius)));
+            Start(Fly(icon, Scatter(startPosition, minMaxStartRadius), Scatter(midPosition, minMaxMidRadius),
+                Scatter(endPosition, minMaxEndRadius)));
             yield return Wait.Seconds(interval);
         }
     }

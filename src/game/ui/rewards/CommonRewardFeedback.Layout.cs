@@ -15,7 +15,7 @@ partial class CommonRewardFeedback
         var title = Title();
         popup.Root.With(
             title,
-            Grid(5, 10, [.. slots.Select(slot => slot.BoostObject)]).At(0, 50),
+            Grid(5, 10, [.. slots.Select(slot => slot.boostObject)]).At(0, 50),
             BalanceBar(),
             coinPos = CoinPlace(),
             gemEndPos = GemPlace(),
@@ -42,5 +42,5 @@ partial class CommonRewardFeedback
     }
 
     sealed record RewardSlot(
-        Node BoostObject, Node MovingObject, Image PurchasedBoostImage, Label QuantityText, Animator BGFlower, ParticleSystem Sparkles);
+        Node boostObject, Node MovingObject, Image purchasedBoostImage, Label quantityText, Animator BGFlower, ParticleSystem Sparkles);
 }

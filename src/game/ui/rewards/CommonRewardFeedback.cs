@@ -83,7 +83,7 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
     void Fill(Sprite? picture, string caption, Node target)
     {
         var slot = slots[numberofBoosts];
-        (slot.PurchasedBoostImage.Sprite, slot.QuantityText.Text) = (picture, caption);
+        (slot.purchasedBoostImage.Sprite, slot.quantityText.Text) = (picture, caption);
         targetTransform.Add(target);
     }
 
@@ -101,8 +101,8 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
         {
             var slot = slots[i];
             (slot.MovingObject.Position, slot.MovingObject.Scale) = (Vector2.Zero, Vector2.Zero);
-            slot.BoostObject.Active = slot.QuantityText.Node.Active = i < numberofBoosts;
-            if (slot.BoostObject.Active) slot.BGFlower.Play(GlowIn);
+            slot.boostObject.Active = slot.quantityText.Node.Active = i < numberofBoosts;
+            if (slot.boostObject.Active) slot.BGFlower.Play(GlowIn);
         }
         frame.Play(FrameIn);
         Start(PlayInAnimation());
@@ -131,26 +131,27 @@ public sealed partial class CommonRewardFeedback : PurchaseFeedback
         {
             var (slot, target) = (slots[i], targetTransform[i]);
             slot.BGFlower.Play(GlowOut);
-            slot.QuantityText.Node.Active = false;
+            slot.quantityText.Node.Active = false;
             slot.Sparkles.Stop();
             yield return Wait.Seconds(TakeOffGap);
-            Start(MoveAnimation(slot.MovingObject, target));
+            Start(MoveAnimation(slot.MovingObject, target, intermediateScale, feedbackSpeed.Y));
             yield return Wait.Seconds(TakeOffGap + (i == numberofBoosts - 1 ? feedbackSpeed.Y : 0));
         }
         yield return Wait.Seconds(0.5f);
         HideView();
     }
 
-    IEnumerator<Wait> MoveAnimation(Node icon, Node endPosition)
+    IEnumerator<Wait> MoveAnimation(Node icon, Node endPosition, Vector2 intermediateFeedbackScale, float runSpeed)
     {
         yield return Wait.Frame;
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
-        foreach (var t in Progress.OverRealTime(feedbackSpeed.Y))
+        foreach (var t in Progress.OverRealTime(runSpeed))
         {
-            icon.Scale = Vector2.Lerp(icon.Scale, intermediateScale, scaleChangeCurve[t]);
+            icon.Scale = Vector2.Lerp(icon.Scale, intermediateFeedbackScale, scaleChangeCurve[t]);
             icon.ScreenPosition = Tween.Blend(icon.ScreenPosition, endPosition.ScreenPosition, outXCurve, outYCurve, t);
             yield return Wait.Frame;
         }
-        yield return Wait.For(Tween.Scale(icon, intermediateScale, Vector2.Zero, scaleOutCurve, Progress.OverRealTime(ShrinkSeconds)));
+        var shrinking = Progress.OverRealTime(ShrinkSeconds);
+        yield return Wait.For(Tween.Scale(icon, intermediateFeedbackScale, Vector2.Zero, scaleOutCurve, shrinking));
     }
 }
