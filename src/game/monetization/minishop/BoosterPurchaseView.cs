@@ -23,13 +23,12 @@ public sealed class BoosterPurchaseView : BaseView
     public void OnBuyClick()
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        if (!Goods.TryBuyPack(boosterData, "Gameplay", AnalyticsConstants.Location.MINIBOOSTER_PURCHASE_VIEW))
+        if (!Goods.TryBuyPack(boosterData, "Gameplay", AnalyticsConstants.Location.MINIBOOSTER_PURCHASE_VIEW, () => Answer(true)))
         {
             CommonUIManger.Instance.miniPurchaseView.ShowView(MiniShopLocation.LEVEL_VIEW);
             return;
         }
         SoundManager.Instance.PlaySFX(Sfx.Reward);
-        Answer(true);
         HideView();
     }
 

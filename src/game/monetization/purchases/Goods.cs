@@ -27,13 +27,17 @@ static class Goods
         }
     }
 
-    /// <summary>Trades gems for one pack of a booster and saves. False, with nothing changed, when gems are short.</summary>
-    public static bool TryBuyPack(BoosterData booster, string source, string location)
+    /// <summary>
+    /// Trades gems for one pack of a booster and saves; <paramref name="paid"/> runs then, before the trade is reported. False, with
+    /// nothing changed, when gems are short.
+    /// </summary>
+    public static bool TryBuyPack(BoosterData booster, string source, string location, Action? paid = null)
     {
         if (!Player.IsEnoughGems(booster.gemsAmountForPurchase)) return false;
         Player.Gem -= booster.gemsAmountForPurchase;
         Player.AddBoosterQuantity(booster.type, booster.purchaseQuantity);
         DataManager.Instance.SavePlayerData();
+        paid?.Invoke();
         AnalyticsManager.Instance.LogEvent_Resource_Used("Gems", booster.gemsAmountForPurchase, source, booster.type.ToString());
         Report("Boosters", booster.purchaseQuantity, source, booster.type);
         AnalyticsManager.Instance.LogEvent_BoosterPurchased(booster.type.ToString(), location);
