@@ -60,8 +60,12 @@ public sealed class DailyTaskAnimation : View
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
         rewardItemAnimation.PlayAnimation();
         rewardItemScaleAnimation.PlayAnimation();
-        DailyTaskUIManager.Current.dailyTaskView.dailyTaskProgressView.SetUI();
     }
 
-    void End() => animator.Node.Active = false;
+    /// <summary>The box behind the gift shows open only once the gift has gone.</summary>
+    void End()
+    {
+        DailyTaskUIManager.Current.dailyTaskView.dailyTaskProgressView.SetUI();
+        animator.Node.Active = false;
+    }
 }
