@@ -60,12 +60,8 @@ public sealed class DailyTaskAnimation : View
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
         rewardItemAnimation.PlayAnimation();
         rewardItemScaleAnimation.PlayAnimation();
+        DailyTaskUIManager.Current.dailyTaskView.dailyTaskProgressView.SetUI();
     }
 
-    /// <summary>The box behind the gift shows open only once the gift has gone.</summary>
-    void End()
-    {
-        DailyTaskUIManager.Current.dailyTaskView.dailyTaskProgressView.SetUI();
-        animator.Node.Active = false;
-    }
+    void End() => animator.Node.Active = false;
 }
