@@ -35,6 +35,8 @@ public class LuckySpinTests
             Assert.Equal(slot == BigCoins ? SpinWheelMain.PREMIUM : SpinWheelMain.FREE, SpinWheelMain.currentMode);
         }
         Assert.True(game.PressBack().Wait(2).Get<MapScroller>().isInterectable);
+        Assert.Equal(["IAP_Successfull", "PremiumSpin_Successfull"],
+            game.FirebaseEvents().Select(line => line.Split(' ')[0]).Where(name => name is "IAP_Successfull" or "PremiumSpin_Successfull"));
     }
 
     [Theory]

@@ -129,7 +129,7 @@ public sealed class EditingTests : EditorFixture
     }
 
     [Theory]
-    [InlineData(2, 50, 83)]
+    [InlineData(2, 50, 100)]
     [InlineData(3, 8, 24)]
     public void Set_default_deals_the_dish_total_over_the_orders_that_the_constraint_suggests(int shift, int orders, int dishes)
     {

@@ -39,12 +39,14 @@ public sealed class SpinButton : View
         spinButtonText = Text("Free spin!", Lettering.White(68)).AtMost(440);
         premiumTextGroup = Row(24, Text("Spin", Lettering.White(68)).AtMost(250), priceText = Readout(Lettering.White(56)).AtMost(190));
         root.Sized(540, 148).With(Lozenge("ui/button-green", OnSpinClick, 540, 148, spinButtonText, premiumTextGroup));
-        seller = root.Add(new Seller { Grant = PurchaseAndSpin, Reports = SaleReports.Success });
+        seller = root.Add(new Seller { Grant = PurchaseAndSpin });
     }
 
+    /// <summary>The wheel turns first; then the sale is reported, and then the spin that it bought.</summary>
     static void PurchaseAndSpin(IAPProductData productData)
     {
         SpinWheelMain.Current.OnSpinBought();
+        AnalyticsManager.Instance.LogEvent_IAPSuccessfull(productData.iapProductType.ToString(), productData.productId);
         AnalyticsManager.Instance.LogEven_PremiumSpinSuccessfull();
     }
 }

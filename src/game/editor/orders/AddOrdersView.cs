@@ -27,10 +27,14 @@ public sealed class AddOrdersView : EditorScreen
         Activate();
     }
 
-    /// <summary>Fills in the open dialog and presses its button.</summary>
-    public void AddAtOnce(int orderCount, float density)
+    /// <summary>
+    /// Fills in the open dialog and presses its button. The density is taken after the count is clamped, so that fewer orders
+    /// still share the whole dish total as far as three to an order allow.
+    /// </summary>
+    public void AddAtOnce(int orderCount, int dishTotal)
     {
-        Set(orderCount, density);
+        var count = Math.Clamp(orderCount, 1, MostOrders);
+        Set(count, Math.Clamp(dishTotal / (float)count, 1, OrderGenerator.MostDishes));
         OnAdd();
     }
 

@@ -117,7 +117,7 @@ public sealed partial class LevelEditingView(LevelEditor levelEditor) : EditorSc
         else
         {
             OnAddOrders();
-            levelEditor.addOrdersView.AddAtOnce(totalOrder, levelData.totalDishServed / (float)totalOrder);
+            levelEditor.addOrdersView.AddAtOnce(totalOrder, levelData.totalDishServed);
         }
     }
 

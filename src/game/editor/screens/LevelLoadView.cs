@@ -63,13 +63,11 @@ public sealed class LevelLoadView : EditorScreen
 
     void ShowChoice()
     {
-        ddWorld.Options = Numbered(Editor.worldData.worlds.Select(each => each.name));
-        ddRestaurant.Options = Numbered(Editor.worldData.GetWorld(world).restaurants.Select(each => each.name));
+        ddWorld.Options = [.. Editor.worldData.worlds.Select(each => $"{each.world}. {each.name}")];
+        ddRestaurant.Options = [.. Editor.worldData.GetWorld(world).restaurants.Select(each => $"{each.restaurant}. {each.name}")];
         ddSublevel.Options = ["1", "2", "3"];
         (ddWorld.Value, ddRestaurant.Value, ddSublevel.Value) = (world - 1, restaurant - 1, sublevel - 1);
         OnLevelChange(level);
         googleSheetView.UpdateView();
-
-        static List<string> Numbered(IEnumerable<string> names) => [.. names.Select((name, index) => $"{index + 1}. {name}")];
     }
 }

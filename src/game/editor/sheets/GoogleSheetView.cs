@@ -7,7 +7,16 @@ public sealed class GoogleSheetView : View
 {
     const string LevelDataSheetName = "W{0}R{1}_Level", EconomySheetName = "W{0}R{1}_Economy", UpgradeDataSheetName = "W{0}R{1}_Upgrade";
 
+    SheetPanel setLevelDataToSheet = null!, setEconomyDataToSheet = null!, setUpgradeDataToSheet = null!;
+    SheetPanel getLevelDataFromSheet = null!, getUpgradeDataFromSheet = null!, createUpgradeDataFromSheet = null!;
+
     static LevelLoadView Choice => LevelEditor.Current.levelLoadView;
+
+    SheetPanel[] Panels =>
+    [
+        setLevelDataToSheet, setEconomyDataToSheet, setUpgradeDataToSheet,
+        getLevelDataFromSheet, getUpgradeDataFromSheet, createUpgradeDataFromSheet,
+    ];
 
     public static string GetLevelDataSheetName() => NameOf(LevelDataSheetName);
 
@@ -15,12 +24,16 @@ public sealed class GoogleSheetView : View
 
     public static string GetUpgradeDataSheetName() => NameOf(UpgradeDataSheetName);
 
-    public void UpdateView() => Node.FindAll<SheetPanel>().ForEach(panel => panel.UpdateView());
+    public void UpdateView() => Array.ForEach(Panels, panel => panel.UpdateView());
 
     protected override void Build(Node root) => root.With(new Stack()).With(Panel("Spreadsheet", 660,
-        Part(new SetLevelDataToSheet()), Part(new SetEconomyDataToSheet()), Part(new SetUpgradeDataToSheet()),
+        setLevelDataToSheet = Part(new SetLevelDataToSheet()),
+        setEconomyDataToSheet = Part(new SetEconomyDataToSheet()),
+        setUpgradeDataToSheet = Part(new SetUpgradeDataToSheet()),
         Rule(620),
-        Part(new GetLevelDataFromSheet()), Part(new GetUpgradeDataFromSheet()), Part(new CreateUpgradeDataFromSheet()),
+        getLevelDataFromSheet = Part(new GetLevelDataFromSheet()),
+        getUpgradeDataFromSheet = Part(new GetUpgradeDataFromSheet()),
+        createUpgradeDataFromSheet = Part(new CreateUpgradeDataFromSheet()),
         Paragraph("Tables are CSV files in \"sheets\" in the player's folder. Only a failure shows a message.", 620)
             .Set(note => note.Style = Faint)));
 
