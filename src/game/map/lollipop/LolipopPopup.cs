@@ -45,6 +45,9 @@ public sealed class LolipopPopup : SimplePopup
         HideView();
     }
 
+    /// <summary>Closes the popup as its close button does, click and all.</summary>
+    public void EventManager_onAppBackButtonClick() => OnCloseClick();
+
     protected override void Build(Popup popup)
     {
         string[] terms = ["Machine", "Storage"];

@@ -22,8 +22,11 @@ public sealed partial class GiftBoxAnimation : BaseView
         Open();
         JoinList();
         SetData();
-        Start(Animations());
+        StartAnimation();
     }
+
+    /// <summary>Plays the box's drop and opening again, and the prizes' flight.</summary>
+    public void StartAnimation() => Start(Animations());
 
     /// <summary>Whatever waits for the gift goes on, also when the player cuts the show short.</summary>
     public override void HideView()

@@ -49,8 +49,8 @@ public sealed class LevelSelectionUIManager : Singleton<LevelSelectionUIManager>
     public void StartTutorial()
     {
         if (currentTutorial is null) return;
-        MapScroller.Current.SetInterectable(false);
         currentTutorial.StartTutorial(OnTutorialComplete);
+        MapScroller.Current.SetInterectable(false);
     }
 
     public void OnTutorialComplete() => MapScroller.Current.SetInterectable(true);

@@ -14,8 +14,11 @@ public sealed class WorldSelectionView : SimplePopup
     {
         if (tiles.Count == 0) SetView();
         base.ShowView();
-        scrollRect.Offset = 0;
+        SetPosition();
     }
+
+    /// <summary>Brings the list back to its first world.</summary>
+    public void SetPosition() => scrollRect.Offset = 0;
 
     public void OnCloseClick()
     {

@@ -56,8 +56,8 @@ public sealed class WorldMap : Singleton<WorldMap>
         if (SceneData.isNewLevelUnlocked) levelButtonMaxPlayable?.PerformNewLevelUnlockedFx();
         CheckForWorldOpenReward();
 
-        DailyTaskManager.Instance.OnMapInit();
-        HappinessChallangeManager.Instance.OnMapInit();
+        DailiTaskSystem();
+        HappinessChallangeSystem();
         SetKeyDataForCurrentWorld();
     }
 
@@ -90,6 +90,10 @@ public sealed class WorldMap : Singleton<WorldMap>
     {
         if (GetWorld() == DataManager.Instance.playerData.level.world) DataManager.Instance.playerData.Key = GetTotalCollectedKey();
     }
+
+    static void DailiTaskSystem() => DailyTaskManager.Instance.OnMapInit();
+
+    static void HappinessChallangeSystem() => HappinessChallangeManager.Instance.OnMapInit();
 
     void InitLevelGroups() => levelsGroups.ForEach(group => group.Init());
 
