@@ -29,7 +29,8 @@ partial class MainView
         Node nearCloud = Art("title/cloud").At(420, 130), farCloud = Art("title/cloud").At(1500, 90).Scaled(0.8f);
         Node boat = Art("title/boat").At(800, 652).Scaled(0.6f).And(Fx.Rock(3, 3.2f)), bunting = Art("title/bunting").At(668, 650);
         Node glint = Art("title/glint").At(1060, 640), otherGlint = Art("title/glint").At(930, 684);
-        var harbour = Backdrop("title/backdrop", nearCloud, farCloud, glint, otherGlint, boat, Gull(), bunting);
+        var harbour = Backdrop("title/backdrop", [nearCloud, farCloud, glint, otherGlint, boat, Gull(), bunting, .. Lights()]);
+        harbour.Add(new ColorLerpParent { colors = new(Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0.75f)), speed = 1 / 3f });
         harbour.Add(new Animator { RealTime = true, StartState = "Breeze" }).Loop("Breeze", 16)
             .X(nearCloud, 0, 70, 0).X(farCloud, 0, -90, 0)
             .X(boat, 0, 36, 0).Y(boat, 0, 4, 0, 4, 0, 4, 0, 4, 0, 4, 0)
@@ -50,6 +51,11 @@ partial class MainView
         var wings = new ImageAnimation { sprites = ["title/gull", "title/gull-down", "title/gull", "title/gull-up"], speed = 6 };
         return Box(from, to, Art("title/gull").And(flight).And(wings));
     }
+
+    /// <summary>The two lamps on the quay and the lighthouse, which glow in step.</summary>
+    static Node[] Lights() =>
+        [.. new[] { (668, 688, 1f), (1252, 688, 1f), (1118, 548, 0.6f) }.Select(light =>
+            Art("fx/glow").At(light.Item1, light.Item2).Scaled(light.Item3).And(new ColorLerpWithMainParent()))];
 
     static Node Steam() => Widget(Fx.Steam()).At(440, 150)
         .Set(steam => (steam.Sprites, steam.Size, steam.PlayOnEnable) = (["title/steam"], new(1.4f, 1.9f), true));
