@@ -161,6 +161,23 @@ public sealed class EffectTests : EngineFixture
     }
 
     [Fact]
+    public void A_flight_that_starts_again_when_it_lands_goes_round_and_round()
+    {
+        var (sprite, landings) = (Add(new SpriteRenderer()), 0);
+        var flight = sprite.Node.Add(new MoveAndFadeWithCurveSprite { sprite = sprite, xCurve = Curve.Linear, yCurve = Curve.Linear });
+        (flight.startPoint, flight.endPoint) = (Point(0, 0), Point(300, 100));
+        flight.afterAnimation = () =>
+        {
+            landings++;
+            flight.Play();
+        };
+        flight.Play();
+        Seconds(2.5f);
+        Assert.Equal(2, landings);
+        Assert.InRange(sprite.Node.ScreenPosition.X, 100, 200);
+    }
+
+    [Fact]
     public void Followers_share_the_colour_cycle_and_rest_when_disabled()
     {
         var cycle = Add(new ColorLerpParent());

@@ -62,7 +62,9 @@ public sealed class FirebaseRemoteConfig : Component
         Log.Error("GetValue 1");
         foreach (var (key, fallback, receive) in Receivers)
         {
-            try { receive(Services.RemoteConfig.GetText(key)); }
+            var text = Services.RemoteConfig.GetText(key);
+            if (key == OfferKey) Log.Error(text);
+            try { receive(text); }
             catch (JsonException error)
             {
                 Log.Error($"The remote value of {key} is not valid, so its default is used: {error.Message}");

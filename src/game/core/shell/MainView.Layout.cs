@@ -2,6 +2,8 @@ namespace LadleLane.Game;
 
 partial class MainView
 {
+    MoveAndFadeWithCurveSprite drift = null!;
+
     protected override void Build(Node root)
     {
         playButton = Primary("Play", OnPlay).Sized(480, 160).And(Fx.Pulse(1.05f));
@@ -24,18 +26,33 @@ partial class MainView
     static Node Trial(string name, Action onClick) => Lozenge("ui/button-blue", onClick, 280, 104, Readout(Lettering.White(36), name));
 
     /// <summary>The lane down to the harbour, in motion.</summary>
-    static Node Harbour()
+    Node Harbour()
     {
         Node nearCloud = Art("title/cloud").At(420, 130), farCloud = Art("title/cloud").At(1500, 90).Scaled(0.8f);
         Node boat = Art("title/boat").At(800, 652).Scaled(0.6f).And(Fx.Rock(3, 3.2f)), bunting = Art("title/bunting").At(668, 650);
         Node glint = Art("title/glint").At(1060, 640), otherGlint = Art("title/glint").At(930, 684);
-        var harbour = Backdrop("title/backdrop", nearCloud, farCloud, glint, otherGlint, boat, Gull(), bunting);
+        var harbour = Backdrop("title/backdrop", [nearCloud, farCloud, glint, otherGlint, Drift(), boat, Gull(), bunting, .. Lights()]);
+        harbour.Add(new ColorLerpParent { colors = new(Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0.75f)), speed = 1 / 3f });
         harbour.Add(new Animator { RealTime = true, StartState = "Breeze" }).Loop("Breeze", 16)
             .X(nearCloud, 0, 70, 0).X(farCloud, 0, -90, 0)
             .X(boat, 0, 36, 0).Y(boat, 0, 4, 0, 4, 0, 4, 0, 4, 0, 4, 0)
             .Y(bunting, 0, 3, 0, 3, 0, 3, 0)
             .Alpha(glint, 0, 1, 0, 1, 0, 1, 0, 1, 0).Alpha(otherGlint, 1, 0, 1, 0, 1, 0, 1);
         return harbour;
+    }
+
+    /// <summary>A glint that drifts along the water, shows and fades, and then starts again.</summary>
+    Node Drift()
+    {
+        Node from = Box().At(700, 668), to = Box().At(1150, 680);
+        var glint = Art("title/glint");
+        drift = new MoveAndFadeWithCurveSprite
+        {
+            sprite = glint, startPoint = from, endPoint = to, timeToComplete = 9, xCurve = Curve.Linear, yCurve = Curve.Linear,
+            colorOverAnimation = new((0, Color.Clear), (0.35f, Color.White), (0.65f, Color.White), (1, Color.Clear)),
+        };
+        drift.afterAnimation = drift.Play;
+        return Box(from, to, glint.And(drift));
     }
 
     /// <summary>Crosses the sky above the roofs, from beyond one edge of the widest screen to beyond the other.</summary>
@@ -50,6 +67,11 @@ partial class MainView
         var wings = new ImageAnimation { sprites = ["title/gull", "title/gull-down", "title/gull", "title/gull-up"], speed = 6 };
         return Box(from, to, Art("title/gull").And(flight).And(wings));
     }
+
+    /// <summary>The two lamps on the quay and the lighthouse, which glow in step.</summary>
+    static Node[] Lights() =>
+        [.. new[] { (668, 688, 1f), (1252, 688, 1f), (1118, 548, 0.6f) }.Select(light =>
+            Art("fx/glow").At(light.Item1, light.Item2).Scaled(light.Item3).And(new ColorLerpWithMainParent()))];
 
     static Node Steam() => Widget(Fx.Steam()).At(440, 150)
         .Set(steam => (steam.Sprites, steam.Size, steam.PlayOnEnable) = (["title/steam"], new(1.4f, 1.9f), true));

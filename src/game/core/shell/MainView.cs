@@ -40,6 +40,7 @@ public sealed partial class MainView : View
         if (recovery == SaveRecovery.Defaults) Notices.Post("Your save was damaged beyond repair, so we had to start afresh. Sorry!");
         textVersion.Text = "v " + Services.Device.AppVersion;
         SoundManager.Instance.PlayTitleMusic();
+        drift.Play();
         initLoadingView.ShowView();
     }
 }

@@ -25,7 +25,7 @@ public sealed class GameSuccessUpdatePopup : SimplePopup, IAutoOpenable
         .Body(
             Prose("Here is a little something from the chef."),
             Row(28,
-                Gift(Icon("ui/gem", 140), out gemsQuantityText),
+                Gift(Icon("ui/gem", 140).And(new Rotate()), out gemsQuantityText),
                 Gift(Icon("ui/heart-infinite", 140), out infiniteEnergyText),
                 Gift(boosterImage = Icon(null, 140), out boosterQuantityText)))
         .Buttons(Primary("OK", OnOkClick));
