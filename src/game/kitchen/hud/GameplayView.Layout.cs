@@ -13,6 +13,8 @@ public sealed partial class GameplayView
     /// <summary>In the order of <see cref="BoosterType"/>.</summary>
     public List<InGameBooster> inGameBoosters = [];
 
+    readonly IReadOnlyList<BoosterType> preGameBoosterTypes = BoostersData.PreLevel, inGameBoosterTypes = BoostersData.InLevel;
+
     Image goalBarFillBar = null!, imageComboCooldown = null!;
     Node particlePosition = null!, goalTick = null!;
     ParticleSystem goalFillBarParticle = null!, goalCompleteParticle = null!;
@@ -27,7 +29,7 @@ public sealed partial class GameplayView
     protected override void Build(Node root)
     {
         inGameBoosters = [BoosterButton("blue", 218), BoosterButton("purple", 342), BoosterButton("green", 466)];
-        preGamebooster = [.. BoostersData.PreLevel.Select(_ => Icon(null, 50))];
+        preGamebooster = [.. preGameBoosterTypes.Select(_ => Icon(null, 50))];
         root.At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y).With([
             GoalBar(),
             ConstraintBar(),

@@ -33,7 +33,7 @@ public sealed partial class GameplayView : View
         SetComboCount(0);
         SetPregameBooster();
         SetInGameBooster();
-        gameplayFxView.Init(imageGoal.Sprite);
+        gameplayFxView.Init();
     }
 
     /// <summary>Explains the shift's special constraint, the first time that its kind is met.</summary>
@@ -89,7 +89,7 @@ public sealed partial class GameplayView : View
 
     public void SetPregameBooster()
     {
-        foreach (var (type, icon) in BoostersData.PreLevel.Zip(preGamebooster))
+        foreach (var (type, icon) in preGameBoosterTypes.Zip(preGamebooster))
         {
             icon.Sprite = DataManager.Instance.boostersData.GetBoosterInformation(type).sprite;
             icon.Node.Parent!.Active = GameManager.Instance.preBoosters.Contains(type);
@@ -98,7 +98,7 @@ public sealed partial class GameplayView : View
 
     public void SetInGameBooster()
     {
-        foreach (var (type, button) in BoostersData.InLevel.Zip(inGameBoosters)) button.SetData(type);
+        foreach (var (type, button) in inGameBoosterTypes.Zip(inGameBoosters)) button.SetData(type);
     }
 
     public void ToggleBoosterFree(BoosterType type, bool on) =>
