@@ -42,16 +42,22 @@ public sealed class DoubleCoinAnimation(Node startPos, Node endPos) : View
 
     static readonly Glide Flight = new(Curve.Anticipate, Curve.EaseInOut);
 
+    Image[] coinImages = [];
+
     /// <summary>The callback runs just after the last coin has set off.</summary>
     public void StartAnimation(Action actionComplete) => Start(Launch(actionComplete));
 
-    protected override void Build(Node root) => root.With([.. Enumerable.Range(0, Coins).Select(_ => Icon("ui/coin", 70).Hidden())]);
+    protected override void Build(Node root)
+    {
+        coinImages = [.. Enumerable.Range(0, Coins).Select(_ => Icon("ui/coin", 70).Hidden())];
+        root.With([.. coinImages]);
+    }
 
     IEnumerator<Wait> Launch(Action actionComplete)
     {
-        foreach (var coin in Node.Children)
+        foreach (var coin in coinImages)
         {
-            Start(Fly(coin));
+            Start(Fly(coin.Node));
             yield return Wait.Seconds(Spacing);
         }
         actionComplete();

@@ -5,6 +5,8 @@ public sealed partial class LevelSuccessView : BaseView
 {
     const float PulseSeconds = 0.2f, textScale = 1.5f;
 
+    static readonly Curve textCurve = Curve.EaseOut;
+
     /// <summary>Points a new player at <see cref="doubleCoinButton"/>.</summary>
     public Tutorial? adTutorial;
 
@@ -37,7 +39,7 @@ public sealed partial class LevelSuccessView : BaseView
         var data = DataManager.Instance;
         AnalyticsManager.Instance.LogEvent_DoubleCoinsClicked();
         AnalyticsManager.Instance.LogEvent_DoubleCoinTriggeredAtLevel(data.worldData.GetLevelInGlobe(data.playerData.levelPlayerPointer));
-        AdManager.Instance.ShowRewardedAd(Action_OnDoubleCoinReceive, AnalyticsManager.Instance.LogEvent_RewardAdShowedDoubleCoins);
+        AdManager.Instance.ShowRewardedAd(Action_OnDoubleCoinReceive, Action_AdClose);
     }
 
     public void OnNext() => Leave(openNextLevel: true);
@@ -74,12 +76,14 @@ public sealed partial class LevelSuccessView : BaseView
         doubleCoinAnimation.StartAnimation(Action_DoubleCoinAnimationComplete);
     }
 
+    static void Action_AdClose() => AnalyticsManager.Instance.LogEvent_RewardAdShowedDoubleCoins();
+
     void Action_DoubleCoinAnimationComplete() => Start(PulseCounter());
 
     IEnumerator<Wait> PulseCounter()
     {
-        yield return Wait.For(Glide.Resize(textCoin, 1, textScale, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
+        yield return Wait.For(Glide.Resize(textCoin, 1, textScale, textCurve, Progress.OverGameTime(PulseSeconds)));
         textCoin.SetNumber(shift.coin);
-        yield return Wait.For(Glide.Resize(textCoin, textScale, 1, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
+        yield return Wait.For(Glide.Resize(textCoin, textScale, 1, textCurve, Progress.OverGameTime(PulseSeconds)));
     }
 }

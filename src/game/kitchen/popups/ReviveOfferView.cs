@@ -13,6 +13,12 @@ public abstract partial class ReviveOfferView : BaseView
     bool isUsed;
     Action<bool>? action;
 
+    /// <summary>The booster that comes with the price on show, if any.</summary>
+    BoosterData? boosterData;
+
+    /// <summary>The price comes with a booster that the player has reached.</summary>
+    bool isBoosterAvailable;
+
     /// <summary>How often the player has ever taken this offer for free.</summary>
     protected abstract ref int FreeUseCount { get; }
 
@@ -22,8 +28,8 @@ public abstract partial class ReviveOfferView : BaseView
 
     ReviveData Price => reviveDataSO.reviveData[reviveCount];
 
-    /// <summary>The booster that comes with the price, unless it has none or the player has not reached it yet.</summary>
-    BoosterData? Bonus => DataManager.Instance.boostersData.boosterInfos.Find(entry => entry.type == Price.booster && !entry.IsLocked);
+    /// <summary>The price's booster opens at a later level than the player's.</summary>
+    public bool IsLock() => boosterData is { IsLocked: true };
 
     public void OnFreeClick()
     {
@@ -45,7 +51,7 @@ public abstract partial class ReviveOfferView : BaseView
         var (analytics, item) = (AnalyticsManager.Instance, Price.booster.ToString());
         Player.Gem -= Price.gemsAmount;
         analytics.LogEvent_Resource_Used(ResourceCurrency.Gems, Price.gemsAmount, ResourceItemType.Gameplay, item);
-        if (Bonus is not null)
+        if (isBoosterAvailable)
         {
             Player.AddBoosterQuantity(Price.booster, Price.boosterQuantity);
             analytics.LogEvent_Resource_Added(ResourceCurrency.Boosters, Price.boosterQuantity, ResourceItemType.Gameplay, item);
@@ -78,8 +84,10 @@ public abstract partial class ReviveOfferView : BaseView
         buyButton.Active = !IsFree;
         ShowGems(Player.Gem);
         gemsCountText.SetNumber(Price.gemsAmount);
-        bonusBadge.Active = !IsFree && Bonus is not null;
-        boosterImage.Sprite = Bonus?.sprite;
+        boosterData = DataManager.Instance.boostersData.boosterInfos.Find(entry => entry.type == Price.booster);
+        isBoosterAvailable = boosterData is not null && !IsLock();
+        bonusBadge.Active = !IsFree && isBoosterAvailable;
+        boosterImage.Sprite = boosterData?.sprite;
         boosterCountText.Text = $"+{Price.boosterQuantity}";
         goalProgress.Refresh();
         ShowFx();
