@@ -4,6 +4,8 @@ namespace LadleLane.Game;
 public sealed partial class GameplayView : View
 {
     const float fillSpeed = 0.4f;
+
+    static readonly Curve fillCurve = Curve.EaseOut;
     const int LastFewSeconds = 10;
 
     LevelData data = null!;
@@ -146,7 +148,7 @@ public sealed partial class GameplayView : View
 
         foreach (var t in Progress.OverGameTime(fillSpeed))
         {
-            SetGoalBar(float.Lerp(from, ratio, Curve.EaseOut[t]));
+            SetGoalBar(float.Lerp(from, ratio, fillCurve[t]));
             yield return Wait.Frame;
         }
         goalFillBarParticle.Stop();

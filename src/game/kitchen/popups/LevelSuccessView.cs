@@ -11,18 +11,19 @@ public sealed partial class LevelSuccessView : BaseView
     public Tutorial? adTutorial;
 
     GameplayManager shift = null!;
+    LevelDetail levelDetail = null!;
 
     public void ShowView()
     {
         shift = GameplayManager.Current;
-        var detail = shift.levelDetail;
+        levelDetail = shift.levelDetail;
         Open();
-        levelNumberText.ShowShiftTitle();
+        levelNumberTextLocalizeParam.ShowShiftTitle();
         textCoin.SetNumber(shift.coin);
         textGem.SetNumber(shift.GemsForWinning);
         goGem.Active = shift.GemsForWinning > 0;
-        goKey.Active = !detail.isExtraShift && detail.keyAt == detail.sublevel;
-        foreach (var (i, star) in stars.Index()) star.Sprite = i < detail.GetSubLevelForDisplay() ? "ui/star" : "ui/star-empty";
+        goKey.Active = !levelDetail.isExtraShift && levelDetail.keyAt == levelDetail.sublevel;
+        foreach (var (i, star) in stars.Index()) star.Sprite = i < levelDetail.GetSubLevelForDisplay() ? "ui/star" : "ui/star-empty";
         left.Play();
         right.Play();
         levelSuccessCoinGemAnimation.InitialScale();
@@ -53,8 +54,8 @@ public sealed partial class LevelSuccessView : BaseView
     void Leave(bool openNextLevel)
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        ShiftScreens.LeaveForMap(shift.levelDetail.willGotKey
-            ? new(openNextLevel, doOpenUpgrade: false, shift.levelDetail.level, shift.isNewLevelUnlocked)
+        ShiftScreens.LeaveForMap(levelDetail.willGotKey
+            ? new(openNextLevel, doOpenUpgrade: false, levelDetail.level, shift.isNewLevelUnlocked)
             : new(openNextLevel, doOpenUpgrade: false, shift.isNewLevelUnlocked));
     }
 
