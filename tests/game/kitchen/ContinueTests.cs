@@ -78,6 +78,26 @@ public sealed class ContinueTests
     }
 
     [Theory]
+    [InlineData("1-1-7", 0)]
+    [InlineData(LastLevel, 2)]
+    public void A_bonus_booster_that_the_player_has_not_reached_is_neither_shown_nor_given(string level, int bonus)
+    {
+        var shift = Shift(1, s => s.customerPatient = 0.5f);
+        using var game = Enter(shift, save =>
+        {
+            (save.stats.addMoreCustomerUseCount, save.Gem) = (3, 55);
+            save.SetBoosterQuantity(BoosterType.Zestro, 0);
+        }, level);
+        game.Get<AddMoreCustomerView>().reviveDataSO.reviveData = [new() { gemsAmount = 10, booster = BoosterType.Zestro, boosterQuantity = 2 }];
+
+        game.Until(nameof(AddMoreCustomerView));
+        Assert.Equal(bonus > 0, game.Shows("AddMoreCustomerView/Bonus"));
+        game.Tap("OnUse").UntilGone("OnUse");
+
+        Assert.Equal((45, bonus), (Save.Gem, Save.GetBoosterData(BoosterType.Zestro).quantity));
+    }
+
+    [Theory]
     [InlineData(LevelSpecialConstraint.NoBurn, "Food Burned!")]
     [InlineData(LevelSpecialConstraint.NoDustbin, "Food Wasted!")]
     [InlineData(LevelSpecialConstraint.NoCustomerLeft, "Customer Left!")]

@@ -75,13 +75,26 @@ public sealed class InGameBooster(Sprite face) : View
 
     void Redraw()
     {
-        var isLocked = IsBoosterLock();
-        var showsStock = !isLocked && !freeTag.Active;
-        button.Interactable = !isLocked;
-        lockObject.Active = isLocked;
-        disc.Sprite = isLocked ? "kitchen/booster-button-locked" : face;
-        boosterImage.Alpha = isLocked ? 0.45f : 1;
-        addSing.Active = showsStock && quantity <= 0 && IsForSale;
-        countObject.Active = showsStock && !addSing.Active;
+        if (IsBoosterLock())
+        {
+            SetLock();
+            return;
+        }
+        button.Interactable = true;
+        lockObject.Active = false;
+        disc.Sprite = face;
+        boosterImage.Alpha = 1;
+        addSing.Active = !freeTag.Active && quantity <= 0 && IsForSale;
+        countObject.Active = !freeTag.Active && !addSing.Active;
+    }
+
+    /// <summary>A booster that the player has not reached yet shows a padlock in place of its stock.</summary>
+    void SetLock()
+    {
+        button.Interactable = false;
+        lockObject.Active = true;
+        disc.Sprite = "kitchen/booster-button-locked";
+        boosterImage.Alpha = 0.45f;
+        addSing.Active = countObject.Active = freeTag.Active = false;
     }
 }

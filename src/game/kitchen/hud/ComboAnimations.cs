@@ -11,8 +11,13 @@ public sealed class ComboAnimations : View
     public void PlayAnimation(Vector2 animPos, int comboNumber)
     {
         var animator = comboAnimator[comboNumber - ComboManager.FirstPaidCombo];
-        animator.Node.ScreenPosition = animPos;
+        (animator.Node.Active, animator.Node.ScreenPosition) = (true, animPos);
         animator.Play(playAnimationName);
+    }
+
+    public void ResetAllAnimator()
+    {
+        foreach (var animator in comboAnimator) animator.Node.Active = false;
     }
 
     protected override void Build(Node root)

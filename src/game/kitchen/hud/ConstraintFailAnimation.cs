@@ -5,6 +5,8 @@ public sealed class ConstraintFailAnimation : View
 {
     const string TextIn = "ConstraintFailTextInAnimation", TextOut = "ConstraintFailTextOutAnimation";
     const float speed = 0.5f, constraintScale = 1.6f, RingRadius = 185;
+    const string termNoBurn = "Don't let any food burn.", termNoDustbin = "Don't Waste Any Food.";
+    const string termNoCustomerLeft = "No Customer should leave.";
 
     static readonly Glide constraintMoveCurve = new(Curve.EaseInOut, Curve.EaseOut);
     static readonly Curve scaleCurve = new((0, 0), (0.2f, 1), (0.45f, 0.2f), (0.7f, 0.7f), (1, 0.3f));
@@ -21,9 +23,9 @@ public sealed class ConstraintFailAnimation : View
         action = next;
         messageLocalize.Term = kind switch
         {
-            LevelSpecialConstraint.NoBurn => "Don't let any food burn.",
-            LevelSpecialConstraint.NoDustbin => "Don't Waste Any Food.",
-            LevelSpecialConstraint.NoCustomerLeft => "No Customer should leave.",
+            LevelSpecialConstraint.NoBurn => termNoBurn,
+            LevelSpecialConstraint.NoDustbin => termNoDustbin,
+            LevelSpecialConstraint.NoCustomerLeft => termNoCustomerLeft,
             _ => "",
         };
         constraintImage.Sprite = DataManager.Instance.commonSpriteData.GetLevelSpecialConstraintSprite(kind);

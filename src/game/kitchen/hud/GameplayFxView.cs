@@ -8,9 +8,12 @@ public sealed class GameplayFxView : Component
     readonly Dictionary<BoosterType, Pool<InGameBoostersAnimatiosn>> boosterFx = [];
     Pool<MainConstrainMoveAnimation> goalFx = null!;
 
-    public void Init(Sprite? goalBadge)
+    Sprite? goalBadge;
+
+    public void Init()
     {
-        PoolGoalFx(goalBadge);
+        SetGoalFx();
+        PoolGoalFx();
         PoolBoosterFx();
     }
 
@@ -19,7 +22,11 @@ public sealed class GameplayFxView : Component
     public InGameBoostersAnimatiosn SpawnBoosterFx(BoosterType type, Vector2 start, Vector2 end, Action onHit) =>
         boosterFx[type].Spawn().Set(fx => fx.PlayAnimation(start, end, onHit));
 
-    void PoolGoalFx(Sprite? badge) => goalFx = new(Node, GoalFlights, () => new(badge, fx => goalFx.Recycle(fx)));
+    /// <summary>A coin, a dish or a like flies, as the shift's goal asks.</summary>
+    void SetGoalFx() =>
+        goalBadge = DataManager.Instance.commonSpriteData.GetLevelGoalSprite(GameplayManager.Current.levelData.goal);
+
+    void PoolGoalFx() => goalFx = new(Node, GoalFlights, () => new(goalBadge, fx => goalFx.Recycle(fx)));
 
     void PoolBoosterFx()
     {

@@ -6,12 +6,17 @@ public sealed partial class GameplayView
     const string ComboCoinAnimation = "ComboCoinAnimation", ComboRingAnimation = "ComboRingAnimation";
     const float MiddleY = 56, BarWidth = 540, BarHeight = 42, BarCap = 48;
 
+    /// <summary>Where the middle of the bar's rounded cap stands when the bar is empty, and when it is full.</summary>
+    const float startPoint = BarCap / 2, endPoint = BarWidth - BarCap / 2;
+
     public Image imageGoal = null!, imageConstraint = null!, imageSpecialConstraint = null!;
     public Label textGoal = null!, textConstraint = null!;
     public Node comboBar = null!, specialConstaintGO = null!;
 
     /// <summary>In the order of <see cref="BoosterType"/>.</summary>
     public List<InGameBooster> inGameBoosters = [];
+
+    readonly IReadOnlyList<BoosterType> preGameBoosterTypes = BoostersData.PreLevel, inGameBoosterTypes = BoostersData.InLevel;
 
     Image goalBarFillBar = null!, imageComboCooldown = null!;
     Node particlePosition = null!, goalTick = null!;
@@ -27,7 +32,7 @@ public sealed partial class GameplayView
     protected override void Build(Node root)
     {
         inGameBoosters = [BoosterButton("blue", 218), BoosterButton("purple", 342), BoosterButton("green", 466)];
-        preGamebooster = [.. BoostersData.PreLevel.Select(_ => Icon(null, 50))];
+        preGamebooster = [.. preGameBoosterTypes.Select(_ => Icon(null, 50))];
         root.At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y).With([
             GoalBar(),
             ConstraintBar(),
@@ -72,7 +77,7 @@ public sealed partial class GameplayView
     void SetGoalBar(float share)
     {
         shownShare = Maths.Clamp01(share);
-        var capCentre = float.Lerp(BarCap / 2, BarWidth - BarCap / 2, shownShare);
+        var capCentre = float.Lerp(startPoint, endPoint, shownShare);
         particlePosition.At(capCentre - BarWidth / 2, 0).Active = shownShare > 0;
         goalBarFillBar.FillAmount = shownShare > 0 ? capCentre / BarWidth : 0;
     }

@@ -4,6 +4,8 @@ namespace LadleLane.Game;
 public sealed partial class GameplayView : View
 {
     const float fillSpeed = 0.4f;
+
+    static readonly Curve fillCurve = Curve.EaseOut;
     const int LastFewSeconds = 10;
 
     LevelData data = null!;
@@ -33,7 +35,7 @@ public sealed partial class GameplayView : View
         SetComboCount(0);
         SetPregameBooster();
         SetInGameBooster();
-        gameplayFxView.Init(imageGoal.Sprite);
+        gameplayFxView.Init();
     }
 
     /// <summary>Explains the shift's special constraint, the first time that its kind is met.</summary>
@@ -89,7 +91,7 @@ public sealed partial class GameplayView : View
 
     public void SetPregameBooster()
     {
-        foreach (var (type, icon) in BoostersData.PreLevel.Zip(preGamebooster))
+        foreach (var (type, icon) in preGameBoosterTypes.Zip(preGamebooster))
         {
             icon.Sprite = DataManager.Instance.boostersData.GetBoosterInformation(type).sprite;
             icon.Node.Parent!.Active = GameManager.Instance.preBoosters.Contains(type);
@@ -98,7 +100,7 @@ public sealed partial class GameplayView : View
 
     public void SetInGameBooster()
     {
-        foreach (var (type, button) in BoostersData.InLevel.Zip(inGameBoosters)) button.SetData(type);
+        foreach (var (type, button) in inGameBoosterTypes.Zip(inGameBoosters)) button.SetData(type);
     }
 
     public void ToggleBoosterFree(BoosterType type, bool on) =>
@@ -146,7 +148,7 @@ public sealed partial class GameplayView : View
 
         foreach (var t in Progress.OverGameTime(fillSpeed))
         {
-            SetGoalBar(float.Lerp(from, ratio, Curve.EaseOut[t]));
+            SetGoalBar(float.Lerp(from, ratio, fillCurve[t]));
             yield return Wait.Frame;
         }
         goalFillBarParticle.Stop();

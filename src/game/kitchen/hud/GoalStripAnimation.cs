@@ -5,7 +5,7 @@ public sealed class GoalStripAnimation : Component
 {
     const float SlideInSeconds = 0.4f, ReadingSeconds = 0.8f, goalStripOutSpeed = 0.35f, OffScreen = 1000;
 
-    static readonly Glide SlideIn = new(Curve.Linear, Curve.Overshoot), SlideOut = new(Curve.Linear, Curve.Anticipate);
+    static readonly Glide SlideIn = new(Curve.Linear, Curve.Overshoot), goalStripOutCurve = new(Curve.Linear, Curve.Anticipate);
 
     public required GoalStripLine[] lines;
 
@@ -25,7 +25,8 @@ public sealed class GoalStripAnimation : Component
         ConstraintMoveAnimation();
         yield return Wait.Seconds(waitTime);
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
-        yield return Wait.For(SlideOut.Move(Node, middle + new Vector2(0, OffScreen), Progress.OverRealTime(goalStripOutSpeed)));
+        var goalStripEndPos = middle + new Vector2(0, OffScreen);
+        yield return Wait.For(goalStripOutCurve.Move(Node, goalStripEndPos, Progress.OverRealTime(goalStripOutSpeed)));
         action();
     }
 }

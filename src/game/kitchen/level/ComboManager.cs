@@ -23,12 +23,9 @@ public sealed class ComboManager : Singleton<ComboManager>
     public int OnFoodServed(Vector2 fxPos)
     {
         ComboCount++;
-        if (ComboCount >= FirstPaidCombo)
-        {
-            DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.COMBO_COUNT, 1);
-            Hud.PlayComboBArAnimation(ComboCount);
-            PlayComboFx(ComboCount, fxPos);
-        }
+        if (ComboCount >= FirstPaidCombo) DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.COMBO_COUNT, 1);
+        ComboBarAnimation(ComboCount);
+        PlayComboFx(ComboCount, fxPos);
 
         var reward = GetReward();
         StopComboRoutine();
@@ -59,10 +56,15 @@ public sealed class ComboManager : Singleton<ComboManager>
         ResetCombo();
     }
 
-    static void PlayComboFx(int count, Vector2 fxPos)
+    /// <summary>The bar itself plays only for the paid serves of a run.</summary>
+    public static void ComboBarAnimation(int comboCount) => Hud.PlayComboBArAnimation(comboCount);
+
+    /// <summary>The burst over the customer and its sound, for the paid serves of a run only.</summary>
+    public static void PlayComboFx(int c, Vector2 fxPos)
     {
-        GameplayUIManager.Current.comboAnimations.PlayAnimation(fxPos, count);
-        SoundManager.Instance.PlayComboSFX(count);
+        if (c is < FirstPaidCombo or > FullCombo) return;
+        GameplayUIManager.Current.comboAnimations.PlayAnimation(fxPos, c);
+        SoundManager.Instance.PlayComboSFX(c);
     }
 
     IEnumerator<Wait> CoolDown()

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Closes a lost shift: shows how far the goal got and whether the special rule was kept.</summary>
 public sealed class LevelFailView : BaseView
 {
-    Label levelNumberText = null!, ruleText = null!;
+    Label levelNumberTextLocalizeParam = null!, ruleText = null!;
     GoalProgress goalProgress = null!;
     Node goSpecialConstraint = null!, goSCViolated = null!, goSCNotViolated = null!;
     Image imageSpecialConstraint = null!;
@@ -13,7 +13,7 @@ public sealed class LevelFailView : BaseView
         var shift = GameplayManager.Current;
         var rule = shift.levelData.specialConstraint;
         Open();
-        levelNumberText.ShowShiftTitle();
+        levelNumberTextLocalizeParam.ShowShiftTitle();
         goalProgress.Refresh();
         goSpecialConstraint.Active = rule != LevelSpecialConstraint.None;
         imageSpecialConstraint.Sprite = DataManager.Instance.commonSpriteData.GetLevelSpecialConstraintSprite(rule);
@@ -42,7 +42,7 @@ public sealed class LevelFailView : BaseView
 
     protected override void Build(Popup popup) => popup
         .Crest(Icon("ui/heart-broken", 150))
-        .Title(levelNumberText = Text(""))
+        .Title(levelNumberTextLocalizeParam = Text(""))
         .Body(
             Text("Not this time!", Lettering.Ink(64)).AtMost(760),
             goalProgress = Part(new GoalProgress()),

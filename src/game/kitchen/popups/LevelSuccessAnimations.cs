@@ -5,6 +5,8 @@ public sealed class LevelSuccessCoinGemAnimation((Node Icon, Sfx Sound)[] prizes
 {
     const float scaleSpeed = 0.28f;
 
+    static readonly Curve scaleCurve = Curve.Overshoot;
+
     public void InitialScale()
     {
         foreach (var (icon, _) in prizes) icon.Scale = default;
@@ -26,7 +28,7 @@ public sealed class LevelSuccessCoinGemAnimation((Node Icon, Sfx Sound)[] prizes
     {
         foreach (var (icon, sound) in prizes)
         {
-            yield return Wait.For(Glide.Resize(icon, 0, 1, Curve.Overshoot, Progress.OverGameTime(scaleSpeed)));
+            yield return Wait.For(Glide.Resize(icon, 0, 1, scaleCurve, Progress.OverGameTime(scaleSpeed)));
             if (!icon.IsActiveInHierarchy) continue;
             icon.Get<ParticleSystem>().Play();
             SoundManager.Instance.PlaySFX(sound);
@@ -41,17 +43,24 @@ public sealed class DoubleCoinAnimation(Node startPos, Node endPos) : View
     const float speed = 0.5f, intermediateScale = 1.5f, Spacing = 0.15f;
 
     static readonly Glide Flight = new(Curve.Anticipate, Curve.EaseInOut);
+    static readonly Curve scaleCurve = Curve.EaseOut;
+
+    Image[] coinImages = [];
 
     /// <summary>The callback runs just after the last coin has set off.</summary>
     public void StartAnimation(Action actionComplete) => Start(Launch(actionComplete));
 
-    protected override void Build(Node root) => root.With([.. Enumerable.Range(0, Coins).Select(_ => Icon("ui/coin", 70).Hidden())]);
+    protected override void Build(Node root)
+    {
+        coinImages = [.. Enumerable.Range(0, Coins).Select(_ => Icon("ui/coin", 70).Hidden())];
+        root.With([.. coinImages]);
+    }
 
     IEnumerator<Wait> Launch(Action actionComplete)
     {
-        foreach (var coin in Node.Children)
+        foreach (var coin in coinImages)
         {
-            Start(Fly(coin));
+            Start(Fly(coin.Node));
             yield return Wait.Seconds(Spacing);
         }
         actionComplete();
@@ -60,7 +69,7 @@ public sealed class DoubleCoinAnimation(Node startPos, Node endPos) : View
     IEnumerator<Wait> Fly(Node coin)
     {
         (coin.Active, coin.ScreenPosition) = (true, startPos.ScreenPosition);
-        Start(Glide.Resize(coin, 1, intermediateScale, Curve.EaseOut, Progress.OverGameTime(speed)));
+        Start(Glide.Resize(coin, 1, intermediateScale, scaleCurve, Progress.OverGameTime(speed)));
         yield return Wait.For(Flight.Move(coin, endPos.ScreenPosition, Progress.OverGameTime(speed)));
         SoundManager.Instance.PlaySFX(Sfx.Coin);
         yield return Wait.Seconds(0.1f);

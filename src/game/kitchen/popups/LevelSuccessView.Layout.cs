@@ -4,7 +4,7 @@ public sealed partial class LevelSuccessView
 {
     public Button doubleCoinButton = null!;
 
-    Label levelNumberText = null!, textCoin = null!, textGem = null!, adButtonText = null!;
+    Label levelNumberTextLocalizeParam = null!, textCoin = null!, textGem = null!, adButtonText = null!;
     Node goGem = null!, goKey = null!;
     Image adImage = null!;
     Image[] stars = [];
@@ -29,7 +29,7 @@ public sealed partial class LevelSuccessView
 
         stars = [Icon(null, 110).At(0, 22), Icon(null, 150), Icon(null, 110).At(0, 22)];
         popup.Crest(Row(0, [.. stars]).Sized(370, 150))
-            .Title(levelNumberText = Text(""))
+            .Title(levelNumberTextLocalizeParam = Text(""))
             .Close(OnClose)
             .Body(Text("Well served!", Lettering.Ink(64)).AtMost(760), Well(prizes).Sized(820, 0))
             .Buttons(doubleCoinButton, Primary("Next", OnNext))

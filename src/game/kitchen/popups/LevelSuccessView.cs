@@ -5,22 +5,25 @@ public sealed partial class LevelSuccessView : BaseView
 {
     const float PulseSeconds = 0.2f, textScale = 1.5f;
 
+    static readonly Curve textCurve = Curve.EaseOut;
+
     /// <summary>Points a new player at <see cref="doubleCoinButton"/>.</summary>
     public Tutorial? adTutorial;
 
     GameplayManager shift = null!;
+    LevelDetail levelDetail = null!;
 
     public void ShowView()
     {
         shift = GameplayManager.Current;
-        var detail = shift.levelDetail;
+        levelDetail = shift.levelDetail;
         Open();
-        levelNumberText.ShowShiftTitle();
+        levelNumberTextLocalizeParam.ShowShiftTitle();
         textCoin.SetNumber(shift.coin);
         textGem.SetNumber(shift.GemsForWinning);
         goGem.Active = shift.GemsForWinning > 0;
-        goKey.Active = !detail.isExtraShift && detail.keyAt == detail.sublevel;
-        foreach (var (i, star) in stars.Index()) star.Sprite = i < detail.GetSubLevelForDisplay() ? "ui/star" : "ui/star-empty";
+        goKey.Active = !levelDetail.isExtraShift && levelDetail.keyAt == levelDetail.sublevel;
+        foreach (var (i, star) in stars.Index()) star.Sprite = i < levelDetail.GetSubLevelForDisplay() ? "ui/star" : "ui/star-empty";
         left.Play();
         right.Play();
         levelSuccessCoinGemAnimation.InitialScale();
@@ -37,7 +40,7 @@ public sealed partial class LevelSuccessView : BaseView
         var data = DataManager.Instance;
         AnalyticsManager.Instance.LogEvent_DoubleCoinsClicked();
         AnalyticsManager.Instance.LogEvent_DoubleCoinTriggeredAtLevel(data.worldData.GetLevelInGlobe(data.playerData.levelPlayerPointer));
-        AdManager.Instance.ShowRewardedAd(Action_OnDoubleCoinReceive, AnalyticsManager.Instance.LogEvent_RewardAdShowedDoubleCoins);
+        AdManager.Instance.ShowRewardedAd(Action_OnDoubleCoinReceive, Action_AdClose);
     }
 
     public void OnNext() => Leave(openNextLevel: true);
@@ -51,8 +54,8 @@ public sealed partial class LevelSuccessView : BaseView
     void Leave(bool openNextLevel)
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        ShiftScreens.LeaveForMap(shift.levelDetail.willGotKey
-            ? new(openNextLevel, doOpenUpgrade: false, shift.levelDetail.level, shift.isNewLevelUnlocked)
+        ShiftScreens.LeaveForMap(levelDetail.willGotKey
+            ? new(openNextLevel, doOpenUpgrade: false, levelDetail.level, shift.isNewLevelUnlocked)
             : new(openNextLevel, doOpenUpgrade: false, shift.isNewLevelUnlocked));
     }
 
@@ -74,12 +77,14 @@ public sealed partial class LevelSuccessView : BaseView
         doubleCoinAnimation.StartAnimation(Action_DoubleCoinAnimationComplete);
     }
 
+    static void Action_AdClose() => AnalyticsManager.Instance.LogEvent_RewardAdShowedDoubleCoins();
+
     void Action_DoubleCoinAnimationComplete() => Start(PulseCounter());
 
     IEnumerator<Wait> PulseCounter()
     {
-        yield return Wait.For(Glide.Resize(textCoin, 1, textScale, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
+        yield return Wait.For(Glide.Resize(textCoin, 1, textScale, textCurve, Progress.OverGameTime(PulseSeconds)));
         textCoin.SetNumber(shift.coin);
-        yield return Wait.For(Glide.Resize(textCoin, textScale, 1, Curve.EaseOut, Progress.OverGameTime(PulseSeconds)));
+        yield return Wait.For(Glide.Resize(textCoin, textScale, 1, textCurve, Progress.OverGameTime(PulseSeconds)));
     }
 }

@@ -6,7 +6,7 @@ public sealed class PauseView : BaseView
     /// <summary>The boosters picked since the popup opened; they are spent when it closes.</summary>
     public readonly List<BoosterType> pauseViewSelectedBoosters = [];
 
-    Label levelNumberText = null!;
+    Label levelNumberTextLocalizeParam = null!;
     PausePopupBoosterView pausePopupBoosterView = null!;
 
     public void ShowView()
@@ -14,7 +14,7 @@ public sealed class PauseView : BaseView
         GameTime.Scale = 0;
         GameplayManager.Current.state = GameplayState.Paused;
         Open();
-        levelNumberText.ShowShiftTitle();
+        levelNumberTextLocalizeParam.ShowShiftTitle();
         pausePopupBoosterView.SetBoosterData();
         ShowFx();
     }
@@ -50,7 +50,7 @@ public sealed class PauseView : BaseView
     }
 
     protected override void Build(Popup popup) => popup
-        .Title(levelNumberText = Text(""))
+        .Title(levelNumberTextLocalizeParam = Text(""))
         .Close(OnCloseClick)
         .Body(
             Text("Taking a break", Lettering.Ink(56)).AtMost(800),

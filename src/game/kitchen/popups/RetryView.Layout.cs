@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 public sealed partial class RetryView
 {
-    Label levelNumberText = null!, textGoal = null!, textConstraint = null!, textSpecialConstraint = null!;
+    Label levelNumberTextLocalizeParam = null!, textGoal = null!, textConstraint = null!, textSpecialConstraint = null!;
     Image imageGoal = null!, imageConstraint = null!, imageSpecialConstraint = null!;
     Node goSpecialConstraint = null!, goHardLevel = null!;
     LevelPopupBoosterView levelPopupBoosterView = null!;
@@ -17,7 +17,7 @@ public sealed partial class RetryView
                 textSpecialConstraint = Text("", Lettering.Small).AtMost(280)));
         goHardLevel = Icon("ui/hard-level", 120).Pin(Edge.TopLeft, 24, 12).And(Fx.Pulse()).Named("HardLevel");
 
-        popup.Title(levelNumberText = Text(""))
+        popup.Title(levelNumberTextLocalizeParam = Text(""))
             .Close(OnClose)
             .Body(Well("Goal", demands, goHardLevel).Sized(1030, 200), Space(8), levelPopupBoosterView = Part(new LevelPopupBoosterView()))
             .Buttons(Secondary("Upgrade", OnUpgrade, "ui/upgrade-arrow"), Primary("Play", OnPlay));

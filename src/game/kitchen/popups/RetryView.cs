@@ -47,7 +47,7 @@ public sealed partial class RetryView : BaseView
     void SetView(LevelData levelData)
     {
         var sprites = DataManager.Instance.commonSpriteData;
-        levelNumberText.ShowShiftTitle();
+        levelNumberTextLocalizeParam.ShowShiftTitle();
         imageGoal.Sprite = sprites.GetLevelGoalSprite(levelData.goal);
         textGoal.SetNumber(levelData.goalValue);
         imageConstraint.Sprite = sprites.GetLevelConstraintSprite(levelData.constraint);

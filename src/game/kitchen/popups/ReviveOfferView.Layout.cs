@@ -11,7 +11,7 @@ public abstract partial class ReviveOfferView
     protected void BuildOffer(Popup popup, Label heading, Node picture, Label pitch, params Node[] otherWays)
     {
         boosterImage = Icon(null, 120).Holding(Badge(boosterCountText = Readout()).Pin(Edge.BottomRight, -6, -12));
-        bonusBadge = Well("Bonus", boosterImage);
+        bonusBadge = Well("Bonus", boosterImage).Named("Bonus");
         freeButton = Primary("Free", OnFreeClick).And(Fx.Pulse(1.04f));
         buyButton = Lozenge("ui/button-green", OnUse, 380, 148,
             Text("Continue", Lettering.White(54)).AtMost(280), Icon("ui/gem", 76), gemsCountText = Readout(Lettering.White(64)));

@@ -13,6 +13,12 @@ public abstract partial class ReviveOfferView : BaseView
     bool isUsed;
     Action<bool>? action;
 
+    /// <summary>The booster that comes with the price on show, if any.</summary>
+    BoosterData? boosterData;
+
+    /// <summary>The price comes with a booster that the player has reached.</summary>
+    bool isBoosterAvailable;
+
     /// <summary>How often the player has ever taken this offer for free.</summary>
     protected abstract ref int FreeUseCount { get; }
 
@@ -20,10 +26,11 @@ public abstract partial class ReviveOfferView : BaseView
 
     protected bool IsFree => FreeUseCount < FreeUses;
 
-    ReviveData Price => reviveDataSO.reviveData[reviveCount];
+    /// <summary>The price on show.</summary>
+    ReviveData reviveData => reviveDataSO.reviveData[reviveCount];
 
-    /// <summary>The booster that comes with the price, unless it has none or the player has not reached it yet.</summary>
-    BoosterData? Bonus => DataManager.Instance.boostersData.boosterInfos.Find(entry => entry.type == Price.booster && !entry.IsLocked);
+    /// <summary>The price's booster opens at a later level than the player's.</summary>
+    public bool IsLock() => boosterData is { IsLocked: true };
 
     public void OnFreeClick()
     {
@@ -36,19 +43,19 @@ public abstract partial class ReviveOfferView : BaseView
     public void OnUse()
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        if (!Player.IsEnoughGems(Price.gemsAmount))
+        if (!Player.IsEnoughGems(reviveData.gemsAmount))
         {
             CommonUIManger.Instance.miniPurchaseView.ShowView(MiniShopLocation.LEVEL_VIEW);
             return;
         }
 
-        var (analytics, item) = (AnalyticsManager.Instance, Price.booster.ToString());
-        Player.Gem -= Price.gemsAmount;
-        analytics.LogEvent_Resource_Used(ResourceCurrency.Gems, Price.gemsAmount, ResourceItemType.Gameplay, item);
-        if (Bonus is not null)
+        var (analytics, item) = (AnalyticsManager.Instance, reviveData.booster.ToString());
+        Player.Gem -= reviveData.gemsAmount;
+        analytics.LogEvent_Resource_Used(ResourceCurrency.Gems, reviveData.gemsAmount, ResourceItemType.Gameplay, item);
+        if (isBoosterAvailable)
         {
-            Player.AddBoosterQuantity(Price.booster, Price.boosterQuantity);
-            analytics.LogEvent_Resource_Added(ResourceCurrency.Boosters, Price.boosterQuantity, ResourceItemType.Gameplay, item);
+            Player.AddBoosterQuantity(reviveData.booster, reviveData.boosterQuantity);
+            analytics.LogEvent_Resource_Added(ResourceCurrency.Boosters, reviveData.boosterQuantity, ResourceItemType.Gameplay, item);
         }
         DataManager.Instance.SavePlayerData();
         reviveCount = Math.Min(reviveCount + 1, reviveDataSO.reviveData.Count - 1);
@@ -77,10 +84,12 @@ public abstract partial class ReviveOfferView : BaseView
         freeButton.Active = IsFree;
         buyButton.Active = !IsFree;
         ShowGems(Player.Gem);
-        gemsCountText.SetNumber(Price.gemsAmount);
-        bonusBadge.Active = !IsFree && Bonus is not null;
-        boosterImage.Sprite = Bonus?.sprite;
-        boosterCountText.Text = $"+{Price.boosterQuantity}";
+        gemsCountText.SetNumber(reviveData.gemsAmount);
+        boosterData = DataManager.Instance.boostersData.boosterInfos.Find(entry => entry.type == reviveData.booster);
+        isBoosterAvailable = boosterData is not null && !IsLock();
+        bonusBadge.Active = !IsFree && isBoosterAvailable;
+        boosterImage.Sprite = boosterData?.sprite;
+        boosterCountText.Text = $"+{reviveData.boosterQuantity}";
         goalProgress.Refresh();
         ShowFx();
     }

@@ -50,6 +50,8 @@ public sealed partial class TimerAnimation : Component
         Start(Fill(ring, fillTime, callback));
     }
 
+    // A countdown leaves the time scale alone: one that starts in the frame in which a broken rule or a lesson froze the game
+    // must not thaw it behind the popup.
     IEnumerator<Wait> Fill(Image ring, float fillTime, Action? callback)
     {
         foreach (var t in Progress.OverGameTime(fillTime))
