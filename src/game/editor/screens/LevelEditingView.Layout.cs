@@ -21,7 +21,8 @@ partial class LevelEditingView
     protected override void Build(Node root) => root.Page(
         textTitle = Words(""),
         Row(Gap, Command("Exit without saving", OnExitWithoutSaving), MainCommand("Save and exit", OnSaveAndExit)),
-        Row(Margin, Column(Margin, Rules(), Customers()), Orders(), economyView = Part(new EconomyView(OnEditUpgradeLevel))).Aligned(0));
+        Row(Margin, Column(Margin, Rules(), Customers()), Orders(), economyView = Part(new EconomyView(OnEditUpgradeLevel))).Aligned(0),
+        underTheBar: true);
 
     static Dropdown Members<T>(Action onChanged, float width) where T : struct, Enum =>
         Choice(onChanged, width).Set(choice => choice.Options = Enum.GetNames<T>());
