@@ -64,10 +64,16 @@ partial class LevelEditingView
     {
         const float ListWidth = OrdersWidth - 2 * Margin;
         goAddOrderAtLast = Command("+ Repeat the last order", OnAddOrderAtLast, width: OrderView.Width);
-        orderList = Scroll(ListWidth, ListHeight, parentOrders = Column(6, goAddOrderAtLast));
+        orderList = Scroll(ListWidth, ListHeight, parentOrders = Column(6, goAddOrderAtLast)).And(new Lengthens(ListHeight));
         orderList.Node.AddChild(new ScrollThumb(orderList));
         return Panel("Orders", OrdersWidth,
             Row(Gap, Command("Generate orders", OnAddOrders), Command("Set default", OnSetDefault), Command("Clear", OnClearOrders)),
             orderList);
+    }
+
+    /// <summary>Lengthens the list of orders by what a screen taller than the design shows, so that the worksheet fills it.</summary>
+    sealed class Lengthens(float height) : Component, ILayout
+    {
+        void ILayout.Arrange() => Node.Size = Node.Size with { Y = height + MathF.Max(0, Screen.Visible.Height - Screen.Frame.Height) };
     }
 }
