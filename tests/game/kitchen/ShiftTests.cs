@@ -150,4 +150,19 @@ public sealed class ShiftTests
         Assert.Empty(CommonUIManger.Instance.popupsInOutFx);
         game.Until(nameof(LevelSuccessView));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_goal_keeps_to_the_left_edge_and_pause_and_boosters_to_the_right_on_any_screen(int width, int height)
+    {
+        using var game = Enter(Shift(1), options: new() { Size = new(width, height) });
+        var view = game.Get<GameplayView>();
+        var edges = Screen.Visible;
+
+        Assert.InRange(view.imageGoal.Node.ScreenBox.X - edges.X, 0, 100);
+        Assert.All([Sight.Find("GameplayView/OnPauseClick")!, .. view.inGameBoosters.Select(booster => booster.Node)],
+            button => Assert.InRange(edges.Right - button.ScreenBox.Right, 0, 100));
+    }
 }

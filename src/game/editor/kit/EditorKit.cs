@@ -25,13 +25,18 @@ static class EditorKit
         Column(Gap, [Cell(title, width - 2 * Margin, Lettering.Ink(30)), Rule(width - 2 * Margin), .. lines])
             .Aligned(0).Padded(Margin, Margin).Plated(Palette.Cream, Palette.Sand, 14);
 
-    /// <summary>Fills the screen: a bar with a title and some commands, and a body of 1920 by 1000 below it.</summary>
-    public static Node Page(this Node root, Label title, Node commands, Node body)
+    /// <summary>
+    /// Fills the screen: a bar with a title and some commands, and a body of 1920 by 1000 below it. The body sits in the middle of
+    /// what is left or, for a worksheet, just under the bar, so that a taller screen leaves no gap between the two.
+    /// </summary>
+    public static Node Page(this Node root, Label title, Node commands, Node body, bool underTheBar = false)
     {
+        const float BarHeight = 80;
         title.Style = new(34, Palette.Cream);
-        var bar = Box(0, 80, title.AtMost(1300).Dock(Edge.Left, 24), commands.Dock(Edge.Right, -24))
+        var bar = Box(0, BarHeight, title.AtMost(1300).Dock(Edge.Left, 24), commands.Dock(Edge.Right, -24))
             .Dock(Edge.Top).With(new Block { Color = Palette.Ink }).Set(node => node.Stretch = Vector2.UnitX);
-        return root.Fill().With(new Block { Color = Desk }).With(bar, body.At(0, 40));
+        body = underTheBar ? body.Dock(Edge.Top, 0, BarHeight + Margin) : body.At(0, BarHeight / 2);
+        return root.Fill().With(new Block { Color = Desk }).With(bar, body);
     }
 
     /// <summary>Covers the screen lightly, so that the economy stays readable behind it, with a sheet in the middle.</summary>

@@ -21,7 +21,8 @@ partial class LevelEditingView
     protected override void Build(Node root) => root.Page(
         textTitle = Words(""),
         Row(Gap, Command("Exit without saving", OnExitWithoutSaving), MainCommand("Save and exit", OnSaveAndExit)),
-        Row(Margin, Column(Margin, Rules(), Customers()), Orders(), economyView = Part(new EconomyView(OnEditUpgradeLevel))).Aligned(0));
+        Row(Margin, Column(Margin, Rules(), Customers()), Orders(), economyView = Part(new EconomyView(OnEditUpgradeLevel))).Aligned(0),
+        underTheBar: true);
 
     static Dropdown Members<T>(Action onChanged, float width) where T : struct, Enum =>
         Choice(onChanged, width).Set(choice => choice.Options = Enum.GetNames<T>());
@@ -63,10 +64,16 @@ partial class LevelEditingView
     {
         const float ListWidth = OrdersWidth - 2 * Margin;
         goAddOrderAtLast = Command("+ Repeat the last order", OnAddOrderAtLast, width: OrderView.Width);
-        orderList = Scroll(ListWidth, ListHeight, parentOrders = Column(6, goAddOrderAtLast));
+        orderList = Scroll(ListWidth, ListHeight, parentOrders = Column(6, goAddOrderAtLast)).And(new Lengthens(ListHeight));
         orderList.Node.AddChild(new ScrollThumb(orderList));
         return Panel("Orders", OrdersWidth,
             Row(Gap, Command("Generate orders", OnAddOrders), Command("Set default", OnSetDefault), Command("Clear", OnClearOrders)),
             orderList);
+    }
+
+    /// <summary>Lengthens the list of orders by what a screen taller than the design shows, so that the worksheet fills it.</summary>
+    sealed class Lengthens(float height) : Component, ILayout
+    {
+        void ILayout.Arrange() => Node.Size = Node.Size with { Y = height + MathF.Max(0, Screen.Visible.Height - Screen.Frame.Height) };
     }
 }

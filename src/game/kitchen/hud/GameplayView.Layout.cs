@@ -1,6 +1,7 @@
 namespace LadleLane.Game;
 
-// The HUD hangs on the kitchen's awning, so it is placed in the scene's own coordinates.
+// The HUD hangs on the kitchen's awning, so it is placed in the scene's own coordinates. On a screen wider than the scene
+// the goal keeps to the left edge and the pause and booster buttons to the right; the rest stays over the middle.
 public sealed partial class GameplayView
 {
     const string ComboCoinAnimation = "ComboCoinAnimation", ComboRingAnimation = "ComboRingAnimation";
@@ -33,17 +34,21 @@ public sealed partial class GameplayView
     {
         inGameBoosters = [BoosterButton("blue", 218), BoosterButton("purple", 342), BoosterButton("green", 466)];
         preGamebooster = [.. preGameBoosterTypes.Select(_ => Icon(null, 50))];
-        root.At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y).With([
-            GoalBar(),
-            ConstraintBar(),
-            ComboBar(),
-            Row(6, [.. preGamebooster.Select(icon => Icon("kitchen/hud-badge-cream", 66).Holding(icon).PopsIn().Node)])
-                .Dock(Edge.Left, 130, 132),
-            SpecialConstraint(),
-            Tap(OnPauseClick, Box(120, 120, Art("kitchen/pause-button"))).At(1850, MiddleY),
-            .. inGameBoosters,
-            gameplayFxView = Part(new GameplayFxView()),
-        ]);
+        var frame = Screen.Frame;
+        root.Fill().With(
+            Box(
+                GoalBar(),
+                Row(6, [.. preGamebooster.Select(icon => Icon("kitchen/hud-badge-cream", 66).Holding(icon).PopsIn().Node)])
+                    .Dock(Edge.Left, 130, 132)).Pin(Edge.Left, 0, -frame.Centre.Y),
+            Box(
+                ConstraintBar(),
+                ComboBar(),
+                SpecialConstraint(),
+                gameplayFxView = Part(new GameplayFxView())).At(-frame.Centre.X, -frame.Centre.Y),
+            Box([
+                Tap(OnPauseClick, Box(120, 120, Art("kitchen/pause-button"))).At(1850, MiddleY),
+                .. inGameBoosters,
+            ]).Pin(Edge.Right, -frame.Width, -frame.Centre.Y));
 
         static InGameBooster BoosterButton(string colour, float y) =>
             Part(new InGameBooster($"kitchen/booster-button-{colour}")).At(1850, y);
