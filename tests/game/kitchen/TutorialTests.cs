@@ -187,6 +187,13 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_request_for_a_rating_leaves_the_next_level_open_beneath_it()
+    {
+        using var game = TutorialTours.Reach("tutorial-rate-us").Tap("RateUsView/OnCloseClick");
+        Assert.Contains("Level 17", game.Until("LevelPopUpView").TextOf("LevelPopUpView"));
+    }
+
+    [Fact]
     public void Doubling_coins_is_explained_once_and_without_an_advert()
     {
         using var game = TutorialTours.Reach("tutorial-double-coins");
