@@ -4,6 +4,7 @@ using Topten.RichTextKit;
 
 namespace LadleLane.Platform;
 
+/// <summary>Where a line lies in a box that is wider than it.</summary>
 public enum TextAlign { Centre, Left, Right }
 
 /// <summary>How letters look. An outline also gets a small drop below it.</summary>
@@ -114,6 +115,7 @@ sealed class TextLayout
 
     readonly record struct Request(string Text, TextStyle Style, Vector2 Box, TextAlign Align);
 
+    /// <summary>The one font that every text is set in, in its two weights.</summary>
     [ProcessWide]
     sealed class Fonts : FontMapper
     {
@@ -129,6 +131,7 @@ sealed class TextLayout
     }
 }
 
+/// <summary>Small sums on the types of text drawing.</summary>
 static class DrawingExtensions
 {
     /// <summary>The share of the spare width that lies to the left of the text.</summary>
