@@ -113,6 +113,7 @@ sealed class TextLayout
             runs.Add((run.Typeface, run.Glyphs.ToArray(), [.. run.GlyphPositions.ToArray().Select(p => new SKPoint(p.X + x, p.Y + y))]));
     }
 
+    /// <summary>All that decides a layout, so that the same text in the same box is laid out once.</summary>
     readonly record struct Request(string Text, TextStyle Style, Vector2 Box, TextAlign Align);
 
     /// <summary>The one font that every text is set in, in its two weights.</summary>
