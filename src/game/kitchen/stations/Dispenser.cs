@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>Whether a dispenser starts by itself, at the shift's start and whenever its product is used, or only when it is tapped.</summary>
+/// <summary>Whether a dispenser starts by itself, as the shift starts and as its product is used, or only when tapped.</summary>
 public enum DispenserStartType { Automatic, Manual }
 
 /// <summary>Whether a dispenser is working or waiting for its product to be used.</summary>
