@@ -1,5 +1,3 @@
-using LadleLane.Game;
-
 namespace LadleLane.Tests;
 
 /// <summary>The switches, the music and the effects.</summary>
