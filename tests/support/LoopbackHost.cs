@@ -6,6 +6,7 @@ using System.Threading;
 
 namespace LadleLane.Tests;
 
+/// <summary>How the host misbehaves with a file: not having it, sending only its first half, or stalling halfway while it is set.</summary>
 public enum Mishap { None, NotFound, Cut, Stall }
 
 /// <summary>A static web host on this machine that can be made to misbehave. It starts with the packages of the build.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The bot that plays shifts and the campaign.</summary>
 public class BotTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

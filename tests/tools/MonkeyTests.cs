@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace LadleLane.Tests;
 
+/// <summary>Random play, its invariants and the kills.</summary>
 public sealed class MonkeyTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The content check, the gallery and scripts.</summary>
 public sealed class PlaytestTests
 {
     [Fact]

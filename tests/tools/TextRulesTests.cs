@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The check of the texts.</summary>
 public sealed class TextRulesTests : EngineFixture
 {
     [Fact]

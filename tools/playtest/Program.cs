@@ -2,6 +2,7 @@ using System.CommandLine;
 
 namespace LadleLane.Playtest;
 
+/// <summary>Reads the command line and runs the verb that it names.</summary>
 static class Program
 {
     static int Main(string[] args)

@@ -65,4 +65,5 @@ public sealed class Clip
     Clip Track(TrackTarget target, Channel channel, Keyframe[] keys) => Track(target, channel, Keyframe.ToCurve(keys, Loop));
 }
 
+/// <summary>A call at a time of a clip.</summary>
 sealed record ClipEvent(float Time, Action Action);

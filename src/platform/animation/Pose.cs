@@ -41,6 +41,7 @@ sealed class Pose
         return joints[^1];
     }
 
+    /// <summary>One channel of one object, with the value it rests at.</summary>
     sealed class Joint
     {
         readonly float rest;

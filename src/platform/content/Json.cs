@@ -6,6 +6,7 @@ namespace LadleLane.Platform;
 /// <summary>Where a value is written, and the way to it from its file's root.</summary>
 readonly record struct Place(string File, int Line, string Path);
 
+/// <summary>The kinds of JSON value.</summary>
 enum JsonKind { Null, Bool, Number, Text, List, Object }
 
 /// <summary>A JSON value that remembers its file and line, wherever a piece carries it.</summary>

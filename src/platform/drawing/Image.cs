@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>How a sprite fills its box.</summary>
 public enum ImageFit
 {
     /// <summary>Stretched between its margins when the sprite has a <c>data-slice</c>, else as large as fits, in proportion.</summary>
@@ -8,6 +9,7 @@ public enum ImageFit
     Tile,
 }
 
+/// <summary>The way a partly filled image grows.</summary>
 public enum FillMethod { Horizontal, Vertical, Radial }
 
 /// <summary>A sprite that fills its object's box, whole or in part.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>The kinds of <see cref="DrawCommand"/>.</summary>
 enum DrawKind { Sprite, Tiles, Pattern, Text, Block, Cutout }
 
 /// <summary>One thing to draw, with all that decides its pixels.</summary>

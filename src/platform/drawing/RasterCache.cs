@@ -78,6 +78,7 @@ sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>One picture at one size, made once in the background after it is first asked for, and when it was last used.</summary>
     sealed class Entry(RasterKey key, SKSizeI size)
     {
         public RasterKey Key => key;

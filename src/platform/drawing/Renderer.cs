@@ -212,6 +212,7 @@ public sealed class Renderer : IDisposable
         return natural * MathF.Pow(2, MathF.Max(0, MathF.Ceiling(MathF.Log2(MathF.Max(scale.X, scale.Y) / natural / 1.4f))));
     }
 
+    /// <summary>Walks the tree in drawing order and has each graphic note what it wants drawn.</summary>
     sealed class Recorder(Painter painter) : TreeWalk<DrawCommand>(painter.Commands)
     {
         Matrix3x2 toPixels;

@@ -4,6 +4,7 @@ using Topten.RichTextKit;
 
 namespace LadleLane.Platform;
 
+/// <summary>Where a line lies in a box that is wider than it.</summary>
 public enum TextAlign { Centre, Left, Right }
 
 /// <summary>How letters look. An outline also gets a small drop below it.</summary>
@@ -112,8 +113,10 @@ sealed class TextLayout
             runs.Add((run.Typeface, run.Glyphs.ToArray(), [.. run.GlyphPositions.ToArray().Select(p => new SKPoint(p.X + x, p.Y + y))]));
     }
 
+    /// <summary>All that decides a layout, so that the same text in the same box is laid out once.</summary>
     readonly record struct Request(string Text, TextStyle Style, Vector2 Box, TextAlign Align);
 
+    /// <summary>The one font that every text is set in, in its two weights.</summary>
     [ProcessWide]
     sealed class Fonts : FontMapper
     {
@@ -129,6 +132,7 @@ sealed class TextLayout
     }
 }
 
+/// <summary>Small sums on the types of text drawing.</summary>
 static class DrawingExtensions
 {
     /// <summary>The share of the spare width that lies to the left of the text.</summary>

@@ -24,8 +24,10 @@ public sealed class HitArea : Component
         return Rect.Around(area.Centre, Vector2.Max(area.Size, new(MinimumSize)) / MathF.Min(Node.Squash, 1));
     }
 
+    /// <summary>A hit area that is under the point, in drawing order.</summary>
     readonly record struct Hit(HitArea Area);
 
+    /// <summary>Walks the tree as drawing does, so that what covers a thing also takes its presses.</summary>
     sealed class Search() : TreeWalk<Hit>(new())
     {
         Vector2 point;

@@ -1,11 +1,13 @@
 namespace LadleLane.Platform;
 
+/// <summary>The keys that the game reads.</summary>
 public enum Key
 {
     Escape, Enter, Tab, Space, Backspace, Delete, Left, Right, Up, Down, Home, End,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
 }
 
+/// <summary>What is held with a key. Control stands for the command key too.</summary>
 [Flags]
 public enum KeyModifiers { None = 0, Shift = 1, Control = 2 }
 

@@ -1,22 +1,26 @@
 namespace LadleLane.Platform;
 
+/// <summary>Hears a press begin on it.</summary>
 public interface IPointerDownHandler
 {
     void OnPointerDown(Pointer pointer);
 }
 
+/// <summary>Hears a press on it end.</summary>
 public interface IPointerUpHandler
 {
     /// <summary>The press has ended, wherever and however.</summary>
     void OnPointerUp(Pointer pointer);
 }
 
+/// <summary>Hears a tap on it.</summary>
 public interface IPointerClickHandler
 {
     /// <summary>The press has ended on the object where it began, and no drag took it away.</summary>
     void OnPointerClick(Pointer pointer);
 }
 
+/// <summary>Is moved by a press that travels, and is told when it lets go.</summary>
 public interface IDragHandler
 {
     void OnDrag(Pointer pointer);

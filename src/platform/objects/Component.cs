@@ -128,6 +128,7 @@ public abstract class Component
     }
 }
 
+/// <summary>Asks of a component that may have been destroyed.</summary>
 public static class ComponentExtensions
 {
     /// <summary>The component, or null once it has been destroyed.</summary>

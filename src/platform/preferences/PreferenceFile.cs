@@ -4,8 +4,10 @@ using System.Text.Json;
 
 namespace LadleLane.Platform;
 
+/// <summary>Which file the preferences were read from, if any.</summary>
 enum PreferenceOrigin { Intact, LastGoodCopy, Lost }
 
+/// <summary>The stages of replacing a file.</summary>
 enum WriteStage { Create, Write, Flush, Rename }
 
 /// <summary>The preferences on disk: one flat JSON object and its last good copy. Each is only ever replaced whole.</summary>

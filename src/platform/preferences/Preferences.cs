@@ -55,6 +55,7 @@ public static class Preferences
         Values[key] = value;
     }
 
+    /// <summary>Writes the last changes and waits for the disk when the run ends.</summary>
     sealed class Closer : IDisposable
     {
         public void Dispose()

@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>Where an <see cref="Operation"/> has got to.</summary>
 public enum OperationStatus { None, Succeeded, Failed }
 
 /// <summary>Platform work that ends later. It changes only at a frame's start; a routine waits for it with <c>Wait.For</c>.</summary>

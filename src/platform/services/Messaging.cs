@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>A push message, as far as the game reads one.</summary>
 public sealed record PushMessage(string From);
 
 /// <summary>Where push messages arrive. Nothing sends any; a publisher's connection would call the two Deliver methods.</summary>

@@ -3,6 +3,7 @@ using System.Diagnostics;
 
 namespace LadleLane.Platform;
 
+/// <summary>How far a notification may interrupt.</summary>
 public enum NotificationImportance { Low = 2, Default = 3, High = 4 }
 
 /// <summary>A group of notifications that the system may treat alike.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>Whether the outside services' libraries can be used on this device.</summary>
 public enum DependencyStatus { Available, UnavailableOther }
 
 /// <summary>The game's doors to the outside. Each starts as its local form; a publisher, or a test, may put another in its place.</summary>

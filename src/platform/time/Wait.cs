@@ -32,4 +32,5 @@ public interface IAwaitable
     bool IsDone { get; }
 }
 
+/// <summary>What a <see cref="Wait"/> waits for.</summary>
 enum WaitKind { Frame, EndOfFrame, GameTime, RealTime, Steps, Work }

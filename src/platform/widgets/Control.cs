@@ -67,6 +67,7 @@ public abstract class Pressable : Control, IPointerDownHandler, IPointerUpHandle
     }
 }
 
+/// <summary>Does one thing when it is tapped.</summary>
 public sealed class Button : Pressable
 {
     public Action? OnClick { get; set; }

@@ -124,6 +124,7 @@ public sealed class InputField : Control, IPointerDownHandler, IDragHandler
     // The bar keeps a trailing blank from being trimmed away.
     float WidthTo(int index) => TextLayout.Of(text[..index] + "|", Style).Size.X - TextLayout.Of("|", Style).Size.X;
 
+    /// <summary>Draws the field's text, its selection and its caret.</summary>
     sealed class Face(InputField owner) : Graphic
     {
         protected internal override void Paint(Painter painter, in Rect box)

@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>Which way a row or column runs.</summary>
 public enum Axis { Horizontal, Vertical }
 
 /// <summary>Lays its active children out in a row, a column or a grid, centred, and sizes its object to hold them.</summary>

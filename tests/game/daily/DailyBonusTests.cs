@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The daily bonus calendar.</summary>
 public class DailyBonusTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

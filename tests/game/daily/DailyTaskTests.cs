@@ -2,6 +2,7 @@ using static LadleLane.Game.DailyTaskCategory;
 
 namespace LadleLane.Tests;
 
+/// <summary>The daily tasks, their swaps and their gift.</summary>
 public class DailyTaskTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

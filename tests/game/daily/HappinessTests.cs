@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The happiness challenge.</summary>
 public class HappinessTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

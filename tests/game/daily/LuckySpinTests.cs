@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The free and the premium wheel.</summary>
 public class LuckySpinTests
 {
     const int SmallCoins = 0, BigCoins = 4, Respin = 6;

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The mystery box.</summary>
 public class MysteryBoxTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

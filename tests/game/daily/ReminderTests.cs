@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The reminders scheduled for when the player is away.</summary>
 public class ReminderTests
 {
     /// <summary>Each reminder's title, and in how many minutes it is due.</summary>

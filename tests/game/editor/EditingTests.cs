@@ -2,6 +2,7 @@ using LadleLane.Game.QekLevelEditor;
 
 namespace LadleLane.Tests;
 
+/// <summary>Editing, generating and saving shifts in the level editor.</summary>
 public sealed class EditingTests : EditorFixture
 {
     [Fact]

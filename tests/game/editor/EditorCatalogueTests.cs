@@ -2,6 +2,7 @@ using LadleLane.Game.QekLevelEditor;
 
 namespace LadleLane.Tests;
 
+/// <summary>What the level editor works out from a restaurant: prices, validation, dishes and holes.</summary>
 public sealed class EditorCatalogueTests : EngineFixture
 {
     readonly LE_WorldData.Restaurant cafe;

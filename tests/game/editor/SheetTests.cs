@@ -4,6 +4,7 @@ using LadleLane.Game.QekLevelEditor;
 
 namespace LadleLane.Tests;
 
+/// <summary>The level editor's tables: export, import and the messages of a spoiled one.</summary>
 public sealed class SheetTests : EditorFixture
 {
     const string Levels = "GetLevelDataFromSheet", Upgrades = "GetUpgradeDataFromSheet", NewUpgrades = "CreateUpgradeDataFromSheet";

@@ -2,6 +2,7 @@ using LadleLane.Game.QekLevelEditor;
 
 namespace LadleLane.Tests;
 
+/// <summary>The designers' tools and the developer's test panels.</summary>
 public sealed class ToolTests
 {
     [Theory]

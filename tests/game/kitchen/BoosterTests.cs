@@ -2,6 +2,7 @@ using static LadleLane.Playtest.BurgerHatch;
 
 namespace LadleLane.Tests;
 
+/// <summary>The boosters in a shift.</summary>
 public sealed class BoosterTests
 {
     static GameplayManager Level => GameplayManager.Current;

@@ -2,6 +2,7 @@ using static LadleLane.Playtest.BurgerHatch;
 
 namespace LadleLane.Tests;
 
+/// <summary>The stream of customers, their orders and their patience.</summary>
 public sealed class CustomerTests
 {
     [Fact]

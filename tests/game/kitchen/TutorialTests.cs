@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace LadleLane.Tests;
 
 /// <summary>The tutorials of the content, played from the outside.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The level popup: boosters, lives and tips.</summary>
 public class LevelPopupTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

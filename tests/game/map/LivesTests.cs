@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>Lives: their return, infinite lives and the ways to refill them.</summary>
 public class LivesTests
 {
     static EnergyManager Lives => EnergyManager.Instance;

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The lollipop jar, its batches and its storage.</summary>
 public class LollipopTests
 {
     const string Collect = "LolipopCollectPopup/OnCollectClick";

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The upgrade screen: paying, recommending and leaving.</summary>
 public class UpgradeScreenTests
 {
     static readonly Level BurgerHatch = new(1, 1, 1);

@@ -2,6 +2,7 @@ using static LadleLane.Game.LevelButtonState;
 
 namespace LadleLane.Tests;
 
+/// <summary>The map: its buttons, scrolling, gates, keys and extra shifts.</summary>
 public class WorldMapTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

@@ -2,6 +2,7 @@ using static LadleLane.Playtest.BurgerHatch;
 
 namespace LadleLane.Tests;
 
+/// <summary>Rewarded adverts, interstitials and consent.</summary>
 public sealed class AdvertTests
 {
     static PlayerData Save => DataManager.Instance.playerData;

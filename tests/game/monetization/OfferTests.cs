@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The timed offers and the value pack.</summary>
 public sealed class OfferTests
 {
     const string Popup = nameof(LiveopsOffer_View), Button = nameof(LiveopsOffer_Button);

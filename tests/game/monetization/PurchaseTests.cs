@@ -3,6 +3,7 @@ using static LadleLane.Game.IAPProductType;
 
 namespace LadleLane.Tests;
 
+/// <summary>Buying for money or gems, through a store that may fail or be killed.</summary>
 public sealed class PurchaseTests
 {
     const string Level = "1-1-12";

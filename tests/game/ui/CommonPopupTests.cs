@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The settings, the notices, the quit question and the reward feedback.</summary>
 public sealed class CommonPopupTests
 {
     static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The effects that animate the screens.</summary>
 public sealed class EffectTests : EngineFixture
 {
     [Theory]

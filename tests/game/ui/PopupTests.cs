@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>What every popup shares: the back key, the dimming and the map's lock.</summary>
 public sealed class PopupTests
 {
     static List<BaseView> OpenPopups => CommonUIManger.Instance.popupsInOutFx;

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>Animators, puppets and particles.</summary>
 public sealed class AnimatorTests : EngineFixture
 {
     readonly Node part = new("part") { Position = new(10, 20), Scale = new(2) };

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The synthesiser and the scores.</summary>
 public sealed class ScoreTests : EngineFixture
 {
     const string Tune = "tempo 120\nsteps 2 bar 4\nchords C Am,G7\n";

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>Reading content: values, pieces, problems, copies and pools.</summary>
 public sealed class ContentTests : EngineFixture
 {
     public ContentTests() => ContentFiles.PackageFolder = key => key == "T" ? DataDir : null;
@@ -130,6 +131,7 @@ public sealed class ContentTests : EngineFixture
         return Content.Load<T>("T/main.json");
     }
 
+    /// <summary>A record with a field of each kind that content can hold.</summary>
     public sealed class Sample
     {
         public FoodData? book;
@@ -143,6 +145,7 @@ public sealed class ContentTests : EngineFixture
         public Sample? next;
     }
 
+    /// <summary>A component with a field of each kind that content can point to.</summary>
     [Placeable]
     public sealed class Probe : Component
     {

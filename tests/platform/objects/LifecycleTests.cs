@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The life of objects, components and routines.</summary>
 public sealed class LifecycleTests : EngineFixture
 {
     readonly List<string> heard = [];
@@ -118,6 +119,7 @@ public sealed class LifecycleTests : EngineFixture
         return taken;
     }
 
+    /// <summary>Writes down each stage of its life that it hears of.</summary>
     sealed class Listener(string name, List<string> heard) : Singleton<Listener>
     {
         protected internal override void OnCreate()

@@ -2,6 +2,7 @@ using System.Threading;
 
 namespace LadleLane.Tests;
 
+/// <summary>Storing the preferences, whatever the disk does.</summary>
 public sealed class PreferencesTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("ladle-lane-").FullName;

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The local forms of the outside services.</summary>
 public sealed class LocalServicesTests : EngineFixture
 {
     [Theory]

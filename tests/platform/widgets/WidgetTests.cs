@@ -2,6 +2,7 @@ using static LadleLane.Game.Kit;
 
 namespace LadleLane.Tests;
 
+/// <summary>Presses, lists, text fields and text.</summary>
 public sealed class WidgetTests : EngineFixture
 {
     static readonly Vector2 Centre = Screen.Frame.Centre;

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>Where a station is with its food, as the bot reads it.</summary>
 enum Phase { Idle, Working, Ready, Burnt }
 
 /// <summary>One station as the bot sees it: what it is wired to, what it holds, and since when.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>What the catalogue of worlds, the loading tips and the save corrections take for granted.</summary>
 static class CatalogueRules
 {
     /// <summary>These lists are read by position, so an entry out of place would be taken for another.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>What a restaurant's kitchen, upgrades and levels take for granted of one another.</summary>
 static class KitchenRules
 {
     /// <summary>Each restaurant's kitchen, upgrades and levels load and agree with one another.</summary>

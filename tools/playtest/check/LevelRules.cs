@@ -2,6 +2,7 @@ using LadleLane.Game.QekLevelEditor;
 
 namespace LadleLane.Playtest;
 
+/// <summary>What the level editor must be able to do with every shift of the content.</summary>
 static class LevelRules
 {
     static WorldData Worlds => DataManager.Instance.worldData;

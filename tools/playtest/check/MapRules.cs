@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>What a world's map takes for granted of the catalogue.</summary>
 static class MapRules
 {
     /// <summary>A map holds each level of its world once, in order, behind gates that lead on to what really follows.</summary>

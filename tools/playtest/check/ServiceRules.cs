@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace LadleLane.Playtest;
 
+/// <summary>What the remote values and the update announcements take for granted.</summary>
 static class ServiceRules
 {
     /// <summary>A remote value that is not valid falls back on its default, so the defaults have nothing to fall back on.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>What the continue offers and the customers' looks take for granted.</summary>
 static class ShiftRules
 {
     static readonly string[] PuppetLayers =

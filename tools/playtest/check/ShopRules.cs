@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>What the shop's cards take for granted of the store's products.</summary>
 static class ShopRules
 {
     /// <summary>Bundle and offer cards have room for this many lines, infinite lives included.</summary>

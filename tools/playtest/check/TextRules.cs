@@ -94,6 +94,7 @@ public static partial class TextRules
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex ShownLiteral();
 
+    /// <summary>A term and its translations, with the file that holds it.</summary>
     sealed record Entry(string File, string Term, Dictionary<string, string> Texts)
     {
         public override string ToString() => $"{File}: \"{Term}\"";

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>A station that an upgrade has just unlocked.</summary>
 static class BurgerHatchTours
 {
     [Tour]

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>The settings, the notices that any scene may show, and the feedback of a reward.</summary>
 static class CommonPopupTours
 {
     static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;

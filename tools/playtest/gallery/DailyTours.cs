@@ -2,6 +2,7 @@ using static LadleLane.Game.DailyTaskCategory;
 
 namespace LadleLane.Playtest;
 
+/// <summary>The daily features: the bonus, the tasks, the happiness challenge, the spin, the mystery box and the reminders.</summary>
 static class DailyTours
 {
     [Tour]

@@ -2,6 +2,7 @@ using static LadleLane.Playtest.BurgerHatch;
 
 namespace LadleLane.Playtest;
 
+/// <summary>A shift from its goal strip to each way it can end.</summary>
 static class LevelTours
 {
     [Tour]

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>The map's first group, the level popup in each of its forms, and a new restaurant's gate.</summary>
 static class MapTours
 {
     [Tour]

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>The download panel's stages and the three update popups.</summary>
 static class ServiceTours
 {
     [Tour]

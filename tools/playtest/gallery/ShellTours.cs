@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>The start, a change of scene that fails, and a damaged save.</summary>
 static class ShellTours
 {
     [Tour]

@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>The shop's tabs, the offers, and where running short of gems or boosters leads.</summary>
 static class ShopTours
 {
     [Tour]

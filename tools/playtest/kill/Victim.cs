@@ -1,5 +1,6 @@
 namespace LadleLane.Playtest;
 
+/// <summary>What the killed game keeps doing.</summary>
 enum Errand { Earn, Buy, Download }
 
 /// <summary>

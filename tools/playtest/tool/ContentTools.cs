@@ -116,5 +116,6 @@ public static class ContentTools
         Log.Info(generator.offerConfigJson);
     }
 
+    /// <summary>One tool of the list, and how it is called.</summary>
     sealed record Tool(string Name, string Usage, string Purpose, Action<string[]> Run);
 }

@@ -1,9 +1,12 @@
 namespace LadleLane.Game;
 
+/// <summary>What a shift counts towards its goal.</summary>
 public enum LevelGoal { Coins, Dishes, Likes }
 
+/// <summary>What ends a shift: its customers running out, or its time.</summary>
 public enum LevelConstraint { Customer, Time }
 
+/// <summary>A rule whose breaking loses the shift at once.</summary>
 public enum LevelSpecialConstraint { None, NoBurn, NoDustbin, NoCustomerLeft }
 
 /// <summary>The rules of one shift. Times are in seconds.</summary>

@@ -1,9 +1,12 @@
 namespace LadleLane.Game.JYX;
 
+/// <summary>The spreadsheet's names for <see cref="LevelGoal"/>.</summary>
 public enum LevelTarget { COINS, DISHES, LIKES }
 
+/// <summary>The spreadsheet's names for <see cref="LevelConstraint"/>.</summary>
 public enum MainConstraint { CUSTOMERS, TIME }
 
+/// <summary>The spreadsheet's names for <see cref="LevelSpecialConstraint"/>.</summary>
 public enum SpecialConstraint { NO_CONSTRAINT, NO_BURN, NO_DUSTBIN, NO_CUSTOMER_LEFT }
 
 /// <summary>A shift in the spreadsheet format that the level editor imports.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>What buying an upgrade changes: the price of a dish, the dishes on offer, or a cooking time.</summary>
 public enum UpgradeType { Price, Dish, CookTime }
 
 /// <summary>A restaurant's upgradable items.</summary>

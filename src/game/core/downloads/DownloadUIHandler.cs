@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>The stages of the download panel.</summary>
 public enum DownloadStatus { None, Connecting, Download, Downloading, Downloaded, LoadingLevels, Error }
 
 /// <summary>Takes the map's download panel through its stages. It outlives the map, so a download goes on during a level.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>Whether the downloader is busy with a package.</summary>
 public enum AssetDownloadStatus { None, Downloading }
 
 /// <summary>Downloads one package at a time, and marks its catalogue entry available when it has arrived.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>What was being loaded when loading failed.</summary>
 public enum LoadingSceneType { MapLoading = 0, RestaurantLoading = 1 }
 
 /// <summary>Opens over the loading view when a package cannot be loaded. Every way out of it leads somewhere.</summary>

@@ -7,6 +7,7 @@ public sealed class RunTimeLevelDataCorrector
 
     public List<LevelToChangeData> levelToChangeDatas = [];
 
+    /// <summary>What a correction does to a player's position; only <see cref="ChangeLevel"/> moves it.</summary>
     public enum CorrectionType { AddLevel, SubstractLevel, ChangeLevel }
 
     /// <summary>The ids of the applied corrections. Nothing separates them, so no id may occur inside the others.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>The order of two positions in the game.</summary>
 public enum CompareLevelResult { Equal, Lesser, Grater }
 
 /// <summary>Small sums and chores that every area shares.</summary>

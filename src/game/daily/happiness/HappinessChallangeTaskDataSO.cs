@@ -1,7 +1,9 @@
 namespace LadleLane.Game;
 
+/// <summary>What a happiness task pays in.</summary>
 public enum RewardTypeForHappness { COINS, GEMS }
 
+/// <summary>A task that is not done yet, done with its reward waiting, or done and claimed.</summary>
 public enum HappinessTaskState { READY, CLAIM, DONE }
 
 /// <summary>The catalogue of the happiness challenge.</summary>

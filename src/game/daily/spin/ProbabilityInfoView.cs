@@ -62,5 +62,6 @@ public sealed class ProbabilityInfoView : SimplePopup
         return row.Padded(16, 2).With(new Block { Color = Palette.Cream, CornerRadius = 20, Enabled = number % 2 == 1 });
     }
 
+    /// <summary>One prize's row of the table.</summary>
     sealed record Line(Image Picture, Label Name, Label Amount, Label Probability);
 }

@@ -150,5 +150,6 @@ public sealed class SpinWheelMain : Singleton<SpinWheelMain>
         ToggleMode(FREE);
     }
 
+    /// <summary>A spin that has been paid for and not yet played.</summary>
     sealed record OwedSpin(bool Mode, int Slot);
 }

@@ -1,7 +1,9 @@
 namespace LadleLane.Game;
 
+/// <summary>Where a customer is in its visit.</summary>
 public enum CustomerState { Coming, Standing, Leaving }
 
+/// <summary>Why a customer leaves: fed, or out of patience.</summary>
 public enum CustomerLeavingReason { Served, TimeOut }
 
 /// <summary>One guest: walks in, waits while patience lasts, takes dishes, and leaves.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>The face a customer shows; <see cref="None"/> while it walks in.</summary>
 public enum CustomerMood { None, Smile, Normal, Angry }
 
 /// <summary>A customer's body: a puppet that walks, shows its mood, and cheers or storms before it leaves.</summary>

@@ -33,6 +33,7 @@ public sealed class CustomerCharacterManager : Singleton<CustomerCharacterManage
         return list.Skip(first).Concat(list.Take(first)).MinBy(look => look.activeCount)!;
     }
 
+    /// <summary>The bodies of one look, and how many of them are out in the kitchen.</summary>
     sealed record CustomerCharacterData(Pool<CustomerCharacter> Bodies)
     {
         public int activeCount;

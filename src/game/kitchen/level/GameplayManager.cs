@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>Whether the shift is being played, is paused, or has ended.</summary>
 public enum GameplayState { Playing, Paused, Over }
 
 /// <summary>The rules of one shift: this part starts play, runs the clock and books what is served.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>How far the food in a cooking tool has got.</summary>
 public enum CookingToolState { Empty, Cooking, Cooked, Burned }
 
 /// <summary>Cooks on a countdown, keeps the food until it is tapped on to its next station, and burns it when left too long.</summary>

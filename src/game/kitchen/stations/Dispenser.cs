@@ -1,7 +1,9 @@
 namespace LadleLane.Game;
 
+/// <summary>Whether a dispenser starts by itself, as the shift starts and as its product is used, or only when tapped.</summary>
 public enum DispenserStartType { Automatic, Manual }
 
+/// <summary>Whether a dispenser is working or waiting for its product to be used.</summary>
 public enum DispenserState { Free, Busy }
 
 /// <summary>A plate or holder that tells its dispenser when the product has been used.</summary>

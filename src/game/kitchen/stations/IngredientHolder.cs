@@ -72,6 +72,7 @@ public sealed class CookableMultiIngredientsHolder : IngredientHolder
     public RawIngredientGenerationType generationType;
     public required CookingToolGroup cookingToolGroup;
 
+    /// <summary>Whether the holder refills itself with its raw ingredient.</summary>
     public enum RawIngredientGenerationType { Automatic, Manual }
 
     public override void Init()

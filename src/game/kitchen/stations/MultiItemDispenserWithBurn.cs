@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>How far a cooking dispenser's product has got.</summary>
 public enum DispenserCookingState { None, Cooking, Cooked, Burned }
 
 /// <summary>

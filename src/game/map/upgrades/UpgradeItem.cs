@@ -5,6 +5,7 @@ public sealed partial class UpgradeItem(UpgradeCard card) : View
 {
     const string UpgradeAnimation = "ItemUpgradeAnimation", UnlockAnimation = "ItemUnlockAnimation";
 
+    /// <summary>Whether the item can be bought up a step, and why not.</summary>
     public enum State { Locked, Upgradable, FullyUpgrade }
 
     public ParticleSystem starParticle = null!;

@@ -5,6 +5,7 @@ namespace LadleLane.Game;
 /// <summary>The gate that closes a group. With all the group's keys it opens on the next group, restaurant or world.</summary>
 public sealed partial class GroupEndButton : MapButton
 {
+    /// <summary>A gate that is shut, can be opened, or leads to a restaurant that is not downloaded.</summary>
     public enum State { Lock, Open, NotDownloaded }
 
     const string AnimationName = "Level Unlock Animation";

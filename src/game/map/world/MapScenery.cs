@@ -36,6 +36,7 @@ public sealed class MapScenery : Component
         public bool spins, twinkles;
     }
 
+    /// <summary>Keeps one piece of scenery moving: drifting, rocking or spinning, and twinkling if it should.</summary>
     sealed class Mover(Piece piece) : Component
     {
         // Neighbours would otherwise move in step.

@@ -3,6 +3,7 @@ namespace LadleLane.Game;
 /// <summary>A restaurant's building on the map. It offers its download or its upgrades, or tells how many keys it is away.</summary>
 public sealed partial class RestaurantButton : MapButton
 {
+    /// <summary>What a tap does: download the restaurant, open its upgrades, or, while it is locked, see to its gate and keys.</summary>
     public enum State { Download, Upgrade, Locked }
 
     /// <summary>The restaurant's first level.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>Whether the timed offer is live and, if so, whether it has already opened by itself.</summary>
 public enum OfferState { Active, ActiveAndShown, Inactive }
 
 /// <summary>Decides whether the remotely timed offer is live, counts it down, and ends it when it expires or is bought.</summary>

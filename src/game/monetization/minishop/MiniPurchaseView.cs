@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>Where the mini shop was opened, which decides its packs.</summary>
 public enum MiniShopLocation { UPGRADE_SHOP, LEVEL_VIEW }
 
 /// <summary>One set of gem packs for the mini shop.</summary>

@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>The shop's tabs.</summary>
 public enum CurrentTab { DAILY_OFFERS, BOOSTER, IAP }
 
 /// <summary>Holds the shop's popup and its three tabs, and keeps one tab showing.</summary>

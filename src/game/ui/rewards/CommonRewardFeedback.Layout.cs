@@ -41,6 +41,7 @@ partial class CommonRewardFeedback
         return new(Box(310, 330, glow.Node, moving, sparkles), moving, picture, quantity, glow, sparkles);
     }
 
+    /// <summary>The parts of one prize's place in the feedback.</summary>
     sealed record RewardSlot(
         Node boostObject, Node MovingObject, Image purchasedBoostImage, Label quantityText, Animator BGFlower, ParticleSystem Sparkles);
 }

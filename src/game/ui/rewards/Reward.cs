@@ -1,5 +1,6 @@
 namespace LadleLane.Game;
 
+/// <summary>The goods a <see cref="Reward"/> can hold.</summary>
 public enum RewardKind { Coins, Gems, Booster, InfiniteLives }
 
 /// <summary>Something the player is given. Gifts, purchases and daily prizes all grant and picture their goods through it.</summary>

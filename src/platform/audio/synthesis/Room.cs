@@ -30,6 +30,7 @@ sealed class Room(int spread)
         return sum * 0.3f;
     }
 
+    /// <summary>A fixed length of past samples: a sound fed in comes out again that many samples later.</summary>
     sealed class Delay(int length)
     {
         readonly float[] line = new float[length];

@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>An advert that pays for watching it, or one that shows between screens.</summary>
 public enum AdKind { Rewarded, Interstitial }
 
 /// <summary>What an advert may be chosen by.</summary>

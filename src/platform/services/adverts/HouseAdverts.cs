@@ -36,6 +36,7 @@ public sealed class HouseAdverts : IAdverts
 
     public IAdvert Create(AdKind kind, string unitId) => new Advert(this, kind);
 
+    /// <summary>One of the game's own cards, shown where an advert would be.</summary>
     sealed class Advert(HouseAdverts house, AdKind kind) : IAdvert, IAdvertShowing
     {
         bool destroyed;

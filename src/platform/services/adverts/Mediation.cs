@@ -1,5 +1,6 @@
 namespace LadleLane.Platform;
 
+/// <summary>What the mediation service reports of an advert.</summary>
 public enum MediationEvent { Ready, Failed, Shown, FailedToShow, Clicked, Completed, Dismissed, StatusChanged }
 
 /// <summary>What a mediation service is started with. The privacy answers are "1" for yes.</summary>

@@ -2,8 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace LadleLane.Platform;
 
+/// <summary>What happened to a level: begun, won or lost.</summary>
 public enum ProgressionStatus { Start, Complete, Fail }
 
+/// <summary>Whether currency came in or was spent.</summary>
 public enum ResourceFlow { Source, Sink }
 
 /// <summary>The second analytics back end, which follows design paths, progress through levels and the flow of currencies.</summary>

@@ -1,7 +1,9 @@
 namespace LadleLane.Platform;
 
+/// <summary>Whether a product is used up, kept for good, or renewed.</summary>
 public enum ProductKind { Consumable, NonConsumable, Subscription }
 
+/// <summary>Why a purchase did not go through.</summary>
 public enum PurchaseFailure { Cancelled, Declined, AlreadyOwned, Unavailable }
 
 /// <summary>What the game did with a delivered purchase. One that stays open is delivered again.</summary>

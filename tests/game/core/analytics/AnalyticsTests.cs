@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>What the analytics back ends hear, with and without the online services.</summary>
 public sealed class AnalyticsTests
 {
     [Fact]

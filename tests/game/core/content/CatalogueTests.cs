@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The catalogue's types: recipes, level numbers, shifts and day stamps.</summary>
 public sealed class CatalogueTests : EngineFixture
 {
     static readonly Ingredient A = new() { name = "a" }, B = new() { name = "b" }, C = new() { name = "c" };
@@ -78,6 +79,7 @@ public sealed class CatalogueTests : EngineFixture
 
     static List<Ingredient> Of(string names) => [.. names.Select(name => name == 'a' ? A : name == 'b' ? B : C)];
 
+    /// <summary>A clock that always says the same moment, in universal time.</summary>
     sealed class FixedClock(DateTime now) : TimeProvider
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The way from the title into the map and the shifts, and back out of a failed load.</summary>
 public sealed class SceneFlowTests
 {
     const string Retry = "LoadingFailedPopup/OnRetry", Cancel = "LoadingFailedPopup/OnCancel";

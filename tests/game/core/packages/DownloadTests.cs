@@ -3,6 +3,7 @@ using System.Threading;
 
 namespace LadleLane.Tests;
 
+/// <summary>Downloading, installing and loading the restaurants and worlds that do not ship with the game.</summary>
 public sealed class DownloadTests : IDisposable
 {
     const string Archive = "W1R2.zip";

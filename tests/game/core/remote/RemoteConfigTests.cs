@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>Remote values: update announcements, offers, restaurant lists and booster packs.</summary>
 public sealed class RemoteConfigTests : IDisposable
 {
     readonly LoopbackHost host = new();

@@ -149,6 +149,7 @@ public sealed class DamagedSaveTests
         return copy.ToJsonString();
     }
 
+    /// <summary>One stored key, with all that the preferences held at the moment it was seen, and that moment.</summary>
     sealed record Sample(string Key, Dictionary<string, object> All, DateTime Time)
     {
         public object Value => All[Key];

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>The player's record: defaults, setters, damage and corrections.</summary>
 public sealed class SaveTests : EngineFixture
 {
     const string DefaultDocument =

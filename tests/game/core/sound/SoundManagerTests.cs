@@ -1,7 +1,6 @@
-using LadleLane.Game;
-
 namespace LadleLane.Tests;
 
+/// <summary>The switches, the music and the effects.</summary>
 public sealed class SoundManagerTests : EngineFixture
 {
     static SoundManager Sound => SoundManager.Instance;

@@ -1,5 +1,6 @@
 namespace LadleLane.Tests;
 
+/// <summary>That between them the shipped kitchens use every kind of station, tap zone, rule, look and applier.</summary>
 public sealed class CampaignKitchenTests
 {
     /// <summary>Bases that can be placed, but do no work of their own.</summary>

@@ -2,6 +2,7 @@ using static LadleLane.Tests.TestKitchen;
 
 namespace LadleLane.Tests;
 
+/// <summary>Every kind of cooking tool, on a small kitchen of its own.</summary>
 public sealed class CookingToolTests
 {
     const string Pan = """

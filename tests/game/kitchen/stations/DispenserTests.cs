@@ -2,6 +2,7 @@ using static LadleLane.Tests.TestKitchen;
 
 namespace LadleLane.Tests;
 
+/// <summary>Every kind of dispenser, on a small kitchen of its own.</summary>
 public sealed class DispenserTests
 {
     static DispenserState State => Get<Dispenser>("Machine").state;

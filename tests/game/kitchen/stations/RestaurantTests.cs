@@ -2,6 +2,7 @@ using static LadleLane.Tests.TestKitchen;
 
 namespace LadleLane.Tests;
 
+/// <summary>What upgrades and locks make of a kitchen.</summary>
 public sealed class RestaurantTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static LadleLane.Tests.TestKitchen;
 
 namespace LadleLane.Tests;
 
+/// <summary>Plates and holders: serving, throwing away and showing a dish.</summary>
 public sealed class ServableTests
 {
     const string A = """ "/A": { "ServableIngredientContainer": { "ingredient": "a", "servableGroup": "Plates" } } """;

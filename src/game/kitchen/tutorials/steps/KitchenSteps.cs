@@ -111,6 +111,7 @@ public sealed class ChangeComboStateStep : TutorialStep
 {
     [Shorthand] public State state;
 
+    /// <summary>Stop the combo's clock, or end the combo.</summary>
     public enum State { Freez, Reset }
 
     protected override void Begin()
