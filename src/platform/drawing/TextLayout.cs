@@ -27,6 +27,7 @@ sealed class TextLayout
     static readonly ConcurrentDictionary<Request, TextLayout> Cache = [];
 
     readonly List<(SKTypeface Face, ushort[] Glyphs, SKPoint[] Positions)> runs = [];
+    readonly List<float> lineWidths = [];
     readonly TextStyle style;
 
     TextLayout(Request request)
@@ -46,10 +47,34 @@ sealed class TextLayout
             if (!Overflows || style.Size <= SmallestSize) break;
             style = style with { Size = MathF.Max(SmallestSize, style.Size * 0.94f) };
         }
+        if (!Overflows && block.Lines.Count > 1) block = Balanced(request, block);
         for (var i = 0; i < block.Lines.Count; i++) Place(block.Lines[i], i, request.Align);
+        lineWidths.AddRange(block.Lines.Select(line => line.Width));
+    }
+
+    /// <summary>
+    /// The narrowest wrapping with as many lines, so that a paragraph does not end on one lonely word.
+    /// Its box and size stay as they were; only the breaks move.
+    /// </summary>
+    TextBlock Balanced(Request request, TextBlock wrapped)
+    {
+        var lines = wrapped.Lines.Count;
+        var (narrow, wide) = (Size.X / lines, Size.X);
+        var best = wrapped;
+        while (wide - narrow > 2)
+        {
+            var width = (narrow + wide) / 2;
+            var tried = Shape(request, style, width);
+            if (tried.Lines.Count == lines && !BreaksAWord(tried, request.Text)) (best, wide) = (tried, width);
+            else narrow = width;
+        }
+        return best;
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>The width of each line, top to bottom.</summary>
+    public IReadOnlyList<float> LineWidths => lineWidths;
 
     /// <summary>Whether it does not fit even at the smallest size.</summary>
     public bool Overflows { get; }

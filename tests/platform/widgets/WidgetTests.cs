@@ -82,6 +82,18 @@ public sealed class WidgetTests : EngineFixture
         Assert.Equal(overflows, layout.Size.X > width + 1 || layout.Size.Y > height + 10);
     }
 
+    [Theory]
+    [InlineData("Only this many guests are still to come, so make each one count!", 560)]
+    [InlineData("يتسع برطمانك لـ 5، فلا مكان إلا لـ 2. سيضيع باقي الدفعة.", 560)]
+    public void Wrapped_text_shares_its_words_out_over_its_lines(string text, float width)
+    {
+        var layout = TextLayout.Of(text, Lettering.Counter, new(width, 400));
+
+        Assert.InRange(layout.LineWidths.Count, 2, 3);
+        Assert.False(layout.Overflows);
+        Assert.True(layout.LineWidths.Min() > layout.LineWidths.Max() * 0.6f, string.Join(", ", layout.LineWidths));
+    }
+
     Node Target(string name) => Tap(() => clicks.Add(name), Box(200, 200));
 
     void Click(Vector2 point)

@@ -56,7 +56,7 @@ public sealed partial class DownloadMiniView : View
         {
             fillBar.FillAmount = progress;
             var arrived = MathF.Round(downloadSizeInMB * progress, 2);
-            if (arrived != shown) downloadedSize.Text = Megabytes(shown = arrived);
+            if (arrived != shown) downloadedSize.SetTerm("{size} MB", ("size", Megabytes(shown = arrived)));
             yield return Wait.Frame;
         }
     }

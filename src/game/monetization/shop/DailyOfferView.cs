@@ -18,7 +18,8 @@ public sealed class DailyOfferView : View
 
     protected override void Build(Node root)
     {
-        soldOut = Row(48, Picture("ui/chef-happy", 360, 418), Prose("You have had all our offers. Thank you, chef!", 620));
+        soldOut = Row(48, Picture("ui/chef-happy", 360, 418),
+            Text("You have had all our offers. Thank you, chef!", Lettering.Heading).Within(700));
         root.Sized(ShopView.PageWidth, ShopView.PageHeight).With(soldOut, launchOfferView = Part(new LaunchOfferView()));
     }
 
