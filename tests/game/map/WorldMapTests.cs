@@ -186,6 +186,19 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void A_due_lesson_begins_once_the_loading_view_has_gone()
+    {
+        using var game = Driver.OnMap("1-1-2", quiet: false);
+        game.Until(() => Tutorial.IsRunning, "the map's lesson");
+        SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
+        var loading = CommonUIManger.Instance.mainLoadingView.Node;
+        var early = false;
+        game.Frames().Until(() => (early |= loading.Active && Tutorial.IsRunning) || !loading.Active, "the loading view to go");
+        Assert.False(early);
+        game.Until(() => Tutorial.IsRunning, "the lesson again");
+    }
+
+    [Fact]
     public void Coming_back_to_upgrade_opens_the_upgrade_screen_and_then_the_level()
     {
         using var game = Driver.OnMap("1-1-3");
