@@ -158,6 +158,48 @@ public class WorldMapTests
     }
 
     [Fact]
+    public void The_key_the_new_level_and_the_gift_wait_for_the_loading_view_to_go()
+    {
+        using var game = Driver.OnMap("2-1-3");
+        var before = Map;
+        WorldMap.worldOpenReward = 2;
+        SceneLoader.Instance.LoadLevelSelectionScene(new(false, false, new Level(2, 1, 2), true), SceneType.GamePlay);
+        var loading = CommonUIManger.Instance.mainLoadingView.Node;
+        var early = new HashSet<string>();
+        game.Until(() =>
+        {
+            if (loading.Active && WorldMap.Instance is { } map && map != before) early.UnionWith(Playing());
+            return !loading.Active;
+        }, "the loading view to go");
+        Assert.Empty(early);
+        game.Frames(2);
+        Assert.Equal(["gift", "key", "new level"], Playing());
+
+        static IEnumerable<string> Playing()
+        {
+            var map = WorldMap.Current;
+            var (won, next) = (map.levelButtonForKeyAnimation!, map.levelButtonMaxPlayable!);
+            var key = won.levelsGroup.groupEndButton.Node.Get<MapKeyAnimation>().key;
+            if (LevelSelectionUIManager.Current.giftBoxAnimation.Node.Get<Animator>().IsPlaying) yield return "gift";
+            if (key.Active && Vector2.Distance(key.WorldPosition, won.Node.WorldPosition) > 1) yield return "key";
+            if (next.Node.FindAll<Animator>().Any(fx => fx.State == "LevelButtonAnimation" && fx.IsPlaying)) yield return "new level";
+        }
+    }
+
+    [Fact]
+    public void A_due_lesson_begins_once_the_loading_view_has_gone()
+    {
+        using var game = Driver.OnMap("1-1-2", quiet: false);
+        game.Until(() => Tutorial.IsRunning, "the map's lesson");
+        SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
+        var loading = CommonUIManger.Instance.mainLoadingView.Node;
+        var early = false;
+        game.Frames().Until(() => (early |= loading.Active && Tutorial.IsRunning) || !loading.Active, "the loading view to go");
+        Assert.False(early);
+        game.Until(() => Tutorial.IsRunning, "the lesson again");
+    }
+
+    [Fact]
     public void Coming_back_to_upgrade_opens_the_upgrade_screen_and_then_the_level()
     {
         using var game = Driver.OnMap("1-1-3");

@@ -30,6 +30,15 @@ public sealed partial class LoadingView : View
 
     public static void RaiseOnLoadingEnd() => onLoadingEnd?.Invoke();
 
+    /// <summary>
+    /// Ends as soon as no loading view covers the screen, at once if none does, and before the first frame without it is drawn. What
+    /// a new scene starts with waits for it: the view stays until the scene's pictures are read, which can take a second.
+    /// </summary>
+    public static IEnumerator<Wait> UntilGone()
+    {
+        while (CommonUIManger.HasInstance && CommonUIManger.Instance.mainLoadingView.Node.Active) yield return Wait.EndOfFrame;
+    }
+
     public void ShowView(Sprite? sprite)
     {
         imageLoading.Sprite = sprite ?? spriteDefault;

@@ -63,6 +63,7 @@ public sealed partial class GiftBoxAnimation : BaseView
 
     IEnumerator<Wait> Animations()
     {
+        yield return Wait.For(LoadingView.UntilGone());
         FadeStage(1);
         giftBoxAnimator.Enabled = true;
         giftBoxAnimator.Play("BoxInAnimation");

@@ -96,8 +96,11 @@ public sealed partial class LevelButton : MapButton
     }
 
     /// <summary>The locked button bursts open, and then gives way to the real one.</summary>
-    public void PerformNewLevelUnlockedFx()
+    public void PerformNewLevelUnlockedFx() => Start(DoNewLevelUnlockedFx());
+
+    IEnumerator<Wait> DoNewLevelUnlockedFx()
     {
+        yield return Wait.For(LoadingView.UntilGone());
         spriteRenderer.Node.Active = false;
         levelUnlockAnimator.Node.Active = true;
         levelUnlockAnimator.Play("LevelButtonAnimation");

@@ -32,6 +32,7 @@ public sealed class MapKeyAnimation : Component
 
     IEnumerator<Wait> KeyMoveAnimation(Action? onKeyAnimationComplete)
     {
+        yield return Wait.For(LoadingView.UntilGone());
         var followCameraRoutine = Start(DoFollowCameraWithKey());
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
         foreach (var t in Progress.OverGameTime(FlightSeconds))

@@ -138,6 +138,7 @@ public sealed class WorldMap : Singleton<WorldMap>
     static IEnumerator<Wait> DoStartTutorial()
     {
         yield return Wait.Frame;
+        yield return Wait.For(LoadingView.UntilGone());
         UI.StartTutorial();
     }
 
