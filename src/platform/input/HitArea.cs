@@ -20,8 +20,10 @@ public sealed class HitArea : Component
     Rect Within(in Rect box)
     {
         var area = Area ?? box;
-        // A pressed button shrinks, but must not slip from under the finger.
-        return Rect.Around(area.Centre, Vector2.Max(area.Size, new(MinimumSize)) / MathF.Min(Node.Squash, 1));
+        area = Rect.Around(area.Centre, Vector2.Max(area.Size, new(MinimumSize)));
+        // A pressed button shrinks towards its pivot, which may be at one side, but must not slip from under the finger.
+        var squash = MathF.Min(Node.Squash, 1);
+        return new(area.X / squash, area.Y / squash, area.Width / squash, area.Height / squash);
     }
 
     readonly record struct Hit(HitArea Area);

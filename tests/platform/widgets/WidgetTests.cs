@@ -32,6 +32,14 @@ public sealed class WidgetTests : EngineFixture
     }
 
     [Fact]
+    public void A_control_that_shrinks_towards_its_side_when_pressed_still_takes_a_press_near_its_far_edge()
+    {
+        Canvas.With(Target("docked").Dock(Edge.Left));
+        Click(new(Screen.Frame.X + 195, Centre.Y));
+        Assert.Equal(["docked"], clicks);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_hidden_rows_take_no_press()
     {
         var list = Scroll(200, 400, Column(0, [.. Enumerable.Range(0, 5).Select(row => Target($"{row}"))]));
