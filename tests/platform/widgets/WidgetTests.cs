@@ -32,11 +32,15 @@ public sealed class WidgetTests : EngineFixture
     }
 
     [Fact]
-    public void A_control_that_shrinks_towards_its_side_when_pressed_still_takes_a_press_near_its_far_edge()
+    public void A_control_that_shrinks_towards_its_side_when_pressed_takes_presses_up_to_its_reach_past_its_far_edge()
     {
-        Canvas.With(Target("docked").Dock(Edge.Left));
+        var docked = Target("docked").Dock(Edge.Left);
+        Canvas.With(docked);
         Click(new(Screen.Frame.X + 195, Centre.Y));
-        Assert.Equal(["docked"], clicks);
+        docked.Get<HitArea>().Reach = 20;
+        Click(new(Screen.Frame.X + 215, Centre.Y));
+        Click(new(Screen.Frame.X + 225, Centre.Y));
+        Assert.Equal(["docked", "docked"], clicks);
     }
 
     [Fact]
