@@ -6,9 +6,9 @@ namespace LadleLane.Desktop;
 /// <summary>Runs and draws 60 frames a second until the player leaves, and sleeps while the window is in the background.</summary>
 sealed unsafe class GameLoop(Engine engine, Window window, Speaker speaker)
 {
-    const ulong Second = 1_000_000_000, FrameTime = Second / 60;
+    const ulong Second = 1_000_000_000, FrameTime = Second / 60, Millisecond = Second / 1000;
 
-    ulong lastFrame, nextFrame;
+    ulong lastFrame, nextFrame, pressedAt;
 
     public void Run()
     {
@@ -40,7 +40,9 @@ sealed unsafe class GameLoop(Engine engine, Window window, Speaker speaker)
         engine.Frame((float)(start - lastFrame) / Second);
         lastFrame = start;
         window.TakeText(Input.Focus is not null);
+        var drawing = SDL_GetTicksNS();
         window.Draw();
+        if (Engine.IsDev) Report(start, drawing, SDL_GetTicksNS());
 
         // A late frame is not made up for by hurrying the next ones.
         var now = SDL_GetTicksNS();
@@ -63,11 +65,22 @@ sealed unsafe class GameLoop(Engine engine, Window window, Speaker speaker)
             // The click that brings the window back may come before the news that it has.
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_FINGER_DOWN:
                 SetBackground(false);
+                if (pressedAt == 0) pressedAt = happened.common.timestamp;
                 goto default;
             default:
                 if (!engine.InBackground) Controls.Queue(happened, window.Density);
                 break;
         }
+    }
+
+    /// <summary>Under --dev, tells of each frame that ran late and of how soon a press was on the screen.</summary>
+    void Report(ulong start, ulong drawing, ulong shown)
+    {
+        if (shown - start > FrameTime)
+            Log.Info($"A frame took {(shown - start) / Millisecond} ms: {(drawing - start) / Millisecond} for the game, {(shown - drawing) / Millisecond} to draw.");
+        if (pressedAt == 0) return;
+        Log.Info($"A press was on the screen {(shown - pressedAt) / Millisecond} ms after it came.");
+        pressedAt = 0;
     }
 
     void SetBackground(bool away)

@@ -12,6 +12,9 @@ public sealed class HitArea : Component
     /// <summary>A smaller area is grown to this, so that a finger can find it.</summary>
     public float MinimumSize { get; set; }
 
+    /// <summary>How far past every side of the area a press still counts, for a sign that stands out over the edge.</summary>
+    public float Reach { get; set; }
+
     public Rect ScreenArea => Node.ToScreen(Within(Node.Box));
 
     /// <summary>The topmost area at a point of the screen.</summary>
@@ -20,8 +23,10 @@ public sealed class HitArea : Component
     Rect Within(in Rect box)
     {
         var area = Area ?? box;
-        // A pressed button shrinks, but must not slip from under the finger.
-        return Rect.Around(area.Centre, Vector2.Max(area.Size, new(MinimumSize)) / MathF.Min(Node.Squash, 1));
+        area = Rect.Around(area.Centre, Vector2.Max(area.Size + new Vector2(2 * Reach), new(MinimumSize)));
+        // A pressed button shrinks towards its pivot, which may be at one side, but must not slip from under the finger.
+        var squash = MathF.Min(Node.Squash, 1);
+        return new(area.X / squash, area.Y / squash, area.Width / squash, area.Height / squash);
     }
 
     /// <summary>A hit area that is under the point, in drawing order.</summary>

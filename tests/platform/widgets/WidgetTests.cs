@@ -33,6 +33,18 @@ public sealed class WidgetTests : EngineFixture
     }
 
     [Fact]
+    public void A_control_that_shrinks_towards_its_side_when_pressed_takes_presses_up_to_its_reach_past_its_far_edge()
+    {
+        var docked = Target("docked").Dock(Edge.Left);
+        Canvas.With(docked);
+        Click(new(Screen.Frame.X + 195, Centre.Y));
+        docked.Get<HitArea>().Reach = 20;
+        Click(new(Screen.Frame.X + 215, Centre.Y));
+        Click(new(Screen.Frame.X + 225, Centre.Y));
+        Assert.Equal(["docked", "docked"], clicks);
+    }
+
+    [Fact]
     public void Dragging_a_list_scrolls_it_without_clicking_and_hidden_rows_take_no_press()
     {
         var list = Scroll(200, 400, Column(0, [.. Enumerable.Range(0, 5).Select(row => Target($"{row}"))]));

@@ -41,7 +41,8 @@ partial class LevelSelectionView
         var coins = CounterPill("ui/coin", textCoin = Readout(), OnCoinClick, 270);
         var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 210);
         (coinIcon, gemIcon) = (coins.Children[0], gems.Children[0]);
-        livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Dock(Edge.Left, 30);
+        // The bar's plus stands 23 pixels out over its right end.
+        livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Set(bar => bar.Node.Get<HitArea>().Reach = 24).Dock(Edge.Left, 30);
 
         var strip = Box(0, 2 * BarY,
             livesBar,

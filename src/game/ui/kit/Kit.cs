@@ -66,7 +66,9 @@ public static partial class Kit
     {
         var pill = Box(width, 72, Icon(sprite, 88).Pin(Edge.Left, 16, -2), label).Backed("ui/counter-pill");
         label.AtMost(width - (onPlus is null ? 90 : 130)).At(onPlus is null ? 22 : 0, -2);
-        return onPlus is null ? pill : Tap(onPlus, pill.With(Icon("ui/plus", 80).Pin(Edge.Right, -26, -2)));
+        if (onPlus is null) return pill;
+        // The plus stands 14 pixels out over the pill's right end, and is what a player aims at.
+        return Tap(onPlus, pill.With(Icon("ui/plus", 80).Pin(Edge.Right, -26, -2))).Set(plus => plus.Node.Get<HitArea>().Reach = 14);
     }
 
     /// <summary>A round badge for a button's corner: blue counts, red calls.</summary>
