@@ -44,4 +44,23 @@ public class DailyBonusTests
 
         static DayRewardData SecondDay() => Bonus.dailyRewardDataSO.daysRewardData[1];
     }
+
+    [Fact]
+    public void On_the_gift_day_the_large_box_falls_from_out_of_sight_into_its_place()
+    {
+        using var game = Driver.OnMap(Regular.Level, _ => Regular.BonusDue(5)).Until("PlayAnimationOut");
+        var box = game.Get<DailyRewardCollectView>().onlyGift.Node;
+        game.Tap("PlayAnimationOut").Until(() => box.IsActiveInHierarchy, "the collect view");
+        var place = box.Parent!.ScreenPosition;
+
+        var fallen = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Frames(1);
+            fallen.Add(box.ScreenPosition.Y);
+        }
+        Assert.True(fallen[0] < Screen.Visible.Y, $"starts at {fallen[0]}");
+        Assert.True(fallen.Max() > place.Y, "bounces as it lands");
+        Assert.Equal(place, box.ScreenPosition);
+    }
 }

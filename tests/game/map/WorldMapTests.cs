@@ -215,4 +215,22 @@ public class WorldMapTests
         SceneLoader.Instance.LoadLevelSelectionScene(from, SceneType.GamePlay);
         return game.UntilScene(SceneType.LevelSelection);
     }
+
+    [Fact]
+    public void The_harbour_gulls_beat_their_wings_between_glides()
+    {
+        using var game = Driver.OnMap("1-1-4");
+        var gull = game.Get<MapScenery>().Node.FindAll<SpriteAnimation>()[0].Node.Get<SpriteRenderer>();
+        var (shown, glide, longestGlide) = (new HashSet<string>(), 0, 0);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            game.Frames(1);
+            var id = gull.Sprite!.Id;
+            shown.Add(id);
+            glide = id == "W1/gull" ? glide + 1 : 0;
+            longestGlide = Math.Max(longestGlide, glide);
+        }
+        Assert.Equal(["W1/gull", "title/gull-down", "title/gull-up"], shown.Order(StringComparer.Ordinal));
+        Assert.InRange(longestGlide, 30, 120);
+    }
 }

@@ -81,6 +81,17 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_tap_beside_the_buttons_squeezes_the_free_gems_as_they_leave()
+    {
+        using var game = Driver.OnMap("1-1-4").Tap("OnShopClick").Tap("ShopView/OnCloseClick").Tap("OnAdWatchClick");
+        var pack = game.Until("AdGemsClaimView").Wait(1).Get<AdGemsClaimView>().Node.FindAll<ButtonScaleAnimation>().Single().Node;
+        game.Tap("AdGemsClaimView/Background").Wait(0.15f);
+        Assert.InRange(pack.Scale.X, 0.85f, 0.9f);
+        game.Wait(0.3f);
+        Assert.Equal(Vector2.One, pack.Scale);
+    }
+
+    [Fact]
     public void Free_gems_grant_what_they_show_through_more_adverts_than_there_are_slots()
     {
         using var game = Driver.OnMap("1-1-4").Tap("OnShopClick").Tap("ShopView/OnCloseClick").Tap("OnAdWatchClick");

@@ -12,6 +12,11 @@ public sealed class DailyRewardCollectView : BaseView
     /// <summary>The small box under a plain day's prizes, and the large one that a gift day's come out of.</summary>
     public GiftBox normalGift = null!, onlyGift = null!;
 
+    /// <summary>Drops the large box in from above the screen.</summary>
+    DailyRewardFX giftDrop = null!;
+
+    Node giftPlace = null!;
+
     public void SetData(List<ItemInfo> items)
     {
         itemInfos = items;
@@ -45,18 +50,32 @@ public sealed class DailyRewardCollectView : BaseView
         var decorations = Box(
             Fx.Sunburst(860).At(0, -20),
             Ribbon(Text("See you tomorrow!"), 860).At(0, -330),
-            normalGift = GiftBox.Present().At(0, 260),
-            onlyGift = GiftBox.Present().At(0, 270).Scaled(1.4f));
-        popup.Root.With(decorations, prizes);
+            normalGift = GiftBox.Present().At(0, 260));
+        // The large box stays out of the decorations, which start at no size, so that it can fall while they grow. Its own
+        // place has no size only in the first pose, which shows before the fall can begin.
+        giftPlace = Box(onlyGift = GiftBox.Present().Scaled(1.4f)).At(0, 270);
+        giftDrop = Node.Add(new DailyRewardFX { rewardObject = onlyGift.Node, giftInSpeed = 0.45f, xInCurve = Curve.Linear });
+        popup.Root.With(decorations, giftPlace, prizes);
 
         dailyRewardCollectViewAnimation = Node.Add(new Animator { RealTime = true });
         dailyRewardCollectViewAnimation.Once(PlainState, 0.35f)
             .Track(prizes, Channel.Scale, Curve.Overshoot)
             .Track(decorations, Channel.Scale, Curve.EaseOut);
         dailyRewardCollectViewAnimation.Once(GiftState, 1.1f)
+            .Scale(giftPlace, (0, 0), (0.001f, 1))
+            .Event(0, DropGift)
             .Scale(decorations, (0, 0), (0.2f, 1))
             .Scale(prizes, (0.48f, 0), (0.8f, 1.15f), (1, 1))
             .Y(prizes, (0.48f, 300), (0.8f, -20), (1, 0));
-        dailyRewardCollectViewAnimation.Once(OutState, 0.2f).Alpha(bg, Palette.Dim.A, 0).Scale(decorations, 1, 0);
+        dailyRewardCollectViewAnimation.Once(OutState, 0.2f).Alpha(bg, Palette.Dim.A, 0).Scale(decorations, 1, 0)
+            .Scale(giftPlace, 1, 0);
+    }
+
+    void DropGift()
+    {
+        var place = giftPlace.ScreenPosition;
+        giftDrop.SetStartPosition(new(place.X, Screen.Visible.Y - 240));
+        giftDrop.middlePos = place;
+        giftDrop.StartGiftInAnimation();
     }
 }

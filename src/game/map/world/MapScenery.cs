@@ -13,7 +13,9 @@ public sealed class MapScenery : Component
         foreach (var piece in pictures)
         {
             var picture = Art(piece.sprite).At(piece.at.X, piece.at.Y).Scaled(piece.scale);
-            Node.With(piece.seconds > 0 ? picture.And(new Mover(piece)) : picture);
+            if (piece.seconds > 0) picture.And(new Mover(piece));
+            if (piece.frames.Length > 0) picture.And(new SpriteAnimation { sprites = piece.frames, speed = piece.framesPerSecond });
+            Node.With(picture);
         }
     }
 
@@ -34,6 +36,11 @@ public sealed class MapScenery : Component
         public float rock;
 
         public bool spins, twinkles;
+
+        /// <summary>Pictures that it shows in turn, in game time, such as a bird's wing beats.</summary>
+        public Sprite[] frames = [];
+
+        public float framesPerSecond = 8;
     }
 
     /// <summary>Keeps one piece of scenery moving: drifting, rocking or spinning, and twinkling if it should.</summary>

@@ -41,6 +41,7 @@ public sealed partial class AdGemsClaimView : BaseView
     {
         particleMoveAnimationAdvance.endPoint = LevelSelectionUIManager.Current.levelSelectionView.gemIcon;
         particleMoveAnimationAdvance.PlayAnimation(landed);
+        prizeSqueeze.ButtonClick();
         SoundManager.Instance.PlaySFX(Sfx.Gem);
         DataManager.Instance.playerData.Gem += gems;
         AnalyticsManager.Instance.LogEvent_Resource_Added("Gems", gems, "Map", "Ads");
