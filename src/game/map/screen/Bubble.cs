@@ -3,8 +3,11 @@ namespace LadleLane.Game;
 /// <summary>The speech bubbles of the map's popups.</summary>
 public static class Bubble
 {
-    /// <summary>A bubble that pops up, over its neighbours, with its tail on its parent's centre.</summary>
-    public static Node Above(Label label) => Popping(Tip(label).At(0, -16), Edge.Bottom);
+    /// <summary>
+    /// A bubble that pops up, over its neighbours, with its tail on its parent's centre. A lean moves the bubble aside, clear of
+    /// something beside its parent, and leaves the tail where it points.
+    /// </summary>
+    public static Node Above(Label label, float lean = 0) => Popping(Tip(label, -lean).At(lean, -16), Edge.Bottom);
 
     /// <summary>The same with its tail pointing to the right, for something at the screen's right edge.</summary>
     public static Node LeftOf(Label label) => Beside(label, Edge.Right, 1);
