@@ -14,6 +14,19 @@ public static class Bubble
 
     public static Node RightOf(Label label) => Beside(label, Edge.Left, -1);
 
+    /// <summary>
+    /// The same hanging below and to the left of its parent, with its tail pointing up and to the right, for a button at the screen's
+    /// top right whose neighbour on the left must stay in sight.
+    /// </summary>
+    public static Node BelowLeftOf(Label label)
+    {
+        // The tail comes out from behind the bubble's corner, so its base is hidden whatever its angle.
+        var tail = Picture("ui/speech-tip-tail", 44, 100).Pin(Edge.TopRight, 10, -6).Set(image => image.Fit = ImageFit.Stretch).Node;
+        tail.Rotation = -140;
+        var bubble = Row(0, label.At(0, -3)).Padded(28, 22).Backed("ui/speech-tip");
+        return Popping(Row(0, tail, bubble).At(-6, 32), Edge.TopRight);
+    }
+
     static Node Beside(Label label, Vector2 tailEdge, int tailDirection)
     {
         var tail = Picture("ui/speech-tip-tail", 48, 30).Pin(tailEdge, 5 * tailDirection).Node;
