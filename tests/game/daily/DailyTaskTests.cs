@@ -92,6 +92,8 @@ public class DailyTaskTests
         Manager.SaveDailyTaskPlayerData();
         Assert.False(Preferences.HasKey(DailyTaskManager.DailyTaskPlayerDataPrefs));
         Assert.Equal("Opens at level 10", game.TextOf("DailyTaskButton"));
+        var tip = Boxes.Of(game.Get<DailyTaskButton>().bubbleTip.Node.Children[0]);
+        Assert.False(tip.Overlaps(Boxes.Extent(Sight.Find("OnGemsAddClick")!)));
 
         game.Tap("DailyHappinessButton/OnLockClick").Wait(0.5f);
         Assert.Equal(("", "Opens at level 17"), (game.TextOf("DailyTaskButton"), game.TextOf("DailyHappinessButton")));

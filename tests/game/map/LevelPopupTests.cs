@@ -14,6 +14,24 @@ public class LevelPopupTests
     public void The_best_booster_is_recommended(LevelGoal goal, LevelConstraint limit, LevelSpecialConstraint rule, BoosterType best) =>
         Assert.Equal(best, LevelPopupBoosterView.GetRecommededType(new() { goal = goal, constraint = limit, specialConstraint = rule }));
 
+    [Theory]
+    [InlineData(LevelGoal.Coins, "DoubleCoin")]
+    [InlineData(LevelGoal.Dishes, "InstantCook")]
+    public void Tips_stand_clear_of_the_hard_flame_and_the_boosters_caption(LevelGoal goal, string recommended)
+    {
+        using var game = Driver.OnMap("1-1-13-2");
+        var shift = WorldMap.Current.GetLevelButton(new(1, 1, 13))!.levelDetail.GetLevelData();
+        (shift.goal, shift.constraint, shift.specialConstraint, shift.isHardLevel) =
+            (goal, LevelConstraint.Time, LevelSpecialConstraint.None, true);
+        game.Tap("Level-1-1-13").Tap("OnGoalClick").Until("GoalBubbleTip").Wait(1);
+
+        var goalTip = Boxes.Of(Sight.Find("GoalBubbleTip")!.Children[0]);
+        Assert.False(goalTip.Overlaps(Boxes.Extent(LabelShowing("Hard").Node.Parent!.Parent!)));
+        var tip = LabelShowing("Recommended").Node.Parent!;
+        Assert.True(tip.IsWithin(Sight.Find(recommended)!));
+        Assert.False(Boxes.Of(tip).Overlaps(Boxes.Of(LabelShowing("Boosters").Node.Parent!)));
+    }
+
     [Fact]
     public void Play_spends_a_life_and_only_the_boosters_chosen_since_the_popup_opened()
     {
@@ -57,4 +75,6 @@ public class LevelPopupTests
         game.PressBack().Wait(1).Tap("Level-1-1-2").Until("LevelPopUpView");
         Assert.False(game.Shows("GoalBubbleTip"));
     }
+
+    static Label LabelShowing(string text) => Scenes.FindAll<Label>().Single(label => label.Text == text && Sight.Shows(label));
 }

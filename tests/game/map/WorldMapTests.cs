@@ -45,6 +45,24 @@ public class WorldMapTests
     }
 
     [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_map_opens_with_the_players_level_clear_of_the_side_buttons(int width, int height)
+    {
+        // The ends of the two maps are where the camera cannot centre on the level.
+        string[] starts = [.. Enumerable.Range(1, 15).SelectMany(level => new[] { $"1-1-{level}", $"1-4-{level}-4", $"2-1-{level}" })];
+        foreach (var start in starts)
+        {
+            using var game = Driver.OnMap(start, options: new() { Size = new(width, height) }).Wait(1);
+            var level = Boxes.Of(Map.levelButtonForAutoScroll!.Node);
+            var view = LevelSelectionUIManager.Current.levelSelectionView;
+            var sides = view.leftButtons.FindAll<Button>().Concat(view.rightButtons.FindAll<Button>()).Where(button => Sight.Shows(button.Node));
+            Assert.All(sides, button => Assert.False(level.Overlaps(Boxes.Extent(button.Node)), $"{start}: {button.Node.Name}"));
+        }
+    }
+
+    [Theory]
     [InlineData(9, true)]
     [InlineData(12, false)]
     public void A_press_that_slides_more_than_ten_pixels_is_no_tap(float pixels, bool opens)

@@ -34,11 +34,15 @@ public abstract class DailyFeatureButton : View
     /// <summary>The red mark on the corner of a round button.</summary>
     internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopLeft, 12, 14).With(Fx.Pulse(1.16f));
 
-    protected void BuildFaces(Node root, Sprite icon, Action onClick, Label caption)
+    /// <param name="tipBelow">For the top button of its column, whose tip would hide the button on its left.</param>
+    protected void BuildFaces(Node root, Sprite icon, Action onClick, Label caption, bool tipBelow = false)
     {
         unlockButton = RoundButton(icon, onClick, caption).Holding(indicationSign = CallingMark().Named("Indicator")).Hidden();
         lockButton = RoundButton(icon, OnLockClick).Holding(Icon("ui/lock", 72).Pin(Edge.Bottom, 0, -14));
-        bubbleTip = Part(new TapAwayTip(Bubble.LeftOf(openAt = Readout(Lettering.Ink(32))))).Pin(Edge.Left);
+        openAt = Readout(Lettering.Ink(32));
+        bubbleTip = tipBelow
+            ? Part(new TapAwayTip(Bubble.BelowLeftOf(openAt))).Pin(Edge.BottomLeft)
+            : Part(new TapAwayTip(Bubble.LeftOf(openAt))).Pin(Edge.Left);
         root.Sized(132, 132).With(unlockButton, lockButton, bubbleTip);
     }
 }

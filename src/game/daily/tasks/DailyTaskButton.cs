@@ -30,7 +30,7 @@ public sealed class DailyTaskButton : DailyFeatureButton
         Board.ShowView();
     }
 
-    protected override void Build(Node root) => BuildFaces(root, "ui/tasks", OnDailyTaskClick, timerText = Readout());
+    protected override void Build(Node root) => BuildFaces(root, "ui/tasks", OnDailyTaskClick, timerText = Readout(), tipBelow: true);
 
     void OnMidnight()
     {

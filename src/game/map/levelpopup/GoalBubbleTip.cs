@@ -1,7 +1,10 @@
 namespace LadleLane.Game;
 
-/// <summary>A bubble that explains a shift's goal, its time limit or its special rule. A second tap closes it.</summary>
-public sealed class GoalBubbleTip : View
+/// <summary>
+/// A bubble that explains a shift's goal, its time limit or its special rule. A second tap closes it. A lean moves the bubble aside
+/// and leaves its tail on what it explains.
+/// </summary>
+public sealed class GoalBubbleTip(float lean = 0) : View
 {
     Label tipText = null!;
     LevelData levelData = null!;
@@ -33,7 +36,7 @@ public sealed class GoalBubbleTip : View
         _ => "No customer should leave without serving!",
     });
 
-    protected override void Build(Node root) => root.Hidden().With(Bubble.Above(tipText = Readout(Lettering.Ink(30)).Within(400)));
+    protected override void Build(Node root) => root.Hidden().With(Bubble.Above(tipText = Readout(Lettering.Ink(30)).Within(400), lean));
 
     void Toggle(int index, string term)
     {

@@ -3,13 +3,29 @@ namespace LadleLane.Game;
 /// <summary>The speech bubbles of the map's popups.</summary>
 public static class Bubble
 {
-    /// <summary>A bubble that pops up, over its neighbours, with its tail on its parent's centre.</summary>
-    public static Node Above(Label label) => Popping(Tip(label).At(0, -16), Edge.Bottom);
+    /// <summary>
+    /// A bubble that pops up, over its neighbours, with its tail on its parent's centre. A lean moves the bubble aside, clear of
+    /// something beside its parent, and leaves the tail where it points.
+    /// </summary>
+    public static Node Above(Label label, float lean = 0) => Popping(Tip(label, -lean).At(lean, -16), Edge.Bottom);
 
     /// <summary>The same with its tail pointing to the right, for something at the screen's right edge.</summary>
     public static Node LeftOf(Label label) => Beside(label, Edge.Right, 1);
 
     public static Node RightOf(Label label) => Beside(label, Edge.Left, -1);
+
+    /// <summary>
+    /// The same hanging below and to the left of its parent, with its tail pointing up and to the right, for a button at the screen's
+    /// top right whose neighbour on the left must stay in sight.
+    /// </summary>
+    public static Node BelowLeftOf(Label label)
+    {
+        // The tail comes out from behind the bubble's corner, so its base is hidden whatever its angle.
+        var tail = Picture("ui/speech-tip-tail", 44, 100).Pin(Edge.TopRight, 10, -6).Set(image => image.Fit = ImageFit.Stretch).Node;
+        tail.Rotation = -140;
+        var bubble = Row(0, label.At(0, -3)).Padded(28, 22).Backed("ui/speech-tip");
+        return Popping(Row(0, tail, bubble).At(-6, 32), Edge.TopRight);
+    }
 
     static Node Beside(Label label, Vector2 tailEdge, int tailDirection)
     {

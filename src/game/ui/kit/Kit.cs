@@ -86,9 +86,9 @@ public static partial class Kit
         return Box(width, height, label.AtMost(width - 190 * scale).At(0, -15 * scale)).Backed("ui/ribbon");
     }
 
-    /// <summary>A white speech bubble whose tail points down from its bottom edge.</summary>
-    public static Node Tip(Label label) =>
-        Row(0, label.At(0, -3), Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.Bottom, 0, 1)).Padded(28, 18).Backed("ui/speech-tip");
+    /// <summary>A white speech bubble whose tail points down from its bottom edge, <paramref name="tailAt"/> aside from its middle.</summary>
+    public static Node Tip(Label label, float tailAt = 0) =>
+        Row(0, label.At(0, -3), Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.Bottom, tailAt, 1)).Padded(28, 18).Backed("ui/speech-tip");
 
     /// <summary>A track with a green bar; set the <c>FillAmount</c> of <paramref name="fill"/>.</summary>
     public static Node ProgressBar(float width, out Image fill, Label? label = null, float height = 56)

@@ -5,7 +5,7 @@ public sealed partial class CreditsView : SimplePopup
 {
     const float StillSeconds = 2;
 
-    public Vector2 initialPosition = new(0, 10), moveDirection = new(0, -70);
+    public Vector2 initialPosition = new(0, FadeHeight), moveDirection = new(0, -70);
     public Node content = null!;
     public float moveSpeed = 1;
     public bool move = true;
