@@ -128,10 +128,25 @@ public sealed class Renderer : IDisposable
         return new(false, part);
     }
 
+    /// <summary>Keeps the largest covers: a popup's panel lies behind its many small buttons and badges.</summary>
     void AddCover(SKRectI solid)
     {
-        if (covers.Count < MostCovers && (long)solid.Width * solid.Height >= WorthCovering) covers.Add(solid);
+        var area = (long)solid.Width * solid.Height;
+        if (area < WorthCovering) return;
+        if (covers.Count < MostCovers)
+        {
+            covers.Add(solid);
+            return;
+        }
+        var smallest = 0;
+        for (var i = 1; i < covers.Count; i++)
+        {
+            if (AreaOf(covers[i]) < AreaOf(covers[smallest])) smallest = i;
+        }
+        if (area > AreaOf(covers[smallest])) covers[smallest] = solid;
     }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
     /// <summary>The whole pixels of the window that an upright, unfaded raster certainly paints over.</summary>
     static SKRectI SolidPixels(in DrawCommand command, Raster raster)
