@@ -25,6 +25,7 @@ sealed class Raster : IDisposable
         (Inked, IsOpaque) = Measure(bitmap);
         if (Inked.IsEmpty) return;
         IsSheer = !IsOpaque && IsMostlySeeThrough(bitmap.GetPixelSpan());
+        Solid = IsOpaque ? Inked : SolidPart(bitmap, Inked);
         var info = new SKImageInfo(Inked.Width, Inked.Height, SKColorType.Bgra8888, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
         Image = SKImage.FromPixelCopy(info, bitmap.GetAddress(Inked.Left, Inked.Top), bitmap.RowBytes);
     }
@@ -36,6 +37,9 @@ sealed class Raster : IDisposable
     public SKRectI Inked { get; }
 
     public bool IsOpaque { get; }
+
+    /// <summary>A part of the box, in its pixels, that the image covers wholly; empty when its middle can be seen through.</summary>
+    public SKRectI Solid { get; }
 
     /// <summary>Whether it is a glow or a haze, with no hard outline to keep smooth.</summary>
     public bool IsSheer { get; }
@@ -96,6 +100,45 @@ sealed class Raster : IDisposable
             else if (pixels[alpha] > 0) sheer++;
         }
         return sheer > 4 * solid;
+    }
+
+    /// <summary>
+    /// The larger of two solid rectangles about the middle: one as wide as the middle row allows, then grown up and down; the other
+    /// as tall as the middle column allows, then grown sideways. A panel with round corners loses only the strips beside them.
+    /// </summary>
+    static unsafe SKRectI SolidPart(SKBitmap bitmap, SKRectI inked)
+    {
+        var (x, y) = (inked.MidX, inked.MidY);
+        bool Solid(int column, int row) => *(uint*)bitmap.GetAddress(column, row) >= 0xFF000000;
+        bool SolidRow(int row, int left, int right) =>
+            !new ReadOnlySpan<uint>((void*)bitmap.GetAddress(left, row), right - left).ContainsAnyInRange(0u, 0xFEFFFFFF);
+        bool SolidColumn(int column, int top, int bottom)
+        {
+            for (var row = top; row < bottom; row++)
+            {
+                if (!Solid(column, row)) return false;
+            }
+            return true;
+        }
+        if (inked.IsEmpty || !Solid(x, y)) return SKRectI.Empty;
+
+        var (left, right) = (x, x + 1);
+        while (left > inked.Left && Solid(left - 1, y)) left--;
+        while (right < inked.Right && Solid(right, y)) right++;
+        var (top, bottom) = (y, y + 1);
+        while (top > inked.Top && SolidRow(top - 1, left, right)) top--;
+        while (bottom < inked.Bottom && SolidRow(bottom, left, right)) bottom++;
+        var across = new SKRectI(left, top, right, bottom);
+
+        (top, bottom) = (y, y + 1);
+        while (top > inked.Top && Solid(x, top - 1)) top--;
+        while (bottom < inked.Bottom && Solid(x, bottom)) bottom++;
+        (left, right) = (x, x + 1);
+        while (left > inked.Left && SolidColumn(left - 1, top, bottom)) left--;
+        while (right < inked.Right && SolidColumn(right, top, bottom)) right++;
+        var upright = new SKRectI(left, top, right, bottom);
+
+        return (long)across.Width * across.Height >= (long)upright.Width * upright.Height ? across : upright;
     }
 
     static unsafe (SKRectI Inked, bool Opaque) Measure(SKBitmap bitmap)

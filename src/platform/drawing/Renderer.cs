@@ -8,12 +8,17 @@ public sealed class Renderer : IDisposable
 {
     const int LargePicture = 15_000, MostTints = 256, EnteringFrames = 18;
 
+    /// <summary>The fewest pixels for which covering or leaving out part of a picture is worth its bookkeeping.</summary>
+    const int WorthCovering = 4096, MostCovers = 8;
+
     static readonly SKColor Bars = new(0x4A, 0x26, 0x18);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly Recorder recorder = new(new());
     readonly RasterCache rasters = new();
     readonly List<Raster?> resolved = [];
+    readonly List<Hidden> hidden = [];
+    readonly List<SKRectI> covers = [];
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPath?[] wedges = new SKPath?[360];
     readonly SKPaint paint = new();
@@ -62,8 +67,11 @@ public sealed class Renderer : IDisposable
         {
             ref readonly var command = ref commands[i];
             if (command.Offstage) continue;
+            var (whole, part) = hidden[i];
+            if (whole) continue;
             canvas.Save();
             canvas.ClipRect(command.Clip.ToSkia());
+            if (!part.IsEmpty) canvas.ClipRect(part, SKClipOperation.Difference);
             if (resolved[i] is { Image: not null } raster) DrawRaster(canvas, command, raster);
             else if (command.Kind == DrawKind.Pattern) DrawPattern(canvas, command);
             else if (command.Source is null) DrawShape(canvas, command);
@@ -72,15 +80,21 @@ public sealed class Renderer : IDisposable
         rasters.EndFrame();
     }
 
-    /// <summary>Finds each command's raster, front to back. Answers the topmost command that hides all behind it, or -1.</summary>
+    /// <summary>
+    /// Finds each command's raster, front to back, and what of it the solid pictures in front of it hide. Answers the topmost command
+    /// that hides all behind it, or -1.
+    /// </summary>
     int Resolve(ReadOnlySpan<DrawCommand> commands, bool still)
     {
         CollectionsMarshal.SetCount(resolved, commands.Length);
+        CollectionsMarshal.SetCount(hidden, commands.Length);
+        covers.Clear();
         var (cover, window) = (-1, new Rect(0, 0, Screen.Pixels.X, Screen.Pixels.Y).Inflate(-0.5f));
         for (var i = commands.Length - 1; i >= 0; i--)
         {
             ref readonly var command = ref commands[i];
-            var unseen = cover >= 0 || command.Offstage;
+            hidden[i] = cover >= 0 || command.Offstage ? new(true, default) : Behind(command);
+            var unseen = hidden[i].Whole;
             resolved[i] = null;
             if (command.Source is null || command.Kind == DrawKind.Pattern || (unseen && still)) continue;
 
@@ -88,10 +102,78 @@ public sealed class Renderer : IDisposable
             var raster = still ? null : rasters.Ask(key, pixels);
             if (unseen) continue;
             resolved[i] = raster ?? (command.Entering ? null : Make(key, pixels));
-            if (resolved[i] is { IsOpaque: true } && command is { Color.A: 1, Amount: 1, Matrix.M12: 0 }
-                && command.Box.Transform(command.Matrix).Intersect(command.Clip).Contains(window)) cover = i;
+            if (resolved[i] is not { } made || command is not { Color.A: 1, Amount: 1, Matrix.M12: 0 }) continue;
+            if (made.IsOpaque && command.Box.Transform(command.Matrix).Intersect(command.Clip).Contains(window)) cover = i;
+            else if (command.Matrix is { M21: 0, M11: > 0, M22: > 0 }) AddCover(SolidPixels(command, made));
         }
         return cover;
+    }
+
+    /// <summary>Whether the covers hide all of a command, and else the largest part of it that one of them hides.</summary>
+    Hidden Behind(in DrawCommand command)
+    {
+        var box = command.Kind == DrawKind.Cutout ? command.Box.Union(command.Detail) : command.Box;
+        // A pixel's worth more on each side takes in rounding and smoothing at the edges.
+        var reach = box.Transform(command.Matrix).Inflate(1).Intersect(command.Clip);
+        if (reach.IsEmpty) return new(true, default);
+        var drawn = new SKRectI(
+            (int)MathF.Floor(reach.X), (int)MathF.Floor(reach.Y), (int)MathF.Ceiling(reach.Right), (int)MathF.Ceiling(reach.Bottom));
+        var (part, most) = (SKRectI.Empty, Math.Max(WorthCovering, (long)drawn.Width * drawn.Height / 8));
+        foreach (var each in covers)
+        {
+            if (each.Contains(drawn)) return new(true, default);
+            var overlap = SKRectI.Intersect(each, drawn);
+            if ((long)overlap.Width * overlap.Height > most) (part, most) = (overlap, (long)overlap.Width * overlap.Height);
+        }
+        return new(false, part);
+    }
+
+    /// <summary>Keeps the largest covers: a popup's panel lies behind its many small buttons and badges.</summary>
+    void AddCover(SKRectI solid)
+    {
+        var area = (long)solid.Width * solid.Height;
+        if (area < WorthCovering) return;
+        if (covers.Count < MostCovers)
+        {
+            covers.Add(solid);
+            return;
+        }
+        var smallest = 0;
+        for (var i = 1; i < covers.Count; i++)
+        {
+            if (AreaOf(covers[i]) < AreaOf(covers[smallest])) smallest = i;
+        }
+        if (area > AreaOf(covers[smallest])) covers[smallest] = solid;
+    }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>The whole pixels of the window that an upright, unfaded raster certainly paints over.</summary>
+    static SKRectI SolidPixels(in DrawCommand command, Raster raster)
+    {
+        var (m, box, solid) = (command.Matrix, command.Box, raster.Solid);
+        if (solid.IsEmpty) return SKRectI.Empty;
+        var (shown, held) = (box.Size * ScaleOf(m), new Vector2(raster.Size.Width, raster.Size.Height));
+        Rect painted;
+        if (Vector2.Abs(held - shown) is { X: <= 1, Y: <= 1 })
+        {
+            // Drawn pixel for pixel from a whole corner, as DrawRaster does.
+            var corner = Vector2.Round(Vector2.Transform(box.Min, m) + new Vector2(0.01f));
+            painted = new(corner.X + solid.Left, corner.Y + solid.Top, solid.Width, solid.Height);
+        }
+        else
+        {
+            // Smoothing reaches a source pixel beyond the one it samples, and a window pixel is whole only if its centre is inside.
+            var step = box.Size / held;
+            var within = Rect.Between(
+                box.Min + new Vector2(solid.Left + 1, solid.Top + 1) * step, box.Min + new Vector2(solid.Right - 1, solid.Bottom - 1) * step);
+            painted = within.Transform(m).Inflate(-1);
+        }
+        painted = painted.Intersect(command.Clip);
+        if (painted.IsEmpty) return SKRectI.Empty;
+        var inner = new SKRectI(
+            (int)MathF.Ceiling(painted.X), (int)MathF.Ceiling(painted.Y), (int)MathF.Floor(painted.Right), (int)MathF.Floor(painted.Bottom));
+        return inner.Width > 0 && inner.Height > 0 ? inner : SKRectI.Empty;
     }
 
     Raster? Make(in RasterKey key, Vector2 pixels)
@@ -211,6 +293,9 @@ public sealed class Renderer : IDisposable
         var natural = ScaleOf(Screen.ToPixels).X;
         return natural * MathF.Pow(2, MathF.Max(0, MathF.Ceiling(MathF.Log2(MathF.Max(scale.X, scale.Y) / natural / 1.4f))));
     }
+
+    /// <summary>Whether solid pictures in front hide a command wholly, and else a part of it that is left undrawn.</summary>
+    readonly record struct Hidden(bool Whole, SKRectI Part);
 
     /// <summary>Walks the tree in drawing order and has each graphic note what it wants drawn.</summary>
     sealed class Recorder(Painter painter) : TreeWalk<DrawCommand>(painter.Commands)

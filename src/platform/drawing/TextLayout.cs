@@ -26,6 +26,10 @@ sealed class TextLayout
 
     static readonly ConcurrentDictionary<Request, TextLayout> Cache = [];
 
+    /// <summary>Shaping keeps its working memory from one text to the next.</summary>
+    [ThreadStatic]
+    static TextBlock? shaper;
+
     readonly List<(SKTypeface Face, ushort[] Glyphs, SKPoint[] Positions)> runs = [];
     readonly List<float> lineWidths = [];
     readonly TextStyle style;
@@ -40,7 +44,8 @@ sealed class TextLayout
             // A box with room for one line only shrinks its text; a taller one, or one without a height, wraps it.
             var wraps = box.X > 0 && (box.Y <= 0 || box.Y >= 2 * LineSpacing * style.Size);
             block = Shape(request, style, wraps ? box.X : null);
-            var widest = block.Lines.Select(line => line.Width).DefaultIfEmpty().Max();
+            var widest = 0f;
+            foreach (var line in block.Lines) widest = MathF.Max(widest, line.Width);
             Size = new(widest, Math.Max(block.Lines.Count, 1) * LineSpacing * style.Size);
             Overflows = (box.X > 0 && Size.X > box.X + 1) || (box.Y > 0 && block.Lines.Count > 1 && Size.Y > box.Y + 1)
                 || BreaksAWord(block, request.Text);
@@ -116,26 +121,45 @@ sealed class TextLayout
     {
         var arabic = request.Text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
         var direction = arabic ? TextDirection.RTL : TextDirection.LTR;
-        var block = new TextBlock { FontMapper = Fonts.Mapper, MaxWidth = width, BaseDirection = direction };
+        var block = shaper ??= new TextBlock { FontMapper = Fonts.Mapper };
+        block.Clear();
+        (block.MaxWidth, block.BaseDirection) = (width, direction);
         // Outlines need air between the letters, but Arabic letters must stay joined.
         var spacing = arabic || style.Outline is null ? 0 : style.Size * 0.025f;
         block.AddText(request.Text, new Style { FontSize = style.Size, FontWeight = style.Heavy ? 800 : 600, LetterSpacing = spacing });
         return block;
     }
 
-    static bool BreaksAWord(TextBlock block, string text) =>
-        block.Lines.Skip(1).Any(line => line.Start > 0 && line.Start < text.Length
-            && char.IsLetterOrDigit(text[line.Start]) && char.IsLetterOrDigit(text[line.Start - 1]));
+    static bool BreaksAWord(TextBlock block, string text)
+    {
+        for (var i = 1; i < block.Lines.Count; i++)
+        {
+            var start = block.Lines[i].Start;
+            if (start > 0 && start < text.Length && char.IsLetterOrDigit(text[start]) && char.IsLetterOrDigit(text[start - 1])) return true;
+        }
+        return false;
+    }
 
     /// <summary>The font's own line height leaves room for stacked marks, far too much for buttons, so lines are spaced here.</summary>
     void Place(TextLine line, int index, TextAlign align)
     {
-        var inked = line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0).ToList();
-        if (inked.Count == 0) return;
-        var x = (Size.X - line.Width) * align.Share() - inked.Min(run => run.XCoord);
+        var left = float.PositiveInfinity;
+        foreach (var run in line.Runs)
+        {
+            if (IsInked(run)) left = MathF.Min(left, run.XCoord);
+        }
+        if (float.IsPositiveInfinity(left)) return;
+        var x = (Size.X - line.Width) * align.Share() - left;
         var y = (index * LineSpacing + Baseline) * style.Size - line.YCoord - line.BaseLine;
-        foreach (var run in inked)
-            runs.Add((run.Typeface, run.Glyphs.ToArray(), [.. run.GlyphPositions.ToArray().Select(p => new SKPoint(p.X + x, p.Y + y))]));
+        foreach (var run in line.Runs)
+        {
+            if (!IsInked(run)) continue;
+            var positions = run.GlyphPositions.ToArray();
+            for (var i = 0; i < positions.Length; i++) positions[i] = new(positions[i].X + x, positions[i].Y + y);
+            runs.Add((run.Typeface, run.Glyphs.ToArray(), positions));
+        }
+
+        static bool IsInked(FontRun run) => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0;
     }
 
     /// <summary>All that decides a layout, so that the same text in the same box is laid out once.</summary>

@@ -29,10 +29,28 @@ public sealed class Food : INamedAsset
     public static bool IsSame(Food first, Food second) => IsSame(first.ingredients, second.ingredients);
 
     /// <summary>The same ingredients, each as often, in any order.</summary>
-    public static bool IsSame(IReadOnlyList<Ingredient> first, IReadOnlyList<Ingredient> second) =>
-        first.Count == second.Count && first.All(each => first.Count(other => other == each) == second.Count(other => other == each));
+    /// <remarks>A plate asks this of every recipe at each ingredient it is given, so it counts without queries.</remarks>
+    public static bool IsSame(IReadOnlyList<Ingredient> first, IReadOnlyList<Ingredient> second)
+    {
+        if (first.Count != second.Count) return false;
+        for (var i = 0; i < first.Count; i++)
+        {
+            if (CountOf(first[i], first) != CountOf(first[i], second)) return false;
+        }
+        return true;
+    }
 
     public int GetCost() => ingredients.Sum(ingredient => ingredient.cost);
+
+    static int CountOf(Ingredient wanted, IReadOnlyList<Ingredient> list)
+    {
+        var count = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] == wanted) count++;
+        }
+        return count;
+    }
 
     public override string ToString() => id;
 }
@@ -51,5 +69,12 @@ public sealed class FoodData
 
     public Food? GetFood(string id) => foods.Find(food => food.id == id);
 
-    public Food? GetFood(IReadOnlyList<Ingredient> ingredients) => foods.Find(food => Food.IsSame(food.ingredients, ingredients));
+    public Food? GetFood(IReadOnlyList<Ingredient> ingredients)
+    {
+        foreach (var food in foods)
+        {
+            if (Food.IsSame(food.ingredients, ingredients)) return food;
+        }
+        return null;
+    }
 }

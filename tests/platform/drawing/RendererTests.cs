@@ -1,0 +1,33 @@
+using static LadleLane.Game.Kit;
+
+namespace LadleLane.Tests;
+
+public sealed class RendererTests : EngineFixture
+{
+    public RendererTests() => Screen.Pixels = new(1280, 720);
+
+    /// <summary>
+    /// Panels at whole and at odd sizes and places hide a glow, a text and part of the backdrop. Drawn all but opaque, the same panels
+    /// hide nothing, so every picture behind them is painted over in full: the two screens must agree to the pixel.
+    /// </summary>
+    [Fact]
+    public void What_solid_pictures_hide_is_left_undrawn_and_no_pixel_changes()
+    {
+        Image wide = Picture("ui/panel", 1200, 660), small = Picture("ui/panel", 330, 240), odd = Picture("ui/panel", 421.3f, 303.7f);
+        Node canvas = Scenes.Root.AddChild(new Canvas());
+        canvas.With(
+            Widget(new Block { Color = new(0.2f, 0.5f, 0.3f, 1) }).Fill(),
+            Icon("map/level-glow", 420).At(0, 330),
+            Readout(Lettering.Ink(48), "Behind the panel").At(0, -120),
+            wide.Node.At(0, -20),
+            Icon("map/level-glow", 300).At(-700, -300),
+            small.Node.At(-700.4f, -300.6f),
+            odd.Node.At(560.3f, 200.2f).Scaled(1.037f));
+        Frames();
+        using var renderer = new Renderer();
+        var covered = renderer.Screenshot();
+
+        foreach (var panel in new[] { wide, small, odd }) panel.Alpha = 0.999f;
+        Assert.Equal(covered, renderer.Screenshot());
+    }
+}
