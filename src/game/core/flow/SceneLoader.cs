@@ -25,11 +25,14 @@ public sealed class SceneLoader : Manager<SceneLoader>
 
     static AssetManager Assets => AssetManager.Instance;
 
+    /// <summary>A player who has never ended a level and stands at the beginning: Play takes them straight into it.</summary>
+    static bool IsNewPlayer => !DataManager.isFirstGameplayCompleted.Val && Save.level.IsAt(Beginning);
+
     /// <summary>The title's Play.</summary>
     public static void BeginGameplay()
     {
         if (!HasInstance) return;
-        if (!DataManager.isFirstGameplayCompleted.Val && Save.level.IsAt(Beginning)) Instance.FirstGameplay();
+        if (IsNewPlayer) Instance.FirstGameplay();
         else Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.UI);
     }
 
@@ -66,6 +69,20 @@ public sealed class SceneLoader : Manager<SceneLoader>
     public IEnumerator<Wait> DoLoadGamePlaySceneReturnAction(bool isSuccess) =>
         isSuccess ? SetUpLevel() : Fail(LoadingSceneType.RestaurantLoading);
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // Read behind the start-up loading view, so that a new player's Play shows at once and the level's loading view follows
+        // without a pause. The save is loaded by now.
+        if (IsInstance && IsNewPlayer) ReadFirstLevel();
+    }
+
+    void ReadFirstLevel()
+    {
+        firstLevel ??= Content.TryLoad<LevelDetail>(LevelDetail.FileOf(Beginning), out _);
+        firstUpgradesData ??= Content.TryLoad<UpgradesData>(UpgradesData.FileOf(Beginning), out _);
+    }
+
     protected override void OnUpdate()
     {
         if (reloadGamePlayScene)
@@ -85,8 +102,8 @@ public sealed class SceneLoader : Manager<SceneLoader>
 
     IEnumerator<Wait> BeginGameplayLoad()
     {
-        firstLevel ??= Content.TryLoad<LevelDetail>(LevelDetail.FileOf(Beginning), out _);
-        firstUpgradesData ??= Content.TryLoad<UpgradesData>(UpgradesData.FileOf(Beginning), out _);
+        // Read already at start-up, unless the first world's package came only since.
+        ReadFirstLevel();
         if (firstLevel is null || firstUpgradesData is null)
         {
             // Both lie in the first world's package, so the map's load will fail too, and say so.

@@ -31,6 +31,10 @@ public sealed class DataManager : Manager<DataManager>
         var text = Preferences.GetString(PrefsKey.PlayerData);
         playerData = text == "" ? PlayerData.GetDefaultData() : PlayerData.Parse(text) ?? Recover(text);
 
+        // A new install writes its first save in the frame of the title's Play. Writing one record on another thread now has
+        // the record's form built by then, so that the press shows at once.
+        if (text == "") Workers.Run(() => Utility.SerializeObject(PlayerData.GetDefaultData()));
+
         // Once the damaged text is replaced, the player is not told again at every start.
         if (Recovery != SaveRecovery.None) SavePlayerData();
     }

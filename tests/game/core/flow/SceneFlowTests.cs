@@ -9,6 +9,8 @@ public sealed class SceneFlowTests
     public void A_new_install_goes_from_Play_straight_into_the_first_shift_with_all_its_lives()
     {
         using var game = Driver.Launch().Until("MainView/OnPlay");
+        // Read during start-up, so that Play's own frame stays short.
+        Assert.NotNull(SceneLoader.Instance.firstUpgradesData);
         var lives = EnergyManager.Instance.energyData.currentEnergyAmount;
         game.Tap("MainView/OnPlay").UntilScene(SceneType.GamePlay);
         var level = GameManager.Instance.levelDetail;
@@ -27,6 +29,7 @@ public sealed class SceneFlowTests
     public void Retry_reloads_whichever_scene_failed_and_the_first_map_cannot_be_backed_out_of()
     {
         using var game = Driver.AtTitle("1-1-2");
+        Assert.Null(SceneLoader.Instance.firstLevel);
         var outage = new Outage("W1");
         game.Tap("MainView/OnPlay").Until(Retry).PressBack().Wait(1);
         Assert.Equal((true, false), (game.Shows(Retry), game.Shows(Cancel)));
