@@ -39,11 +39,13 @@ sealed class TextLayout
         style = request.Style;
         var box = request.Box;
         TextBlock block;
+        float? width;
         while (true)
         {
             // A box with room for one line only shrinks its text; a taller one, or one without a height, wraps it.
             var wraps = box.X > 0 && (box.Y <= 0 || box.Y >= 2 * LineSpacing * style.Size);
-            block = Shape(request, style, wraps ? box.X : null);
+            width = wraps ? box.X : null;
+            block = Shape(request, style, width);
             var widest = 0f;
             foreach (var line in block.Lines) widest = MathF.Max(widest, line.Width);
             Size = new(widest, Math.Max(block.Lines.Count, 1) * LineSpacing * style.Size);
@@ -52,7 +54,7 @@ sealed class TextLayout
             if (!Overflows || style.Size <= SmallestSize) break;
             style = style with { Size = MathF.Max(SmallestSize, style.Size * 0.94f) };
         }
-        if (!Overflows && block.Lines.Count > 1) block = Balanced(request, block);
+        if (!Overflows && block.Lines.Count > 1) block = Balanced(request, block.Lines.Count, width);
         for (var i = 0; i < block.Lines.Count; i++) Place(block.Lines[i], i, request.Align);
         lineWidths.AddRange(block.Lines.Select(line => line.Width));
     }
@@ -61,19 +63,19 @@ sealed class TextLayout
     /// The narrowest wrapping with as many lines, so that a paragraph does not end on one lonely word.
     /// Its box and size stay as they were; only the breaks move.
     /// </summary>
-    TextBlock Balanced(Request request, TextBlock wrapped)
+    TextBlock Balanced(Request request, int lines, float? width)
     {
-        var lines = wrapped.Lines.Count;
         var (narrow, wide) = (Size.X / lines, Size.X);
-        var best = wrapped;
+        var best = width;
         while (wide - narrow > 2)
         {
-            var width = (narrow + wide) / 2;
-            var tried = Shape(request, style, width);
-            if (tried.Lines.Count == lines && !BreaksAWord(tried, request.Text)) (best, wide) = (tried, width);
-            else narrow = width;
+            var middle = (narrow + wide) / 2;
+            var tried = Shape(request, style, middle);
+            if (tried.Lines.Count == lines && !BreaksAWord(tried, request.Text)) (best, wide) = (middle, middle);
+            else narrow = middle;
         }
-        return best;
+        // Shaping reuses one block, so the wrapping that is kept is shaped once more.
+        return Shape(request, style, best);
     }
 
     public Vector2 Size { get; }

@@ -97,9 +97,14 @@ public sealed class WidgetTests : EngineFixture
     [Theory]
     [InlineData("Only this many guests are still to come, so make each one count!", 560)]
     [InlineData("يتسع برطمانك لـ 5، فلا مكان إلا لـ 2. سيضيع باقي الدفعة.", 560)]
+    [InlineData("لا ترمِ الطعام في سلة المهملات.", 300)]
+    [InlineData("واصل 30 ثانية أخرى وحقّق هدفك!", 330)]
     public void Wrapped_text_shares_its_words_out_over_its_lines(string text, float width)
     {
         var layout = TextLayout.Of(text, Lettering.Counter, new(width, 400));
+
+        // The lines drawn are the lines measured, so none falls outside the text's box.
+        Assert.Equal(layout.Size.Y, layout.LineWidths.Count * 1.16f * Lettering.Counter.Size, 0.5f);
 
         Assert.InRange(layout.LineWidths.Count, 2, 3);
         Assert.False(layout.Overflows);
