@@ -23,6 +23,14 @@ public sealed class OffscreenWindow : IDisposable
     /// <summary>The least that any frame can cost: one opaque copy over the whole screen.</summary>
     public void CopyOnce() => surface.Canvas.DrawImage(opaque, 0, 0, SKSamplingOptions.Default);
 
+    /// <summary>What the last frame left at a pixel.</summary>
+    public Color ColorAt(int x, int y)
+    {
+        using var pixels = surface.PeekPixels();
+        var color = pixels.GetPixelColor(x, y);
+        return new(color.Red / 255f, color.Green / 255f, color.Blue / 255f, color.Alpha / 255f);
+    }
+
     public void Dispose()
     {
         renderer.Dispose();

@@ -14,7 +14,11 @@ public sealed class Renderer : IDisposable
     static readonly SKColor Bars = new(0x4A, 0x26, 0x18);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Hidden objects whose pictures are to be made before they first show.</summary>
+    static readonly List<Node> Rehearsals = [];
+
     readonly Recorder recorder = new(new());
+    readonly Recorder rehearser = new(new());
     readonly RasterCache rasters = new();
     readonly List<Raster?> resolved = [];
     readonly List<Hidden> hidden = [];
@@ -27,6 +31,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Has sprites read in the background as soon as a scene mentions them.</summary>
     public static void ReadAhead() => Drawing.ReadAhead = true;
+
+    /// <summary>
+    /// Has the pictures and texts of a hidden object made in the background, at the size they would show now, so that its first
+    /// frame only copies them. Only what it holds at the next frame is made: a picture given to it later is made when it shows.
+    /// </summary>
+    public static void ReadAhead(Node hidden) => Rehearsals.Add(hidden);
 
     /// <summary>A sprite as a square of pixels with plain alpha, the form that desktops take an icon in.</summary>
     public static SKBitmap Icon(Sprite sprite, int size)
@@ -60,6 +70,7 @@ public sealed class Renderer : IDisposable
 
     void Draw(SKCanvas canvas, bool still)
     {
+        if (!still && Rehearsals.Count > 0) Rehearse();
         var commands = recorder.Record(still);
         var first = Resolve(commands, still);
         if (first < 0) canvas.Clear(Bars);
@@ -174,6 +185,25 @@ public sealed class Renderer : IDisposable
         var inner = new SKRectI(
             (int)MathF.Ceiling(painted.X), (int)MathF.Ceiling(painted.Y), (int)MathF.Floor(painted.Right), (int)MathF.Floor(painted.Bottom));
         return inner.Width > 0 && inner.Height > 0 ? inner : SKRectI.Empty;
+    }
+
+    /// <summary>Orders the rasters of the hidden objects asked for, as though they showed.</summary>
+    void Rehearse()
+    {
+        // One that shows already needs nothing more; one not yet in the scene waits until it is.
+        Rehearsals.RemoveAll(node => node.Active);
+        var ready = Rehearsals.FindAll(node => node.Parent is { IsActiveInHierarchy: true });
+        if (ready.Count == 0) return;
+        Rehearsals.RemoveAll(ready.Contains);
+        ready.ForEach(Layout.ArrangeHidden);
+        foreach (var command in rehearser.RecordHidden(ready))
+        {
+            if (command.Source is null || command.Offstage) continue;
+            if (command.Kind == DrawKind.Pattern && command.Source is Drawing drawing)
+                rasters.Ask(new(drawing, drawing.Bounds.Size), drawing.Bounds.Size * Screen.Scale);
+            else if (command.Kind != DrawKind.Pattern)
+                rasters.Ask(new RasterKey(command.Source, command.Box.Size, command.Kind == DrawKind.Tiles), PixelsOf(command));
+        }
     }
 
     Raster? Make(in RasterKey key, Vector2 pixels)
@@ -303,6 +333,7 @@ public sealed class Renderer : IDisposable
         Matrix3x2 toPixels;
         bool still;
         long frame = 1;
+        IReadOnlyList<Node> hidden = [];
 
         public ReadOnlySpan<DrawCommand> Record(bool asStill)
         {
@@ -310,6 +341,19 @@ public sealed class Renderer : IDisposable
             if (!still) frame++;
             return Walk();
         }
+
+        /// <summary>What the tree would draw if the given hidden objects showed, leaving untouched how things move.</summary>
+        public ReadOnlySpan<DrawCommand> RecordHidden(IReadOnlyList<Node> nodes)
+        {
+            (toPixels, still, hidden) = (Screen.ToPixels, true, nodes);
+            try { return Walk(); }
+            finally { hidden = []; }
+        }
+
+        protected override bool Shows(Node child) => child.Active || (hidden.Count > 0 && hidden.Contains(child));
+
+        // Only the hidden objects' components are enabled yet not live: the rest of what is walked is active.
+        protected override bool Counts(Component component) => component.IsLive || (hidden.Count > 0 && component.Enabled);
 
         protected override void Visit(Component component, in Placement place)
         {

@@ -34,6 +34,12 @@ abstract class TreeWalk<T>(SortedRun<T> found) where T : struct
 
     protected abstract void Visit(Component component, in Placement place);
 
+    /// <summary>Whether a child is walked into: one that is active, unless a walk looks further.</summary>
+    protected virtual bool Shows(Node child) => child.Active;
+
+    /// <summary>Whether a component of a walked object takes part: one that is live, unless a walk looks further.</summary>
+    protected virtual bool Counts(Component component) => component.IsLive;
+
     void Visit(Node node, in Placement parent)
     {
         var place = parent;
@@ -42,18 +48,18 @@ abstract class TreeWalk<T>(SortedRun<T> found) where T : struct
         if (place.Matrix.GetDeterminant() == 0) return;
         foreach (var component in node.ComponentSpan)
         {
-            if (component.IsLive) Inherit(component, ref place);
+            if (Counts(component)) Inherit(component, ref place);
         }
 
         var (first, order) = (found.Count, node.Order ?? parent.Order);
         place.Order = node.IsSortingGroup ? 0 : order;
         foreach (var component in node.ComponentSpan)
         {
-            if (component.IsLive) Visit(component, place);
+            if (Counts(component)) Visit(component, place);
         }
         foreach (var child in node.ChildSpan)
         {
-            if (child.Active) Visit(child, place);
+            if (Shows(child)) Visit(child, place);
         }
         if (node.IsSortingGroup) found.Close(first, order);
     }

@@ -26,6 +26,18 @@ public static class Layout
         finally { arranging = false; }
     }
 
+    /// <summary>Arranges a hidden object as it will be when it shows, so that what it holds can be measured ahead.</summary>
+    internal static void ArrangeHidden(Node node)
+    {
+        arranging = true;
+        try
+        {
+            foreach (var child in node.ChildSpan) Arrange(child);
+            foreach (var component in node.ComponentSpan) (component as ILayout)?.Arrange();
+        }
+        finally { arranging = false; }
+    }
+
     static void Arrange(Node node)
     {
         if (!node.Active) return;

@@ -31,3 +31,44 @@ public sealed class RendererTests : EngineFixture
         Assert.Equal(covered, renderer.Screenshot());
     }
 }
+
+public sealed class ReadAheadTests : EngineFixture
+{
+    public ReadAheadTests() => Screen.Pixels = new(1280, 720);
+
+    /// <summary>
+    /// A panel that springs open is left out of its first frames until its pixels are made. Read ahead while hidden, it is there in
+    /// the very first frame it shows; not read ahead, it is not.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hidden_panel_read_ahead_shows_in_its_first_frame(bool readAhead)
+    {
+        var ground = new Color(0.2f, 0.5f, 0.3f, 1);
+        Node canvas = Scenes.Root.AddChild(new Canvas());
+        Node panel = Picture("ui/panel", 800, 600).Node;
+        canvas.With(Widget(new Block { Color = ground }).Fill(), Box(panel).Hidden().Scaled(0.5f));
+        var hidden = panel.Parent!;
+        Frames();
+        using var window = new OffscreenWindow();
+        if (readAhead) Renderer.ReadAhead(hidden);
+        window.Draw();
+        WaitForBackgroundWork();
+        Assert.Equal(ground, window.ColorAt(640, 360), Near);
+
+        hidden.Active = true;
+        Frames();
+        window.Draw();
+        Assert.Equal(!readAhead, Near(ground, window.ColorAt(640, 360)));
+    }
+
+    static bool Near(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.02f;
+
+    static void WaitForBackgroundWork()
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (System.Threading.ThreadPool.PendingWorkItemCount > 0 && DateTime.UtcNow < deadline) System.Threading.Thread.Sleep(10);
+        System.Threading.Thread.Sleep(300);
+    }
+}

@@ -74,7 +74,19 @@ public sealed class SceneLoader : Manager<SceneLoader>
         base.OnCreate();
         // Read behind the start-up loading view, so that a new player's Play shows at once and the level's loading view follows
         // without a pause. The save is loaded by now.
-        if (IsInstance && IsNewPlayer) ReadFirstLevel();
+        if (!IsInstance) return;
+        if (IsNewPlayer) ReadFirstLevel();
+        ReadLoadingViewAhead();
+    }
+
+    /// <summary>
+    /// Has the loading view's pictures made behind the start-up loading view, with the restaurant a new player goes to first. Called
+    /// by whichever of the loader and the shared screens is created second.
+    /// </summary>
+    public static void ReadLoadingViewAhead()
+    {
+        if (HasInstance && CommonUIManger.HasInstance)
+            CommonUIManger.Instance.mainLoadingView.ReadAhead(IsNewPlayer ? LoadingSpriteOf(Beginning) : null);
     }
 
     void ReadFirstLevel()

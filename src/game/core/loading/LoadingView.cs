@@ -50,6 +50,17 @@ public sealed partial class LoadingView : View
         loadingFailedPopup.HideAtOnce();
     }
 
+    /// <summary>
+    /// Has the view's pictures made while it is hidden, with the picture of where the player will most likely go, so that it shows
+    /// at once.
+    /// </summary>
+    public void ReadAhead(Sprite? sprite)
+    {
+        if (Node.Active) return;
+        imageLoading.Sprite = sprite ?? spriteDefault;
+        Renderer.ReadAhead(Node);
+    }
+
     public void HideView()
     {
         Node.Active = false;

@@ -18,6 +18,12 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
     /// <summary>The open popups, top last.</summary>
     public readonly List<BaseView> popupsInOutFx = [];
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsInstance) SceneLoader.ReadLoadingViewAhead();
+    }
+
     public void ClearList()
     {
         if (popupsInOutFx is [{ IsDestroyed: true }, ..]) popupsInOutFx.Clear();
