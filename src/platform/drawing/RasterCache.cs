@@ -11,6 +11,11 @@ sealed class RasterCache : IDisposable
     readonly Dictionary<RasterKey, List<Entry>> sizesOf = [];
     long bytes, frame;
 
+    /// <summary>How many rasters are being made in the background, by every cache.</summary>
+    static int making;
+
+    internal static int Making => Volatile.Read(ref making);
+
     static long Budget => ScreensKept * 4L * (long)MathF.Max(Screen.Pixels.X * Screen.Pixels.Y, 1280 * 720);
 
     /// <summary>The raster at that size, however long it takes to make.</summary>
@@ -23,7 +28,11 @@ sealed class RasterCache : IDisposable
     {
         var entry = Find(key, pixels);
         if (entry.Raster.IsValueCreated) return entry.Raster.Value;
-        if (!entry.Ordered) ThreadPool.QueueUserWorkItem(static entry => entry.MakeQuietly(), entry, preferLocal: false);
+        if (!entry.Ordered)
+        {
+            Interlocked.Increment(ref making);
+            ThreadPool.QueueUserWorkItem(static entry => entry.MakeQuietly(), entry, preferLocal: false);
+        }
         entry.Ordered = true;
 
         Entry? largest = null;
@@ -98,6 +107,7 @@ sealed class RasterCache : IDisposable
         {
             try { _ = Raster.Value; }
             catch (Exception) { }
+            finally { Interlocked.Decrement(ref making); }
         }
     }
 }

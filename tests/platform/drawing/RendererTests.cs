@@ -67,8 +67,7 @@ public sealed class ReadAheadTests : EngineFixture
 
     static void WaitForBackgroundWork()
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (System.Threading.ThreadPool.PendingWorkItemCount > 0 && DateTime.UtcNow < deadline) System.Threading.Thread.Sleep(10);
-        System.Threading.Thread.Sleep(300);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (RasterCache.Making > 0 && DateTime.UtcNow < deadline) System.Threading.Thread.Sleep(5);
     }
 }
