@@ -40,6 +40,7 @@ static class Program
             using var speaker = new Speaker();
             Renderer.ReadAhead();
             LadleLaneGame.Launch(editor);
+            CompileAhead.Start(typeof(LadleLaneGame).Assembly, typeof(Engine).Assembly);
             new GameLoop(engine, window, speaker).Run();
             return 0;
         }

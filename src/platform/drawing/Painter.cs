@@ -33,7 +33,7 @@ record struct DrawCommand
     /// <summary>Whether its scale is changing, so that a sharp copy at this size would be wasted.</summary>
     public bool Scaling;
 
-    /// <summary>Whether it has only just begun to grow into view, so that nobody will miss it for a frame.</summary>
+    /// <summary>Whether it has only just begun to grow or fade into view, so that nobody will miss it for a frame.</summary>
     public bool Entering;
 
     /// <summary>Whether it is still beside the screen, and only to be made ready.</summary>

@@ -357,9 +357,11 @@ public sealed class Renderer : IDisposable
 
         protected override void Visit(Component component, in Placement place)
         {
-            if (component is not Graphic graphic || place.Alpha <= 0) return;
+            // A rehearsal makes what is still faded out as well, for it is about to fade in.
+            var alpha = hidden.Count > 0 ? 1 : place.Alpha;
+            if (component is not Graphic graphic || alpha <= 0) return;
             (painter.Matrix, painter.Clip) = (place.Matrix * toPixels, place.Clip.Transform(toPixels));
-            (painter.Alpha, painter.Order, painter.Scaling, painter.Entering) = (place.Alpha, place.Order, false, false);
+            (painter.Alpha, painter.Order, painter.Scaling, painter.Entering) = (alpha, place.Order, false, false);
             if (!still) NoteMotion(graphic);
             try { graphic.Paint(painter, place.Box); }
             catch (Exception exception) { Faults.Report(exception); }
@@ -373,7 +375,7 @@ public sealed class Renderer : IDisposable
             painter.Scaling = isNew
                 ? painter.Alpha < 1 || (graphic.Node.FindAbove<Canvas>() is not null && scale.X < Screen.Scale * 0.99f)
                 : scale != graphic.LastScale;
-            painter.Entering = painter.Scaling && frame - graphic.Drawn.First < EnteringFrames;
+            painter.Entering = (painter.Scaling || painter.Alpha < 1) && frame - graphic.Drawn.First < EnteringFrames;
             graphic.LastScale = scale;
         }
     }

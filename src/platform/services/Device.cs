@@ -31,8 +31,22 @@ public interface IDevice
 }
 
 /// <summary>A desktop computer.</summary>
-sealed class LocalDevice(string idFile, bool headless) : IDevice
+sealed class LocalDevice : IDevice
 {
+    const int Unknown = 0, Offline = 1, Online = 2;
+    const long FreshFor = 10_000;
+
+    readonly string idFile;
+    readonly bool headless;
+    int network, asking;
+    long askedAt;
+
+    public LocalDevice(string idFile, bool headless)
+    {
+        (this.idFile, this.headless) = (idFile, headless);
+        AskAside();
+    }
+
     public event Action<Uri>? LinkOpened;
 
     public string AppVersion =>
@@ -47,8 +61,11 @@ sealed class LocalDevice(string idFile, bool headless) : IDevice
     {
         get
         {
-            try { return NetworkInterface.GetIsNetworkAvailable(); }
-            catch (NetworkInformationException) { return false; }
+            // Asking the system takes milliseconds, too long for the frame of a press, so the answer is kept and renewed aside.
+            var known = Volatile.Read(ref network);
+            if (known == Unknown) Volatile.Write(ref network, known = ReadNetwork());
+            else if (Environment.TickCount64 - Volatile.Read(ref askedAt) > FreshFor) AskAside();
+            return known == Online;
         }
     }
 
@@ -66,6 +83,23 @@ sealed class LocalDevice(string idFile, bool headless) : IDevice
         if (headless) return;
         try { Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose(); }
         catch (Win32Exception error) { Log.Warning($"Nothing opens {address}: {error.Message}"); }
+    }
+
+    void AskAside()
+    {
+        if (Interlocked.Exchange(ref asking, 1) == 1) return;
+        Volatile.Write(ref askedAt, Environment.TickCount64);
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            Volatile.Write(ref network, ReadNetwork());
+            Volatile.Write(ref asking, 0);
+        });
+    }
+
+    static int ReadNetwork()
+    {
+        try { return NetworkInterface.GetIsNetworkAvailable() ? Online : Offline; }
+        catch (NetworkInformationException) { return Offline; }
     }
 
     string ReadOrMakeId()

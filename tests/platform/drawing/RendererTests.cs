@@ -38,18 +38,20 @@ public sealed class ReadAheadTests : EngineFixture
 
     /// <summary>
     /// A panel that springs open is left out of its first frames until its pixels are made. Read ahead while hidden, it is there in
-    /// the very first frame it shows; not read ahead, it is not.
+    /// the very first frame it shows, even when it was faded out while it was read; not read ahead, it is not.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_hidden_panel_read_ahead_shows_in_its_first_frame(bool readAhead)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_hidden_panel_read_ahead_shows_in_its_first_frame(bool readAhead, bool fadedOut)
     {
         var ground = new Color(0.2f, 0.5f, 0.3f, 1);
         Node canvas = Scenes.Root.AddChild(new Canvas());
         Node panel = Picture("ui/panel", 800, 600).Node;
         canvas.With(Widget(new Block { Color = ground }).Fill(), Box(panel).Hidden().Scaled(0.5f));
         var hidden = panel.Parent!;
+        var fade = hidden.Add(new CanvasGroup { Alpha = fadedOut ? 0 : 1 });
         Frames();
         using var window = new OffscreenWindow();
         if (readAhead) Renderer.ReadAhead(hidden);
@@ -57,7 +59,7 @@ public sealed class ReadAheadTests : EngineFixture
         WaitForBackgroundWork();
         Assert.Equal(ground, window.ColorAt(640, 360), Near);
 
-        hidden.Active = true;
+        (hidden.Active, fade.Alpha) = (true, 1);
         Frames();
         window.Draw();
         Assert.Equal(!readAhead, Near(ground, window.ColorAt(640, 360)));

@@ -16,14 +16,15 @@ public sealed partial class TutorialView
     public Label textMsgLocalize = null!;
 
     Cutout imageBg = null!;
+    CanvasGroup ringFade = null!, secondaryFade = null!;
     HitArea blocker = null!;
     Image chef = null!;
     Animator handMotion = null!;
 
     protected override void Build(Node root) => root.Fill().With(
         imageBg = Widget(new Cutout { Color = Palette.Dim }).Fill().And(blocker = new HitArea()),
-        goSecondaryCircle = Box(Ring()),
-        goCircleRing = Box(Ring().And(Fx.Pulse(1.05f, 0.9f))),
+        goSecondaryCircle = Fading(Box(Ring()), out secondaryFade),
+        goCircleRing = Fading(Box(Ring().And(Fx.Pulse(1.05f, 0.9f))), out ringFade),
         goCircle = Box().Named(nameof(OnCircleClick)).Add(new Button { OnClick = OnCircleClick, PressedScale = 1 }),
         goMsg = Message(),
         goArrow = Box(Box(Icon("ui/back-arrow", ArrowSize).Set(arrow => arrow.Node.Rotation = -90)).With(Fx.Bob(22, 0.8f))),
@@ -32,6 +33,12 @@ public sealed partial class TutorialView
         goHand = Hand());
 
     static Image Ring() => Icon("ui/tutorial-ring").Fill(-10);
+
+    static Node Fading(Node node, out CanvasGroup fade)
+    {
+        fade = node.Add(new CanvasGroup { BlocksPointer = false });
+        return node;
+    }
 
     /// <summary>The chef leans on the left end of a card, and her hat stands above it.</summary>
     Node Message()

@@ -85,6 +85,8 @@ public sealed partial class TutorialView : View
         (imageBg.Centre, imageBg.Radius) = (circle.Centre, data.showCircle ? circle.Width / 2 * iris : 0);
         (imageBg.SecondCentre, imageBg.SecondRadius) = (secondary.Centre, secondary.Width / 2 * iris);
         Cover(goCircleRing, circle).Scale = Cover(goSecondaryCircle, secondary).Scale = new(iris);
+        // Closing in from afar, the rings come out of nothing, so that their first large frames are no work to show.
+        ringFade.Alpha = secondaryFade.Alpha = Since(shownAt);
 
         // A guided step that has lost its target takes a tap anywhere, rather than none at all.
         var reachable = circle.Intersect(Screen.Visible);

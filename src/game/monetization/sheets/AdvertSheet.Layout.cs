@@ -23,5 +23,6 @@ partial class AdvertSheet
             countdown.Pin(Edge.Bottom, 0, -100),
             Caption(Text("Our own advert"), 420).Dock(Edge.TopLeft, 32, 32),
             CloseButton(OnSkip).Pin(Edge.TopRight, -84, 84));
+        ReadAhead();
     }
 }

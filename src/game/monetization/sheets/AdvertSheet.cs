@@ -28,12 +28,8 @@ public sealed partial class AdvertSheet : ServiceSheet
         showing = advert;
         var rewarded = advert.Kind == AdKind.Rewarded;
 
-        // A poster comes with its world's package, which may not be on the device yet.
-        var cards = data.cards.FindAll(card => card.poster.Exists);
-        var card = cards.Count > 0 ? cards[shown++ % cards.Count] : null;
-        poster.Sprite = card?.poster ?? "ui/chef-happy";
-        restaurant.Term = card?.name ?? "";
-        slogan.Term = card?.slogan ?? "";
+        Dress(NextCard());
+        shown++;
         hint.Term = rewarded ? "Watch to the end for your reward" : "Back to the game in a moment";
         Enter(advert.SuspendsGame);
         Start(CountDown(rewarded ? data.rewardedSeconds : data.interstitialSeconds));
@@ -67,5 +63,27 @@ public sealed partial class AdvertSheet : ServiceSheet
     {
         Leave();
         showing.End(finished);
+        ReadAhead();
+    }
+
+    /// <summary>Has the next card's pictures made while it waits, so that it shows at once.</summary>
+    void ReadAhead()
+    {
+        Dress(NextCard());
+        Renderer.ReadAhead(Node);
+    }
+
+    /// <summary>The cards take turns. A poster comes with its world's package, which may not be on the device yet.</summary>
+    HouseCard? NextCard()
+    {
+        var cards = data.cards.FindAll(card => card.poster.Exists);
+        return cards.Count > 0 ? cards[shown % cards.Count] : null;
+    }
+
+    void Dress(HouseCard? card)
+    {
+        poster.Sprite = card?.poster ?? "ui/chef-happy";
+        restaurant.Term = card?.name ?? "";
+        slogan.Term = card?.slogan ?? "";
     }
 }
