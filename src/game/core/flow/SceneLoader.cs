@@ -89,6 +89,12 @@ public sealed class SceneLoader : Manager<SceneLoader>
             CommonUIManger.Instance.mainLoadingView.ReadAhead(IsNewPlayer ? LoadingSpriteOf(Beginning) : null);
     }
 
+    /// <summary>Has the loading view's pictures made with a level's restaurant, while the player decides whether to play it.</summary>
+    public static void ReadLoadingViewAhead(Level level)
+    {
+        if (CommonUIManger.HasInstance) CommonUIManger.Instance.mainLoadingView.ReadAhead(LoadingSpriteOf(level));
+    }
+
     void ReadFirstLevel()
     {
         firstLevel ??= Content.TryLoad<LevelDetail>(LevelDetail.FileOf(Beginning), out _);

@@ -31,9 +31,9 @@ public sealed class DataManager : Manager<DataManager>
         var text = Preferences.GetString(PrefsKey.PlayerData);
         playerData = text == "" ? PlayerData.GetDefaultData() : PlayerData.Parse(text) ?? Recover(text);
 
-        // A new install writes its first save in the frame of the title's Play. Writing one record on another thread now has
-        // the record's form built by then, so that the press shows at once.
-        if (text == "") Workers.Run(() => Utility.SerializeObject(PlayerData.GetDefaultData()));
+        // The first save comes in the frame of a press: the title's Play for a new install, a shift's start for anyone else.
+        // Writing a copy of the record on another thread now has the record's form built by then, so that the press shows at once.
+        Workers.Run(() => Utility.SerializeObject(text == "" ? PlayerData.GetDefaultData() : PlayerData.Parse(text)));
 
         // Once the damaged text is replaced, the player is not told again at every start.
         if (Recovery != SaveRecovery.None) SavePlayerData();

@@ -38,6 +38,8 @@ public sealed class GoalStripView(GameplayView hud) : View
                 targetConstraint, mainConstraint, specialConstaint).At(0, 16));
         goalStripAnimation = goalStrip.Node.Add(new GoalStripAnimation { lines = [targetConstraint, mainConstraint, specialConstaint] });
         root.With(goalStrip).Hidden();
+        // The strip is the first thing to cross the kitchen, and the widest.
+        Renderer.ReadAhead(root);
     }
 
     void SetData()

@@ -22,6 +22,7 @@ public sealed partial class LevelPopUpView : BaseView
         SetView();
         Open();
         ShowFx(CanTutorialTriggr);
+        SceneLoader.ReadLoadingViewAhead(button.Level);
     }
 
     public void OnPlay()
