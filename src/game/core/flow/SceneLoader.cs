@@ -95,6 +95,15 @@ public sealed class SceneLoader : Manager<SceneLoader>
         if (CommonUIManger.HasInstance) CommonUIManger.Instance.mainLoadingView.ReadAhead(LoadingSpriteOf(level));
     }
 
+    /// <summary>
+    /// Every way out of a shift passes through a popup, and the loading view that follows shows the same restaurant. Its pictures
+    /// may have made room for the kitchen's, so they are made again while the popup shows.
+    /// </summary>
+    public static void ReadLoadingViewAheadInShift()
+    {
+        if (HasInstance && Instance.sceneType == SceneType.GamePlay) ReadLoadingViewAhead(Save.levelPlayerPointer);
+    }
+
     void ReadFirstLevel()
     {
         firstLevel ??= Content.TryLoad<LevelDetail>(LevelDetail.FileOf(Beginning), out _);

@@ -108,6 +108,7 @@ public abstract class BaseView : View
         common.ClearList();
         common.popupsInOutFx.Remove(this);
         common.popupsInOutFx.Add(this);
+        SceneLoader.ReadLoadingViewAheadInShift();
     }
 
     protected void LeaveList()
