@@ -36,7 +36,12 @@ public sealed class Renderer : IDisposable
     /// Has the pictures and texts of a hidden object made in the background, at the size they would show now, so that its first
     /// frame only copies them. Only what it holds at the next frame is made: a picture given to it later is made when it shows.
     /// </summary>
-    public static void ReadAhead(Node hidden) => Rehearsals.Add(hidden);
+    public static void ReadAhead(Node hidden)
+    {
+        // A run that draws nothing never rehearses, so the list keeps only what may still show.
+        Rehearsals.RemoveAll(node => node.IsDestroyed || node == hidden);
+        Rehearsals.Add(hidden);
+    }
 
     /// <summary>A sprite as a square of pixels with plain alpha, the form that desktops take an icon in.</summary>
     public static SKBitmap Icon(Sprite sprite, int size)
@@ -191,7 +196,7 @@ public sealed class Renderer : IDisposable
     void Rehearse()
     {
         // One that shows already needs nothing more; one not yet in the scene waits until it is.
-        Rehearsals.RemoveAll(node => node.Active);
+        Rehearsals.RemoveAll(node => node.Active || node.IsDestroyed);
         var ready = Rehearsals.FindAll(node => node.Parent is { IsActiveInHierarchy: true });
         if (ready.Count == 0) return;
         Rehearsals.RemoveAll(ready.Contains);
