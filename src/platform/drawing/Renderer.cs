@@ -43,6 +43,12 @@ public sealed class Renderer : IDisposable
         Rehearsals.Add(hidden);
     }
 
+    /// <summary>
+    /// Whether pictures are still being made in the background, such as those of a scene that a loading view covers: they are ordered
+    /// as soon as they are drawn under it.
+    /// </summary>
+    public static bool IsMakingPictures => RasterCache.Making > 0;
+
     /// <summary>A sprite as a square of pixels with plain alpha, the form that desktops take an icon in.</summary>
     public static SKBitmap Icon(Sprite sprite, int size)
     {

@@ -5,6 +5,9 @@ public sealed class SceneLoader : Manager<SceneLoader>
 {
     const int FramesBeforeInterstitial = 4;
 
+    /// <summary>The longest that the loading view waits for the new scene's pictures, in frames.</summary>
+    const int MostFramesForPictures = 60;
+
     public SceneType loadingFromSceneType;
     public LevelSelectionSceneData levelSelectionSceneData = LevelSelectionSceneData.Plain;
 
@@ -189,6 +192,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
         package.worldMap.Copy().Set(map => map.SetParent(Scenes.Root)).Get<WorldMap>().Init();
         yield return Wait.For(Sprite.AllRead());
         yield return Wait.For(Utility.DoCollectGC());
+        yield return Wait.For(UntilPicturesMade());
 
         loadingView.HideView();
         SoundManager.Instance.PlayLevelSelectionMusic(package.audioClip);
@@ -205,11 +209,18 @@ public sealed class SceneLoader : Manager<SceneLoader>
         CustomerManager.Current.Init();
         yield return Wait.For(Sprite.AllRead());
         yield return Wait.For(Utility.DoCollectGC());
+        yield return Wait.For(UntilPicturesMade());
 
         loadingView.HideView();
         GameplayManager.Current.StartGame();
         SoundManager.Instance.PlayGamePlayMusic(package.audioClip);
         sceneType = SceneType.GamePlay;
+    }
+
+    /// <summary>Lets the pictures of the scene behind the loading view be made, so that its first frame need not make them.</summary>
+    static IEnumerator<Wait> UntilPicturesMade()
+    {
+        for (var frame = 0; frame < MostFramesForPictures && Renderer.IsMakingPictures; frame++) yield return Wait.Frame;
     }
 
     IEnumerator<Wait> Fail(LoadingSceneType failed)
