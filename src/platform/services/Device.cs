@@ -34,6 +34,8 @@ public interface IDevice
 sealed class LocalDevice : IDevice
 {
     const int Unknown = 0, Offline = 1, Online = 2;
+
+    /// <summary>How long the network's answer is trusted, in milliseconds.</summary>
     const long FreshFor = 10_000;
 
     readonly string idFile;
