@@ -1,15 +1,34 @@
 namespace LadleLane.Game;
 
-/// <summary>The map button of a daily feature: locked with a tip until its level, then open with a mark when something waits.</summary>
+/// <summary>
+/// The map button of a daily feature: locked with a tip until its level, then open with a mark when something waits, and watching
+/// for the midnight that brings the feature's new day.
+/// </summary>
 public abstract class DailyFeatureButton : View
 {
     public Node indicationSign = null!, lockButton = null!, unlockButton = null!;
     public TapAwayTip bubbleTip = null!;
     public Label openAt = null!;
 
+    /// <summary>The running watch for midnight, if any.</summary>
+    protected Routine? refreshTimer;
+
     public bool isBubbleTipEnable => bubbleTip.IsOpen;
 
     protected abstract Level OpensAt { get; }
+
+    /// <summary>The feature's tasks were drawn on an earlier day than the device's.</summary>
+    protected abstract bool IsDayBehind { get; }
+
+    /// <summary>
+    /// Watches for the next local midnight, and then brings in the new day. Each tick reads the device clock again, so neither a stay
+    /// in the background, when no frame runs, nor a moved clock leaves it behind.
+    /// </summary>
+    public void WatchTheDay()
+    {
+        refreshTimer?.Stop();
+        refreshTimer = Start(UntilNewDay());
+    }
 
     public void SetButton(bool unlocked)
     {
@@ -31,6 +50,18 @@ public abstract class DailyFeatureButton : View
 
     public void HideBubbleTip() => bubbleTip.Hide();
 
+    /// <summary>Shows how long is left of the day, where the button has a countdown.</summary>
+    protected virtual void ShowTimeLeft(float seconds) { }
+
+    /// <summary>Draws the new day's tasks and shows them on every screen of the feature.</summary>
+    protected abstract void OnNewDay();
+
+    /// <summary>A day that began while the game was away is brought in as it comes back, before the player can act on the old one.</summary>
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused && unlockButton.Active) WatchTheDay();
+    }
+
     /// <summary>The red mark on the corner of a round button.</summary>
     internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopLeft, 12, 14).With(Fx.Pulse(1.16f));
 
@@ -44,5 +75,18 @@ public abstract class DailyFeatureButton : View
             ? Part(new TapAwayTip(Bubble.BelowLeftOf(openAt))).Pin(Edge.BottomLeft)
             : Part(new TapAwayTip(Bubble.LeftOf(openAt))).Pin(Edge.Left);
         root.Sized(132, 132).With(unlockButton, lockButton, bubbleTip);
+    }
+
+    IEnumerator<Wait> UntilNewDay()
+    {
+        while (!IsDayBehind)
+        {
+            var left = DailyRules.SecondsToMidnight;
+            ShowTimeLeft((float)left);
+            // Wakes as the device clock passes a whole second of what is left, so that the text changes with it.
+            yield return Wait.Seconds((float)(left - Math.Ceiling(left) + 1));
+        }
+        refreshTimer = null;
+        OnNewDay();
     }
 }

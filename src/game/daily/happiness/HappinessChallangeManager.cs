@@ -22,22 +22,27 @@ public sealed class HappinessChallangeManager : Manager<HappinessChallangeManage
 
     public static bool CheckIsNewDay(int dayDifference) => dayDifference > 0;
 
+    /// <summary>Today's tasks were drawn on an earlier day than the device's.</summary>
+    public bool IsDayBehind => CheckIsNewDay(TimeHandler.GetDayDifference(GetTaskTime()));
+
     public bool IsSystemEnable() => DailyRules.HasReached(happinessChallangeTaskDataSO.openAtLevel);
 
     public void OnMapInit()
     {
         if (!IsSystemEnable()) return;
         // A catalogue that is too small leaves the button locked, and the rest of the map working.
-        if (!isDataSet) Faults.Guard(SetData);
+        if (!isDataSet || IsDayBehind) Faults.Guard(SetData);
         if (isDataSet) HappinessChallangeUIManager.Current.SetDataAndInitUI();
     }
 
     public void SetData()
     {
-        if (CheckIsNewDay(TimeHandler.GetDayDifference(GetTaskTime())) || !LoadData())
+        if (IsDayBehind || !LoadData())
         {
             DrawAndSave();
             SetTaskTime();
+            // New tasks call for a visit, as they do after a relaunch.
+            hasVisited = false;
         }
         isDataSet = true;
     }

@@ -11,6 +11,7 @@ public sealed class HappinessChallangeUIManager : Singleton<HappinessChallangeUI
     {
         dailyHappinessButton.SetButton(true);
         dailyHappinessButton.SetIndication();
+        dailyHappinessButton.WatchTheDay();
     }
 
     public void OnTaskComplete(int taskIndex)

@@ -5,9 +5,9 @@ public sealed class DailyTaskButton : DailyFeatureButton
 {
     public Label timerText = null!;
 
-    Routine? refreshTimer;
-
     protected override Level OpensAt => Manager.dailyTaskDataSO.openAtLevel;
+
+    protected override bool IsDayBehind => Manager.IsDayBehind;
 
     static DailyTaskManager Manager => DailyTaskManager.Instance;
 
@@ -18,8 +18,7 @@ public sealed class DailyTaskButton : DailyFeatureButton
         var tasks = Manager.GetDailyTaskPlayerData().dailyTaskProgresses;
         indicationSign.Active =
             tasks.Exists(task => Manager.GetDailyTaskItemButtonState(task) == DailyTaskItemButtonState.CLAIM) || Manager.IsBonusWaiting;
-        refreshTimer?.Stop();
-        refreshTimer = Start(Countdown.Run(Manager.GetRemainingTimeToRefresh(), UpdateTimertext, OnMidnight));
+        WatchTheDay();
     }
 
     public void UpdateTimertext(float sec) => timerText.Text = Board.viewTimerText.Text = Countdown.Long(sec);
@@ -32,9 +31,10 @@ public sealed class DailyTaskButton : DailyFeatureButton
 
     protected override void Build(Node root) => BuildFaces(root, "ui/tasks", OnDailyTaskClick, timerText = Readout(), tipBelow: true);
 
-    void OnMidnight()
+    protected override void ShowTimeLeft(float seconds) => UpdateTimertext(seconds);
+
+    protected override void OnNewDay()
     {
-        refreshTimer = null;
         Manager.isDataSet = false;
         Manager.OnMapInit();
         Board.SetUI();

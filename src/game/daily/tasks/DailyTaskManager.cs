@@ -15,7 +15,7 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
     /// <summary>Unlocked and set up in this run.</summary>
     public bool isSystemEnabled;
 
-    /// <summary>The tasks have been brought up to date. Only a midnight on the map clears it.</summary>
+    /// <summary>The tasks have been brought up to date in this run.</summary>
     public bool isDataSet;
 
     /// <summary>Banners play from the second map of a run on.</summary>
@@ -23,6 +23,9 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
 
     /// <summary>Whether the catalogue has a task that could replace one of today's.</summary>
     public bool HasReplacement => Candidates().Count > 0;
+
+    /// <summary>The tasks were drawn on an earlier day than the device's.</summary>
+    public bool IsDayBehind => TimeHandler.GetDayDifference(GetDailyTaskTime()) > 0;
 
     public bool IsBonusWaiting => IsAllTaskClaimed() && !dailyTaskPlayerData.isBonusrewardClaimed;
 
@@ -35,7 +38,8 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
     public void OnMapInit()
     {
         if (!IsSystemEnable()) return;
-        if (!isDataSet) SetData();
+        // The day may have turned during a shift or while the map was not shown.
+        if (!isDataSet || IsDayBehind) SetData();
         DailyTaskUIManager.Current.SetDataAndInitUI();
         canFeedBackShow = true;
     }
@@ -59,7 +63,10 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
 
     public void AddProgressToDailyTaskPlayerData(DailyTaskCategory dailyTaskCategory, int quantity)
     {
-        if (!isSystemEnabled || Tasks.Find(task => task.dailyTaskCategory == dailyTaskCategory) is not { } fed) return;
+        if (!isSystemEnabled) return;
+        // A shift that runs past midnight counts what follows for the new day's tasks.
+        if (IsDayBehind) SetData();
+        if (Tasks.Find(task => task.dailyTaskCategory == dailyTaskCategory) is not { } fed) return;
         fed.progress += AddedAmount(fed, quantity);
     }
 
@@ -126,7 +133,7 @@ public sealed class DailyTaskManager : Manager<DailyTaskManager>
     public bool IsAllTaskClaimed() => ClaimedTask() is > 0 and var claimed && claimed == Tasks.Count;
 
     /// <summary>Seconds to the next midnight.</summary>
-    public float GetRemainingTimeToRefresh() => (float)(TimeSpan.FromDays(1) - TimeHandler.GetNowDateTime().TimeOfDay).TotalSeconds;
+    public float GetRemainingTimeToRefresh() => (float)DailyRules.SecondsToMidnight;
 
     public string GetDailyTaskTime() => Preferences.GetString(DAILY_TASK_TIME, DailyRules.NeverStamp);
 
