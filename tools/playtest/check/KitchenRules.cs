@@ -1,27 +1,40 @@
 namespace LadleLane.Playtest;
 
 /// <summary>What a restaurant's kitchen, upgrades and levels take for granted of one another.</summary>
-static class KitchenRules
+public static class KitchenRules
 {
     /// <summary>Each restaurant's kitchen, upgrades and levels load and agree with one another.</summary>
     [Rule]
-    static IEnumerable<string> RestaurantsHangTogether()
+    static IEnumerable<string> RestaurantsHangTogether() => DataManager.Instance.worldData.AllLevels()
+        .GroupBy(level => (level.world, level.restaurant)).SelectMany(levels => OfRestaurant([.. levels]));
+
+    /// <summary>All that is wrong with one restaurant, whose levels these are.</summary>
+    public static IEnumerable<string> OfRestaurant(IReadOnlyList<Level> levels)
     {
-        foreach (var levels in DataManager.Instance.worldData.AllLevels().GroupBy(level => $"W{level.world}R{level.restaurant}"))
-        {
-            var (first, file) = (levels.First(), $"{levels.Key}/restaurant.json");
-            var kitchen = Content.TryLoad<RestaurantAsset>(file, out var inKitchen)?.prefabRestaurant;
-            var upgrades = Content.TryLoad<UpgradesData>(UpgradesData.FileOf(first), out var inUpgrades);
-            var problems = kitchen is null || upgrades is null
-                ? inKitchen.Concat(inUpgrades).Select(problem => problem.ToString())
-                : [
-                    .. OfUpgrades(upgrades).Select(problem => $"{UpgradesData.FileOf(first)}: {problem}"),
-                    .. OfWiring(kitchen, upgrades).Concat(OfAppliers(kitchen, upgrades, first))
-                        .Select(problem => $"{levels.Key}: {problem}"),
-                    .. levels.SelectMany(level => OfLevel(level, kitchen, upgrades)),
-                ];
-            foreach (var problem in problems) yield return problem;
-        }
+        var first = levels[0];
+        var key = PackageKey.Of(first.world, first.restaurant);
+        var kitchen = Content.TryLoad<RestaurantAsset>($"{key}/restaurant.json", out var inKitchen)?.prefabRestaurant;
+        var upgrades = Content.TryLoad<UpgradesData>(UpgradesData.FileOf(first), out var inUpgrades);
+        return kitchen is null || upgrades is null
+            ? inKitchen.Concat(inUpgrades).Select(problem => problem.ToString())
+            : [
+                .. OfUpgrades(upgrades).Select(problem => $"{UpgradesData.FileOf(first)}: {problem}"),
+                .. OfWiring(kitchen, upgrades).Concat(OfAppliers(kitchen, upgrades, first)).Select(problem => $"{key}: {problem}"),
+                .. levels.SelectMany(level => OfLevel(level, kitchen, upgrades)),
+                .. OfMenu(kitchen, levels).Select(problem => $"{key}: {problem}"),
+            ];
+    }
+
+    /// <summary>
+    /// The pool has a model of each dish that can be ordered, so a dish there that no level orders is one whose stations and
+    /// upgrades never matter to the player. Each shift is held to what its stations give, so where it is first ordered it can be made.
+    /// </summary>
+    static IEnumerable<string> OfMenu(Restaurant kitchen, IEnumerable<Level> levels)
+    {
+        var ordered = levels.Select(level => Content.TryLoad<LevelDetail>(LevelDetail.FileOf(level), out _))
+            .SelectMany(detail => detail?.subLevels ?? []).SelectMany(shift => shift.orders).SelectMany(order => order.ids).ToHashSet();
+        return kitchen.Node.FindAll<FoodPool>().SelectMany(pool => pool.items).Select(item => item.food.id).Distinct()
+            .Where(dish => !ordered.Contains(dish)).Select(dish => $"the FoodPool has \"{dish}\", which no level orders.");
     }
 
     static IEnumerable<string> OfUpgrades(UpgradesData upgrades)
