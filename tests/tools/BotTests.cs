@@ -10,7 +10,7 @@ public class BotTests
     {
         using var game = Driver.Launch();
         var coins = game.Until("MainView/OnPlay").Get<DataManager>().playerData.Coin;
-        new Script(game, TextWriter.Null).Play("tap MainView/OnPlay\nautoplay\nuntil LevelSuccessView");
+        new Script(game, TextWriter.Null).Play("tap LanguageSelectionView/OnOkClick\ntap MainView/OnPlay\nautoplay\nuntil LevelSuccessView");
         coins += GameplayManager.Current.coin;
 
         game.Relaunch();

@@ -23,10 +23,42 @@ public class DailyBonusTests
         Assert.Equal([true, true, false, false, false, false],
             game.Get<DailyRewardView>().dailyRewardItemsUI.Select(card => card.colletedSign.Active));
 
-        game.PressBack().Wait(1).Tap("PlayAnimationOut").Relaunch().PlayToMap().Wait(3);
+        game.Tap("PlayAnimationOut").Relaunch().PlayToMap().Wait(3);
         Assert.Equal(coins + int.Parse(shown[0]), Save.Coin);
         Assert.True(EnergyManager.Instance.IsInfiniteEnergy());
         Assert.False(game.Shows("DailyRewardView"));
+    }
+
+    [Fact]
+    public void The_gift_day_shows_its_prizes_before_the_claim_as_any_day_does()
+    {
+        using var game = Driver.OnMap(Regular.Level, _ => Regular.BonusDue(5)).Until("PlayAnimationOut");
+        var shown = Shown(game.Get<DailyRewardView>().todaysPrizes);
+        Assert.NotEmpty(shown);
+
+        game.Tap("PlayAnimationOut").Until("DailyRewardCollectView");
+        Assert.Equal(Shown(game.Get<DailyRewardCollectView>().rewards), shown);
+
+        static List<(string, string)> Shown(PrizeTag[] tags) =>
+            [.. tags.Where(tag => tag.Node.Active).Select(tag => (tag.rewardImage.Sprite!.Id, tag.rewardText.Text))];
+    }
+
+    [Fact]
+    public void Back_passes_the_bonus_by_to_the_quit_question_and_staying_leaves_the_bonus_as_it_was()
+    {
+        using var game = Driver.OnMap(Regular.Level, _ => Regular.BonusDue(2)).Until("PlayAnimationOut");
+        var (quit, coins) = (LevelSelectionUIManager.Current.gameQuitView, Save.Coin);
+
+        game.PressBack().Tap("GameQuitView/OnNoClick").UntilGone("GameQuitView");
+        Assert.True(game.Shows("DailyRewardView/PlayAnimationOut"));
+        Assert.Equal((coins, false), (Save.Coin, MapScroller.Current.isInterectable));
+        Assert.Null(Sight.PointOn(Sight.Find("OnCoinClick")!));
+
+        game.Tap("PlayAnimationOut").Until("DailyRewardCollectView").PressBack().Until("GameQuitView");
+        Assert.Equal([quit], CommonUIManger.Instance.popupsInOutFx);
+        game.UntilGone("DailyRewardCollectView").Tap("GameQuitView/OnNoClick").Wait(1);
+        Assert.True(Save.Coin > coins);
+        Assert.True(MapScroller.Current.isInterectable);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class FortnightTests
             [EARN_COINS] = shift.coin, [EARN_TIPS_COINS] = shift.totalCoinsFromTip, [EARN_COMBO_COINS] = shift.totalCoinsFromCombo,
             [SERVE_DISHES] = shift.dish, [SPEND_COINS] = 0, [USE_BOOSTER] = 0, [USE_LOLLIPOP] = 0,
         };
-        game.Until("LevelSuccessView").Wait(6).PressBack().UntilScene(SceneType.LevelSelection).Wait(12);
+        game.Until("LevelSuccessView").Wait(6).Take().PressBack().UntilScene(SceneType.LevelSelection).Wait(12);
         return counts;
     }
 
@@ -109,7 +109,8 @@ public class FortnightTests
             SpinWheelMain._firstTimeAccessed.Val = false;
             Regular.MysteryBox(100);
         });
-        Assert.Equal(["DailyRewardView"], Open(game));
+        Assert.Empty(Open(game));
+        Assert.True(game.Shows("DailyRewardView"));
         Assert.Equal(["LuckySpinView"], Open(ClaimBonus(game)));
         Assert.Equal(["MystryBoxView"], Open(game.PressBack()));
         Assert.False(MapScroller.Current.isInterectable);

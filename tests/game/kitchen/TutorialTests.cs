@@ -192,14 +192,20 @@ public class TutorialTests
     }
 
     [Fact]
-    public void Doubling_coins_is_explained_once_and_without_an_advert()
+    public void Doubling_coins_is_explained_after_every_shift_that_earns_enough_and_without_an_advert()
     {
-        using var game = TutorialTours.Reach("tutorial-double-coins");
-        var coins = Save.Coin;
+        const string key = "tutorial-double-coins";
+        using var game = TutorialTours.Reach(key);
+        var (coins, enough) = (Save.Coin, game.Get<AdTutorial>().coinAmount);
         game.Take().Wait(1);
-
-        Assert.False(GameTime.IsSuspended || game.Get<AdTutorial>().CanStartTutorial());
+        Assert.True(TutorialTours.IsDone(key));
+        Assert.False(GameTime.IsSuspended);
         Assert.Equal(coins, Save.Coin);
+
+        // Having been taken once does not keep it away.
+        game.Tap("LevelSuccessView/OnNext").Tap("LevelPopUpView/OnPlay").UntilScene(SceneType.GamePlay);
+        TutorialTours.WinWith(game, enough);
+        game.Until(() => Tutorial.IsRunning, "the lesson again").Take();
     }
 
     [Fact]

@@ -138,7 +138,25 @@ public sealed class AdvertTests
 
         game.Tap("AdConsentView/OnYes").Until("LanguageSelectionView");
         Assert.True(AdManager.Instance.IsRewardedAdLoad());
-        Assert.False(game.Relaunch().Until("MainView/OnPlay").Shows("AdConsentView"));
+        game.Tap("LanguageSelectionView/OnOkClick").Relaunch().Until("MainView/OnPlay").Wait(2);
+        Assert.False(game.Shows("AdConsentView") || game.Shows("LanguageSelectionView"));
         Assert.True(AdManager.Instance.IsRewardedAdLoad());
+    }
+
+    [Fact]
+    public void A_newcomer_asked_for_no_consent_is_offered_the_languages_once_after_the_loading_and_no_consent_is_made_up()
+    {
+        using var game = Driver.Launch().Until("LanguageSelectionView/OnOkClick");
+        Assert.False(UIManager.Current.mainView.initLoadingView.Node.Active);
+        Assert.False(game.Shows("AdConsentView"));
+
+        game.Tap("Spanish").Tap("LanguageSelectionView/OnOkClick").Until("MainView/OnPlay");
+        Assert.Equal("Jugar", game.TextOf("MainView/OnPlay"));
+        Assert.False(Preferences.HasKey(AdPath.PrefsKeyConsent));
+
+        // Not even a newcomer who left at the title, with nothing saved yet, is asked again.
+        game.Relaunch().Until("MainView/OnPlay").Wait(2);
+        Assert.False(game.Shows("LanguageSelectionView"));
+        Assert.False(Preferences.HasKey(AdPath.PrefsKeyConsent));
     }
 }

@@ -12,6 +12,7 @@ static class DailyTours
         {
             using var game = Driver.OnMap(Regular.Level, _ => Regular.BonusDue(day), gallery.Options);
             gallery.Shoot(game.Until(nameof(DailyRewardView)).Wait(1.5f), nameof(DailyRewardView), variant);
+            if (day == 2) gallery.Shoot(game.PressBack(), nameof(GameQuitView), "over-the-bonus").Tap("GameQuitView/OnNoClick").Wait(1);
             gallery.ShootNow(game.Tap("PlayAnimationOut").Wait(2.9f), $"{nameof(DailyRewardCollectView)}-{variant}");
         }
     }

@@ -8,7 +8,8 @@ static class ShellTours
     {
         using var game = Driver.Launch(gallery.Options);
         gallery.Shoot(game.Wait(3), nameof(InitLoadingView));
-        gallery.ShootNow(game.Until("MainView/OnPlay").Wait(1), nameof(MainView));
+        gallery.Shoot(game.Until("LanguageSelectionView/OnOkClick"), nameof(LanguageSelectionView), "first-run");
+        gallery.ShootNow(game.Tap("LanguageSelectionView/OnOkClick").UntilGone("LanguageSelectionView").Wait(1), nameof(MainView));
     }
 
     [Tour]

@@ -64,7 +64,7 @@ public static class TutorialTours
     static void BurnAPatty(Driver game) => game.Until(() => Camera.Current.RaycasterEnabled).Tap("PattyTub");
 
     /// <summary>Gives the shift its goal and its coins, and lets the customers come and go.</summary>
-    static void WinWith(Driver game, int coins)
+    public static void WinWith(Driver game, int coins)
     {
         var shift = GameplayManager.Current;
         (shift.goal, shift.coin) = (shift.levelData.goalValue, coins);

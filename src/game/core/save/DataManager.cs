@@ -19,6 +19,9 @@ public sealed class DataManager : Manager<DataManager>
     /// <summary>The start scene tells the player about anything but <see cref="SaveRecovery.None"/>.</summary>
     public SaveRecovery Recovery { get; private set; }
 
+    /// <summary>No save was found at launch: the game is new on this device, or was never played past the title.</summary>
+    public bool IsFirstRun { get; private set; }
+
     public void SavePlayerData()
     {
         var text = Utility.SerializeObject(playerData);
@@ -29,6 +32,7 @@ public sealed class DataManager : Manager<DataManager>
     public void LoadPlayerData()
     {
         var text = Preferences.GetString(PrefsKey.PlayerData);
+        IsFirstRun = text == "";
         playerData = text == "" ? PlayerData.GetDefaultData() : PlayerData.Parse(text) ?? Recover(text);
 
         // The first save comes in the frame of a press: the title's Play for a new install, a shift's start for anyone else.

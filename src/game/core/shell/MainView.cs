@@ -5,6 +5,9 @@ public sealed partial class MainView : View
 {
     const string InAnimation = "MainScreenInAnimation";
 
+    /// <summary>Set once the title has offered a newcomer the languages by itself.</summary>
+    static readonly BoolVariablePersistent languageOffered = new("LanguageOffered");
+
     public Animator animator = null!;
     public Label textVersion = null!;
     public InitLoadingView initLoadingView = null!;
@@ -19,6 +22,7 @@ public sealed partial class MainView : View
         }
         animator.Node.Active = true;
         animator.Play(InAnimation);
+        OfferLanguageOnFirstRun();
     }
 
     public void OnPlay()
@@ -32,6 +36,17 @@ public sealed partial class MainView : View
     public void OnRewardAd() => AdManager.Instance.ShowRewardedAd(null, null);
 
     public void OnInterstitialAd() => AdManager.Instance.ShowInterstitial();
+
+    /// <summary>
+    /// A newcomer chooses a language when the consent panel closes. One who is asked for no consent is offered the same popup here,
+    /// once; consent is not stored for that, since nobody gave it.
+    /// </summary>
+    static void OfferLanguageOnFirstRun()
+    {
+        if (!DataManager.Instance.IsFirstRun || !AdPath.StartsUnasked || languageOffered.Val) return;
+        languageOffered.Val = true;
+        UIManager.Current.languageSelectionView.ShowView();
+    }
 
     protected override void OnStart()
     {

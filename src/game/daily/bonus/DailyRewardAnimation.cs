@@ -17,9 +17,7 @@ public sealed class DailyRewardAnimation(DailyRewardView calendar, DailyRewardCo
     {
         day = dayIndex + 1;
         calendar.tapToClaimButton.Node.Active = true;
-        var itemInfo = IsGiftDay ? [] : DailyRewardManager.Current.itemsInfo;
-        PrizeTag.SetItemImageAndText(calendar.todaysPrizes, itemInfo, "{minutes} min");
-        calendar.todaysGift.Node.Active = IsGiftDay;
+        PrizeTag.SetItemImageAndText(calendar.todaysPrizes, DailyRewardManager.Current.itemsInfo, "{minutes} min");
         calendar.dailyRewardViewAnimation.Play(DailyRewardView.Intro);
         calendar.dailyRewardItemsUI[dayIndex].dayGlow.Play();
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);

@@ -1,6 +1,6 @@
 namespace LadleLane.Game;
 
-/// <summary>Shows the collected bonus by itself, for its prizes to fly from.</summary>
+/// <summary>Shows the collected bonus by itself, for its prizes to fly from. Like the calendar, it stays off the open-popup list.</summary>
 public sealed class DailyRewardCollectView : BaseView
 {
     public const string PlainState = "None", GiftState = "Reward Collect Animation Gift Box", OutState = "Reward Collect Animation Out";
@@ -34,12 +34,9 @@ public sealed class DailyRewardCollectView : BaseView
     {
         Log.Info("Daily reward collect show");
         Open();
-        JoinList();
     }
 
     public override void HideView() => Close();
-
-    public override void OnBackButtonPressed() { }
 
     public void OnAnimationComplete() => HideView();
 

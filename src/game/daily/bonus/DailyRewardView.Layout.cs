@@ -11,10 +11,8 @@ partial class DailyRewardView
     public Button tapToClaimButton = null!;
     public Animator dailyRewardViewAnimation = null!;
 
-    /// <summary>Today's prizes, large. On a gift day the box stands in their place.</summary>
+    /// <summary>Today's prizes, large, on a gift day as on any other. The gift's box is on its card, and opens once claimed.</summary>
     public PrizeTag[] todaysPrizes = [];
-
-    public GiftBox todaysGift = null!;
 
     ParticleSystem confetti = null!;
 
@@ -24,7 +22,7 @@ partial class DailyRewardView
     {
         dailyRewardItemsUI = [.. Enumerable.Range(0, CardCount).Select(_ => Part(new DailyRewardItemUI()))];
         todaysPrizes = [Part(new PrizeTag(210)), Part(new PrizeTag(210))];
-        var prizes = Row(36, todaysPrizes[0], todaysPrizes[1], todaysGift = GiftBox.Present().Scaled(0.9f));
+        var prizes = Row(36, todaysPrizes[0], todaysPrizes[1]);
         var stage = Box(1264, 250,
             Fx.Sunburst(430),
             Picture("ui/chef-happy", 250, 290).At(-480, -4),

@@ -1,6 +1,9 @@
 namespace LadleLane.Game;
 
-/// <summary>The bonus calendar. It opens by itself, and the only way out is to claim.</summary>
+/// <summary>
+/// The bonus calendar. It opens by itself, and the only way out is to claim. It stays off the open-popup list, so that the back key
+/// passes it by and asks about quitting, as on the bare map.
+/// </summary>
 public sealed partial class DailyRewardView : BaseView, IAutoOpenable
 {
     static DailyRewardManager Manager => DailyRewardManager.Current;
@@ -16,7 +19,6 @@ public sealed partial class DailyRewardView : BaseView, IAutoOpenable
     public void ShowView()
     {
         Open();
-        JoinList();
         SetView();
         LevelSelectionUIManager.Current.levelSelectionView.SetIcon(false);
     }
@@ -47,8 +49,6 @@ public sealed partial class DailyRewardView : BaseView, IAutoOpenable
         LevelSelectionUIManager.Current.levelSelectionView.SetIcon(true);
         Close();
     }
-
-    public override void OnBackButtonPressed() { }
 
     static void PlayAnimationOut() => UI.dailyRewardAnimation.PlayAnimationOut();
 }

@@ -15,15 +15,12 @@ public sealed class UpgradeUITutorial : Tutorial
         && steps.OfType<UpgradeItemClickStep>().All(step => DataManager.Instance.playerData.GetUpgradeLevel(level, step.upgradeId.id) == 0);
 }
 
-/// <summary>A lesson of the success popup, due after a shift that has earned enough coins.</summary>
+/// <summary>A lesson of the success popup, due after every shift that has earned enough coins, whether it was taken before or not.</summary>
 public sealed class AdTutorial : Tutorial
 {
     public int coinAmount;
 
-    /// <summary>Without this it comes back after every such shift.</summary>
-    public bool onlyOnce;
-
-    public override bool CanStartTutorial() => GameplayManager.Current.coin >= coinAmount && (!onlyOnce || CanStart());
+    public override bool CanStartTutorial() => GameplayManager.Current.coin >= coinAmount;
 }
 
 /// <summary>A lesson about the tool whose food has just burnt.</summary>

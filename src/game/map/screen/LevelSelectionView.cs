@@ -55,11 +55,16 @@ public sealed partial class LevelSelectionView : BalanceBar
     {
         var popups = CommonUIManger.Instance.popupsInOutFx;
         balances.Alpha = UI.upgradeViews.Node.Active ? 0 : 1;
-        balances.BlocksPointer = popups is [] or [LevelPopUpView];
-        // The side buttons make way for a popup, except for the gifts, whose boosters fly to one of them.
-        var shown = iconInOutAnimator.State != IconsOut && popups is [] or [GiftBoxAnimation or DailyRewardCollectView];
+        // The daily bonus stays off the list, so that the back key passes it by; the bar gives way to it all the same.
+        balances.BlocksPointer = popups is [] or [LevelPopUpView] && !IsBonusShowing();
+        // The side buttons make way for a popup, except for the gifts, whose boosters fly to one of them. The bonus's calendar sends
+        // them away itself, and its collect view lets them back for its prizes to fly to.
+        var shown = iconInOutAnimator.State != IconsOut && popups is [] or [GiftBoxAnimation];
         icons.Alpha = Maths.MoveTowards(icons.Alpha, shown ? 1 : 0, GameTime.RealDelta / FadeSeconds);
     }
+
+    static bool IsBonusShowing() => DailyRewardUIManager.Instance is { } bonus
+        && (bonus.dailyRewardView.Node.Active || bonus.dailyRewardCollectView.Node.Active);
 
     static void OpenShop(int tab)
     {

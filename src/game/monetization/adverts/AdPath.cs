@@ -8,6 +8,9 @@ public abstract class AdPath : Component
 
     public static bool IsAskedForConsent() => Preferences.HasKey(PrefsKeyConsent);
 
+    /// <summary>The service starts without asking, and no earlier run has asked either: no consent panel shows in this run.</summary>
+    public static bool StartsUnasked => !IsAskedForConsent() && !Services.Adverts.NeedsConsent;
+
     public static void SetConsent() => Preferences.SetInt(PrefsKeyConsent, 1);
 
     public void OnConsentFeedback()

@@ -8,7 +8,7 @@ public sealed class SceneFlowTests
     [Fact]
     public void A_new_install_goes_from_Play_straight_into_the_first_shift_with_all_its_lives()
     {
-        using var game = Driver.Launch().Until("MainView/OnPlay");
+        using var game = Driver.Launch().Tap("LanguageSelectionView/OnOkClick").Until("MainView/OnPlay");
         // Read during start-up, so that Play's own frame stays short.
         Assert.NotNull(SceneLoader.Instance.firstUpgradesData);
         var lives = EnergyManager.Instance.energyData.currentEnergyAmount;
