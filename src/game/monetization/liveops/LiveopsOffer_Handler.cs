@@ -33,7 +33,15 @@ public sealed class LiveopsOffer_Handler : Component
 
     public LiveopsOffer_Button? offerButton { get => field.OrNull(); set; }
 
+    /// <summary>
+    /// The offer's one seller. It stays for the whole run, whatever becomes of the offer, so that a purchase that was paid for is
+    /// granted even after its window has closed, and at the latest at the next launch.
+    /// </summary>
+    public Seller seller { get; private set; } = null!;
+
     RemoteOfferData Remote => offerData.remoteData;
+
+    static bool IsOnMap => SceneLoader.Instance.sceneType == SceneType.LevelSelection;
 
     /// <summary>Says that the remote record has arrived.</summary>
     public void Init() => isInit = true;
@@ -105,9 +113,32 @@ public sealed class LiveopsOffer_Handler : Component
         }
     }
 
+    protected override void OnAttach()
+    {
+        seller = Node.Add(new Seller
+        {
+            Grant = _ => AddDataToPlayer(),
+            Reports = SaleReports.All,
+            Trigger = (analytics, level) => analytics.LogEvent_IAPOfferPurchaseTriggeredAtLevel(level),
+        });
+        seller.Offer(offerData.rewardData.iapProductType);
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnEnable() => Start(RunOffer());
+
+    /// <summary>Grants the offer's goods. Its popup, if it is open, shows them; otherwise the map does, if it is there.</summary>
+    void AddDataToPlayer()
+    {
+        var offer = offerData.rewardData;
+        if (offer.isCoin) Goods.AddCoins(offer.coins, null, offer.iapProductType);
+        if (offer.isGem) Goods.AddGems(offer.gems, null, offer.iapProductType);
+        Goods.AddExtras(offer.infiniteEnergyMin, offer.iapBoostersData, null);
+        OnOfferPurchased();
+        if (offerView is { Node.Active: true } view) view.OnBought();
+        else if (IsOnMap) LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(offer, null);
+    }
 
     IEnumerator<Wait> RunOffer()
     {
