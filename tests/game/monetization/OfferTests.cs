@@ -71,6 +71,20 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_purchase_granted_after_the_offer_was_replaced_is_booked_to_the_offer_it_was_bought_from()
+    {
+        using var game = Shopper.WithLiveOffer(Offer());
+        var next = Offer(end: "09-03-2027 12:00:00").Set(offer => offer.offerId = "B");
+        File.WriteAllText(Path.Combine(game.DataDir, "remote.json"), $$"""{ "config_christmas_offer": {{RecordJson.Write(next)}} }""");
+        game.RelaunchAsIfFromLevel().Tap($"{Popup}/OnBuy").Tap("StoreSheet/OnBuy");
+
+        game.RelaunchAsIfFromLevel();
+        Assert.Equal(("B", "A,"), (LiveopsOffer_Handler.instance!.offerData.remoteData.offerId, LiveopsOffer_Handler.purchasedOffers));
+        Assert.True(game.Shows(Popup));
+        Assert.Equal(5250, Save.Coin);
+    }
+
+    [Fact]
     public void Bought_offers_close_after_their_reward_and_take_their_buttons_with_them()
     {
         using var game = Shopper.WithLiveOffer(Offer());

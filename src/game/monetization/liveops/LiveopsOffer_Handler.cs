@@ -8,6 +8,9 @@ public sealed class LiveopsOffer_Handler : Component
 {
     const string PURCHASED_OFFERS_ID = "Purchsed_Offers";
 
+    /// <summary>The offer whose purchase was last begun. Remote configuration may name another by the time the store delivers it.</summary>
+    const string BUYING_OFFER_ID = "Buying_Offer";
+
     public readonly LiveopsOffer_Data offerData = Content.Load<LiveopsOffer_Data>("monetization/live-offer.json");
 
     /// <summary>Whether a level has been started in this run.</summary>
@@ -93,7 +96,15 @@ public sealed class LiveopsOffer_Handler : Component
 
     public bool IsOpened() => offerData.openAtLevel.IsBefore(DataManager.Instance.playerData.level);
 
-    public void OnOfferPurchased() => purchasedOffers += Remote.offerId + ",";
+    /// <summary>Notes, before the store is asked, which offer a purchase is for.</summary>
+    public void OnBuying() => Preferences.SetString(BUYING_OFFER_ID, Remote.offerId);
+
+    /// <summary>Books a purchase to the offer that it was begun from, or to the one in force when that is not known.</summary>
+    public void OnOfferPurchased()
+    {
+        purchasedOffers += Preferences.GetString(BUYING_OFFER_ID, Remote.offerId) + ",";
+        Preferences.DeleteKey(BUYING_OFFER_ID);
+    }
 
     public string GetTimerStr() => remaningTime switch
     {
@@ -118,6 +129,7 @@ public sealed class LiveopsOffer_Handler : Component
         seller = Node.Add(new Seller
         {
             Grant = _ => AddDataToPlayer(),
+            Failed = () => Preferences.DeleteKey(BUYING_OFFER_ID),
             Reports = SaleReports.All,
             Trigger = (analytics, level) => analytics.LogEvent_IAPOfferPurchaseTriggeredAtLevel(level),
         });

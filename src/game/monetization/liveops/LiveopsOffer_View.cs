@@ -25,7 +25,11 @@ public sealed partial class LiveopsOffer_View(LiveopsOffer_Handler handler) : Of
 
     public void SetPackPrice() => priceText.Text = seller.PriceOr("9.99 $");
 
-    public void OnBuy() => seller.Buy();
+    public void OnBuy()
+    {
+        handler.OnBuying();
+        seller.Buy();
+    }
 
     /// <summary>The goods that the handler has just granted were bought here: their reward popup closes this one.</summary>
     public void OnBought()
