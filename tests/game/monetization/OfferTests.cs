@@ -51,6 +51,39 @@ public sealed class OfferTests
         Assert.Equal(multipurchase, game.Shows(Popup));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_paid_offer_is_granted_once_at_the_next_launch_even_after_its_window_has_ended(bool expired)
+    {
+        using var game = Shopper.WithLiveOffer(Offer());
+        // Paid for, and the game is killed before it can grant.
+        game.Tap($"{Popup}/OnBuy").Tap("StoreSheet/OnBuy").Clock(expired ? 6 * 3600 : 0);
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch().PlayToMap();
+            Assert.Equal((5250, 1550, 11), (Save.Coin, Save.Gem, Save.GetBoosterData(BoosterType.WonderDish).quantity));
+            Assert.Equal([IAPProductType.CHRISTMAS_OFFER], Save.stats.iapPurchased);
+            Assert.Equal(("A,", ""), (LiveopsOffer_Handler.purchasedOffers, Preferences.GetString(TestStore.OpenKey)));
+            Assert.False(game.Shows(Popup) || game.Shows(Button));
+        }
+    }
+
+    [Fact]
+    public void A_purchase_granted_after_the_offer_was_replaced_is_booked_to_the_offer_it_was_bought_from()
+    {
+        using var game = Shopper.WithLiveOffer(Offer());
+        var next = Offer(end: "09-03-2027 12:00:00").Set(offer => offer.offerId = "B");
+        File.WriteAllText(Path.Combine(game.DataDir, "remote.json"), $$"""{ "config_christmas_offer": {{RecordJson.Write(next)}} }""");
+        game.RelaunchAsIfFromLevel().Tap($"{Popup}/OnBuy").Tap("StoreSheet/OnBuy");
+
+        game.RelaunchAsIfFromLevel();
+        Assert.Equal(("B", "A,"), (LiveopsOffer_Handler.instance!.offerData.remoteData.offerId, LiveopsOffer_Handler.purchasedOffers));
+        Assert.True(game.Shows(Popup));
+        Assert.Equal(5250, Save.Coin);
+    }
+
     [Fact]
     public void Bought_offers_close_after_their_reward_and_take_their_buttons_with_them()
     {

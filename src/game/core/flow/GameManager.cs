@@ -13,6 +13,9 @@ public sealed class GameManager : Manager<GameManager>
     /// <summary>The preference key of the extra shift being played, or empty.</summary>
     public string prefsKeyExtraShift = "";
 
+    /// <summary>The boosters that the level being loaded was paid with, until it is set up or given up.</summary>
+    readonly List<BoosterType> boostersOnHold = [];
+
     static PlayerData Save => DataManager.Instance.playerData;
 
     static AnalyticsManager Analytics => AnalyticsManager.Instance;
@@ -31,13 +34,37 @@ public sealed class GameManager : Manager<GameManager>
 
     public void UseSelectedPreBoosters()
     {
+        boostersOnHold.Clear();
         foreach (var booster in preBoosters.ToArray())
         {
             if (isPreBoosterFromTutorial) isPreBoosterFromTutorial = false;
-            else Save.AddBoosterQuantity(booster, -1);
+            else
+            {
+                Save.AddBoosterQuantity(booster, -1);
+                boostersOnHold.Add(booster);
+            }
             Analytics.LogEvent_Resource_Used(ResourceCurrency.Boosters, 1, ResourceItemType.Map, booster.ToString());
             DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(DailyTaskCategory.USE_BOOSTER, 1);
         }
+    }
+
+    /// <summary>The level has been set up: what it cost is spent for good.</summary>
+    public void KeepStartCost()
+    {
+        boostersOnHold.Clear();
+        EnergyManager.Instance.KeepSpentLife();
+    }
+
+    /// <summary>
+    /// The player gave up on a level that never loaded: the life and the boosters that it took come back, once, and are saved in the
+    /// same frame.
+    /// </summary>
+    public void GiveBackStartCost()
+    {
+        foreach (var booster in boostersOnHold) Save.AddBoosterQuantity(booster, 1);
+        boostersOnHold.Clear();
+        EnergyManager.Instance.GiveBackSpentLife();
+        DataManager.Instance.SavePlayerData();
     }
 
     public void ClearBoostersList() => preBoosters.Clear();

@@ -212,6 +212,7 @@ public sealed class SceneLoader : Manager<SceneLoader>
         yield return Wait.For(UntilPicturesMade());
 
         loadingView.HideView();
+        GameManager.Instance.KeepStartCost();
         GameplayManager.Current.StartGame();
         SoundManager.Instance.PlayGamePlayMusic(package.audioClip);
         sceneType = SceneType.GamePlay;

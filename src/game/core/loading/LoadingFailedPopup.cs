@@ -39,7 +39,11 @@ public sealed class LoadingFailedPopup : SimplePopup
     {
         if (!CanCancel) return;
         Click();
-        if (WasRestaurant) SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
+        if (WasRestaurant)
+        {
+            GameManager.Instance.GiveBackStartCost();
+            SceneLoader.Instance.LoadLevelSelectionScene(LevelSelectionSceneData.Plain, SceneType.GamePlay);
+        }
         else SceneLoader.Instance.LoadWorld(1);
     }
 

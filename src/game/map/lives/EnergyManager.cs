@@ -23,6 +23,9 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
     /// <summary>Whether a level has been started from the map for a life in this run.</summary>
     public bool isLevelPlayed;
 
+    /// <summary>Whether the last level start spent a life, and its level has not yet been set up.</summary>
+    bool lifeOnHold;
+
     static string Now => TimeHandler.SerializeDate(TimeHandler.GetNowDateTime());
 
     static string Never => TimeHandler.SerializeDate(TimeHandler.GetInitialTime());
@@ -53,6 +56,7 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
     /// <summary>Pays for a level start and says whether it may go ahead. With no life left it offers more instead.</summary>
     public bool TrySpendLife(bool fromMap = true)
     {
+        lifeOnHold = false;
         Initialize();
         if (IsInfiniteEnergy()) return true;
         if (!CanUseEnergy())
@@ -62,8 +66,19 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
         }
         energyData.energyAmountbeforeLevelEnetry = energyData.currentEnergyAmount;
         UseEnergy(1);
+        lifeOnHold = true;
         isLevelPlayed |= fromMap;
         return true;
+    }
+
+    public void KeepSpentLife() => lifeOnHold = false;
+
+    /// <summary>Returns the life that the last level start spent, if it spent one. Infinite lives that have begun since need none.</summary>
+    public void GiveBackSpentLife()
+    {
+        if (!lifeOnHold) return;
+        lifeOnHold = false;
+        if (!IsInfiniteEnergy()) AddEnergy(1);
     }
 
     public void UseEnergy(int amount)

@@ -8,6 +8,9 @@ public sealed class LiveopsOffer_Handler : Component
 {
     const string PURCHASED_OFFERS_ID = "Purchsed_Offers";
 
+    /// <summary>The offer whose purchase was last begun. Remote configuration may name another by the time the store delivers it.</summary>
+    const string BUYING_OFFER_ID = "Buying_Offer";
+
     public readonly LiveopsOffer_Data offerData = Content.Load<LiveopsOffer_Data>("monetization/live-offer.json");
 
     /// <summary>Whether a level has been started in this run.</summary>
@@ -33,7 +36,15 @@ public sealed class LiveopsOffer_Handler : Component
 
     public LiveopsOffer_Button? offerButton { get => field.OrNull(); set; }
 
+    /// <summary>
+    /// The offer's one seller. It stays for the whole run, whatever becomes of the offer, so that a purchase that was paid for is
+    /// granted even after its window has closed, and at the latest at the next launch.
+    /// </summary>
+    public Seller seller { get; private set; } = null!;
+
     RemoteOfferData Remote => offerData.remoteData;
+
+    static bool IsOnMap => SceneLoader.Instance.sceneType == SceneType.LevelSelection;
 
     /// <summary>Says that the remote record has arrived.</summary>
     public void Init() => isInit = true;
@@ -85,7 +96,15 @@ public sealed class LiveopsOffer_Handler : Component
 
     public bool IsOpened() => offerData.openAtLevel.IsBefore(DataManager.Instance.playerData.level);
 
-    public void OnOfferPurchased() => purchasedOffers += Remote.offerId + ",";
+    /// <summary>Notes, before the store is asked, which offer a purchase is for.</summary>
+    public void OnBuying() => Preferences.SetString(BUYING_OFFER_ID, Remote.offerId);
+
+    /// <summary>Books a purchase to the offer that it was begun from, or to the one in force when that is not known.</summary>
+    public void OnOfferPurchased()
+    {
+        purchasedOffers += Preferences.GetString(BUYING_OFFER_ID, Remote.offerId) + ",";
+        Preferences.DeleteKey(BUYING_OFFER_ID);
+    }
 
     public string GetTimerStr() => remaningTime switch
     {
@@ -105,9 +124,33 @@ public sealed class LiveopsOffer_Handler : Component
         }
     }
 
+    protected override void OnAttach()
+    {
+        seller = Node.Add(new Seller
+        {
+            Grant = _ => AddDataToPlayer(),
+            Failed = () => Preferences.DeleteKey(BUYING_OFFER_ID),
+            Reports = SaleReports.All,
+            Trigger = (analytics, level) => analytics.LogEvent_IAPOfferPurchaseTriggeredAtLevel(level),
+        });
+        seller.Offer(offerData.rewardData.iapProductType);
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnEnable() => Start(RunOffer());
+
+    /// <summary>Grants the offer's goods. Its popup, if it is open, shows them; otherwise the map does, if it is there.</summary>
+    void AddDataToPlayer()
+    {
+        var offer = offerData.rewardData;
+        if (offer.isCoin) Goods.AddCoins(offer.coins, null, offer.iapProductType);
+        if (offer.isGem) Goods.AddGems(offer.gems, null, offer.iapProductType);
+        Goods.AddExtras(offer.infiniteEnergyMin, offer.iapBoostersData, null);
+        OnOfferPurchased();
+        if (offerView is { Node.Active: true } view) view.OnBought();
+        else if (IsOnMap) LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(offer, null);
+    }
 
     IEnumerator<Wait> RunOffer()
     {

@@ -7,7 +7,6 @@ partial class LiveopsOffer_View
 
     protected override void Describe(Popup popup)
     {
-        seller = popup.Root.Add(MakeSeller());
         var picture = Box(640, 500,
             Fx.Sunburst(560),
             Picture(Offer.packSprite, 640, 480).And(Fx.Bob()),

@@ -6,9 +6,9 @@ public sealed partial class LiveopsOffer_View(LiveopsOffer_Handler handler) : Of
     /// <summary>Whether the offer has been bought since the popup opened.</summary>
     public bool isOfferPurchased;
 
-    Seller seller = null!;
-
     LiveOfferRewardData Offer => handler.offerData.rewardData;
+
+    Seller seller => handler.seller;
 
     public override bool CanShowPopup() => handler.CanShowOffer() && handler.offerState == OfferState.Active && handler.isRestaurantVisited;
 
@@ -25,24 +25,24 @@ public sealed partial class LiveopsOffer_View(LiveopsOffer_Handler handler) : Of
 
     public void SetPackPrice() => priceText.Text = seller.PriceOr("9.99 $");
 
-    public void OnBuy() => seller.Buy();
+    public void OnBuy()
+    {
+        handler.OnBuying();
+        seller.Buy();
+    }
+
+    /// <summary>The goods that the handler has just granted were bought here: their reward popup closes this one.</summary>
+    public void OnBought()
+    {
+        isOfferPurchased = true;
+        LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(Offer, HideView);
+    }
 
     protected override void OnClosed() => handler.ActiveButton();
 
-    Seller MakeSeller() => new()
+    protected override void OnDisable()
     {
-        Grant = _ => AddDataToPlayer(),
-        Reports = SaleReports.All,
-        Trigger = (analytics, level) => analytics.LogEvent_IAPOfferPurchaseTriggeredAtLevel(level),
-    };
-
-    void AddDataToPlayer()
-    {
-        if (Offer.isCoin) Goods.AddCoins(Offer.coins, null, Offer.iapProductType);
-        if (Offer.isGem) Goods.AddGems(Offer.gems, null, Offer.iapProductType);
-        Goods.AddExtras(Offer.infiniteEnergyMin, Offer.iapBoostersData, null);
-        handler.OnOfferPurchased();
-        isOfferPurchased = true;
-        LevelSelectionUIManager.Current.commonRewardFeedback.ShowView(Offer, HideView);
+        base.OnDisable();
+        seller.Offer(Offer.iapProductType);
     }
 }

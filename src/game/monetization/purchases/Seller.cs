@@ -37,6 +37,8 @@ public sealed class Seller : Component
     /// <summary>Says what is for sale, and which popup, if any, is locked while it is bought.</summary>
     public void Offer(IAPProductType type, BaseView? host = null)
     {
+        // A panel that is let go of waits no more: a purchase not yet begun is dropped, and one begun is still granted.
+        if (host != panel) holdsPanel = false;
         (product, panel) = (type, host);
         if (IsLive) IAPManager.DeliverOpenPurchases();
     }

@@ -59,6 +59,36 @@ public sealed class SceneFlowTests
         Assert.Empty(CommonUIManger.Instance.popupsInOutFx);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Giving_up_a_restaurant_that_would_not_load_gives_back_its_life_and_boosters_once(bool infinite)
+    {
+        using var game = Driver.OnMap("1-1-9");
+        var (lives, save) = (EnergyManager.Instance, DataManager.Instance.playerData);
+        lives.UseEnergy(2);
+        if (infinite) lives.StartInfifniteLife(30, 0);
+        var wealth = () => (lives.GetCurrentEnergyAmount(), lives.IsInfiniteEnergy(), Boosters(save));
+        var (before, spent) = (wealth(), (infinite ? 3 : 2, infinite, (2, 2)));
+        using var outage = new Outage("W1R1");
+
+        game.Tap("Level-1-1-9").Tap("BurnProof/OnBoosterClick").Tap("DoubleCoin/OnBoosterClick").Tap("LevelPopUpView/OnPlay");
+        game.Tap(Retry).Wait(1).Until(Retry);
+        Assert.Equal(spent, wealth());
+        game.Tap(Cancel).UntilScene(SceneType.LevelSelection);
+        Assert.Equal(before, wealth());
+
+        // A second failure gives back only what its own start cost.
+        game.Tap("Level-1-1-9").Tap("DoubleCoin/OnBoosterClick").Tap("LevelPopUpView/OnPlay").Until(Retry).PressBack();
+        game.UntilScene(SceneType.LevelSelection).Relaunch();
+        (lives, save) = (EnergyManager.Instance, DataManager.Instance.playerData);
+        Assert.Equal(before, wealth());
+        Assert.Equal(infinite ? 1800 : 0, lives.IsInfiniteEnergy() ? lives.GetInfiniteTime() : 0);
+
+        static (int, int) Boosters(PlayerData save) =>
+            (save.GetBoosterData(BoosterType.BurnProof).quantity, save.GetBoosterData(BoosterType.DoubleCoin).quantity);
+    }
+
     [Fact]
     public void A_tutorials_booster_is_free_and_the_others_are_spent_and_saved()
     {
