@@ -13,8 +13,8 @@ public sealed class PlayerData
     public List<PlayerBoosterData> boostersData = [];
     public PlayerStats stats = new();
 
-    // The balances are stored from their fields, so that reading a save raises no event: the load raises each once, when the
-    // record is whole, and the copy that is read ahead on a worker raises none.
+    // The balances are stored from their fields, so that reading a save raises no event: the load raises each once, for the
+    // record it keeps, and the copy that it reads ahead on a worker raises none.
     [JsonInclude, JsonPropertyName("Coin")]
     int coin = 250;
 
