@@ -30,8 +30,9 @@ public static class RecordJson
         catch (JsonException) { return null; }
     }
 
+    /// <summary>A private field that is stored stands in for its property, and so takes the property's place.</summary>
     static void PutFieldsFirst(JsonTypeInfo type)
     {
-        foreach (var member in type.Properties) member.Order = member.AttributeProvider is FieldInfo ? 0 : 1;
+        foreach (var member in type.Properties) member.Order = member.AttributeProvider is FieldInfo { IsPublic: true } ? 0 : 1;
     }
 }

@@ -14,6 +14,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
+    /// <summary>Whether the key holds a text, an empty one included; an absent key and a number do not.</summary>
+    public static bool HasString(string key) => Values.GetValueOrDefault(key) is string;
+
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) as float? ?? fallback;
@@ -27,6 +30,12 @@ public static class Preferences
     public static void SetString(string key, string value) => Set(key, value);
 
     public static void DeleteKey(string key) => changed |= Values.Remove(key);
+
+    /// <summary>Puts what a key holds, of whatever type, under another key as well. Nothing happens when the key is absent.</summary>
+    public static void CopyKey(string from, string to)
+    {
+        if (Values.TryGetValue(from, out var value)) Set(to, value);
+    }
 
     /// <summary>Loads the values. Disposing of the result waits until the last change is on the disk.</summary>
     internal static IDisposable Open(PreferenceFile file)

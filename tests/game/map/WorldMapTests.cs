@@ -120,19 +120,26 @@ public class WorldMapTests
         Assert.Equal("1-2-1", Save.level.ToString());
     }
 
-    [Fact]
-    public void The_gift_for_a_new_world_outlives_the_run_and_comes_once()
+    /// <summary>The game ends right after the tap, halfway through the new world's load, or once its gift has come.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-1)]
+    public void A_new_world_opens_at_the_next_launch_whenever_the_game_ends_and_its_gift_comes_once(int framesBeforeTheEnd)
     {
         using var game = Driver.OnMap("1-4-15-4");
         var gems = Save.Gem;
-        game.Tap("Gate-1-4-15").Relaunch().PlayToMap();
-        Assert.Equal(("2-1-1", gems), (Save.level.ToString(), Save.Gem));
+        game.Tap("Gate-1-4-15");
+        if (framesBeforeTheEnd < 0) game.Until("NewRestautantWelcomeView");
+        else game.Frames(framesBeforeTheEnd);
 
-        game.Tap("Gate-1-4-15").Until("NewRestautantWelcomeView");
+        game.Relaunch().PlayToMap();
+        if (framesBeforeTheEnd >= 0) game.Until("NewRestautantWelcomeView");
         gems += AssetManager.Instance.worldAsset!.worldOpenRewarddata!.gemsQuantity;
-        game.PressBack().Tap("World-1").UntilScene(SceneType.LevelSelection);
-        game.Tap("OnWorldSwitchClick").Tap("WorldTile-2/OnWorldClick").UntilScene(SceneType.LevelSelection).Wait(1);
-        Assert.Equal((2, gems), (Map.GetWorld(), Save.Gem));
+        Assert.Equal((2, "2-1-1", "2-1-1", gems), (Map.GetWorld(), $"{Save.level}", $"{Save.levelPlayerPointer}", Save.Gem));
+
+        game.Relaunch().PlayToMap().Wait(3);
+        Assert.Equal((2, gems, 0), (Map.GetWorld(), Save.Gem, WorldMap.worldOpenReward));
     }
 
     [Theory]

@@ -31,16 +31,20 @@ public sealed class DataManager : Manager<DataManager>
 
     public void LoadPlayerData()
     {
+        // A number where the text belongs is as damaged as a text cut short. Taken for an absent save, it would start the player
+        // afresh without a word, and the next save would write the defaults over the last good copy.
         var text = Preferences.GetString(PrefsKey.PlayerData);
-        IsFirstRun = text == "";
-        playerData = text == "" ? PlayerData.GetDefaultData() : PlayerData.Parse(text) ?? Recover(text);
+        IsFirstRun = text == "" && (Preferences.HasString(PrefsKey.PlayerData) || !Preferences.HasKey(PrefsKey.PlayerData));
+        playerData = IsFirstRun ? PlayerData.GetDefaultData() : PlayerData.Parse(text) ?? Recover();
 
         // The first save comes in the frame of a press: the title's Play for a new install, a shift's start for anyone else.
         // Writing a copy of the record on another thread now has the record's form built by then, so that the press shows at once.
+        // Reading raises no event, so the copy tells no display anything from the worker.
         Workers.Run(() => Utility.SerializeObject(text == "" ? PlayerData.GetDefaultData() : PlayerData.Parse(text)));
 
         // Once the damaged text is replaced, the player is not told again at every start.
         if (Recovery != SaveRecovery.None) SavePlayerData();
+        playerData.RaiseBalanceEvents();
     }
 
     public void PrintData() => Log.Info(Utility.SerializeObject(playerData));
@@ -65,9 +69,9 @@ public sealed class DataManager : Manager<DataManager>
         Log.Enabled = false;
     }
 
-    PlayerData Recover(string damaged)
+    PlayerData Recover()
     {
-        Preferences.SetString(PrefsKey.DamagedPlayerData, damaged);
+        Preferences.CopyKey(PrefsKey.PlayerData, PrefsKey.DamagedPlayerData);
         var lastGood = PlayerData.Parse(Preferences.GetString(PrefsKey.LastGoodPlayerData));
         Recovery = lastGood is null ? SaveRecovery.Defaults : SaveRecovery.LastGoodSave;
         return lastGood ?? PlayerData.GetDefaultData();

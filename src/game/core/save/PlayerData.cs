@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace LadleLane.Game;
 
 /// <summary>The save. Its public members, in this order, are the stored document. Changing it saves nothing.</summary>
@@ -11,30 +13,50 @@ public sealed class PlayerData
     public List<PlayerBoosterData> boostersData = [];
     public PlayerStats stats = new();
 
+    // The balances are stored from their fields, so that reading a save raises no event: the load raises each once, for the
+    // record it keeps, and the copy that it reads ahead on a worker raises none.
+    [JsonInclude, JsonPropertyName("Coin")]
+    int coin = 250;
+
+    [JsonInclude, JsonPropertyName("Gem")]
+    int gem = 50;
+
+    [JsonInclude, JsonPropertyName("Key")]
+    int key;
+
+    [JsonInclude, JsonPropertyName("LollipopUpgradeIndex")]
     int lollipopUpgradeIndex;
 
+    [JsonIgnore]
     public int Coin
     {
-        get;
+        get => coin;
         set
         {
-            field = value;
+            coin = value;
             EventManager.RaiseOnCoinChange(value);
         }
-    } = 250;
+    }
 
+    [JsonIgnore]
     public int Gem
     {
-        get;
+        get => gem;
         set
         {
-            field = value;
+            gem = value;
             EventManager.RaiseOnGemChange(value);
         }
-    } = 50;
+    }
 
-    public int Key { get; set; }
+    [JsonIgnore]
+    public int Key
+    {
+        get => key;
+        set => key = value;
+    }
 
+    [JsonIgnore]
     public int LollipopUpgradeIndex
     {
         get => lollipopUpgradeIndex;
@@ -57,7 +79,7 @@ public sealed class PlayerData
     {
         if (RecordJson.TryRead<PlayerData>(text) is not { } data || !data.IsSound()) return null;
         data.FillBoosters(_ => 0);
-        (data.Coin, data.Gem, data.Key) = (Bounded(data.Coin), Bounded(data.Gem), Bounded(data.Key));
+        (data.coin, data.gem, data.key) = (Bounded(data.coin), Bounded(data.gem), Bounded(data.key));
         data.boostersData.ForEach(booster => booster.quantity = Bounded(booster.quantity));
         return data;
     }
@@ -67,6 +89,14 @@ public sealed class PlayerData
         && stats?.iapPurchased is not null && IsWhole(boostersData) && IsWhole(worldsData)
         && worldsData.TrueForAll(world => IsWhole(world.restaurantsData) && world.restaurantsData.TrueForAll(restaurant =>
             IsWhole(restaurant.upgradesData) && IsWhole(restaurant.levelsData) && restaurant.levelsData.TrueForAll(shift => shift.sl > 0)));
+
+    /// <summary>Tells every display the balances of a record that has just been loaded.</summary>
+    public void RaiseBalanceEvents()
+    {
+        EventManager.RaiseOnCoinChange(coin);
+        EventManager.RaiseOnGemChange(gem);
+        LolipopManager.RaiseOnLolipopStorageChange();
+    }
 
     public bool IsEnoughGems(int required) => Gem >= required;
 

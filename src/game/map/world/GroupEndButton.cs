@@ -141,10 +141,9 @@ public sealed partial class GroupEndButton : MapButton
         }
         if (!IsWorldOpen(world))
         {
-            WorldMap.worldOpenReward = world;
             Save.level = new(world, 1, 1);
             Save.Key = 0;
-            DataManager.Instance.SavePlayerData();
+            WorldMap.worldOpenReward = world;
         }
         LoadNextWorld(world);
     }
@@ -153,6 +152,9 @@ public sealed partial class GroupEndButton : MapButton
     {
         SetInterectable(false);
         SceneLoader.Instance.LoadWorld(world);
+        // The new level, the play pointer that the load has just set and the gift's mark reach the disk in one write, so that a
+        // relaunch at any moment opens the new world and finds its gift due exactly until it is given.
+        DataManager.Instance.SavePlayerData();
     }
 
     void AnimateUnlock()

@@ -43,16 +43,40 @@ public sealed class SaveTests : EngineFixture
     [InlineData("{\"level\":null}")]
     [InlineData("{\"levelPlayerPointer\":{\"world\":1}}")]
     [InlineData("{\"worldsData\":[null]}")]
-    public void A_damaged_save_is_kept_and_gives_way_to_the_last_good_one_or_the_defaults(string damaged)
+    [InlineData(7)]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void A_damaged_save_is_kept_and_gives_way_to_the_last_good_one_or_the_defaults(object damaged)
     {
-        Preferences.SetString("PDATA", damaged);
+        Preferences.Set("PDATA", damaged);
         Assert.Equal((SaveRecovery.Defaults, 250), (Launch().Recovery, Save.Coin));
 
         Save.Coin = 999;
         DataManager.Instance.SavePlayerData();
-        Preferences.SetString("PDATA", damaged);
+        Preferences.Set("PDATA", damaged);
         Assert.Equal((SaveRecovery.LastGoodSave, 999), (Launch().Recovery, Save.Coin));
-        Assert.Equal((SaveRecovery.None, damaged), (Launch().Recovery, Preferences.GetString(PrefsKey.DamagedPlayerData)));
+        Assert.Equal((SaveRecovery.None, damaged), (Launch().Recovery, Preferences.All[PrefsKey.DamagedPlayerData]));
+    }
+
+    [Theory]
+    [InlineData(null, null, 250, 50)]
+    [InlineData("""{"Coin":7,"Gem":9,"LollipopUpgradeIndex":2}""", null, 7, 9)]
+    [InlineData("""{"Coin":-5}""", null, 0, 50)]
+    [InlineData("""{"level":null,"Coin":1}""", """{"Coin":8,"Gem":3}""", 8, 3)]
+    public void Each_balance_is_told_once_per_load_on_the_games_thread(string? stored, string? lastGood, int coins, int gems)
+    {
+        if (stored is not null) Preferences.SetString("PDATA", stored);
+        if (lastGood is not null) Preferences.SetString(PrefsKey.LastGoodPlayerData, lastGood);
+        List<(string Balance, int Value, int Thread)> told = [];
+        EventManager.onCoinChange += coin => told.Add(("coins", coin, Environment.CurrentManagedThreadId));
+        EventManager.onGemChange += gem => told.Add(("gems", gem, Environment.CurrentManagedThreadId));
+        LolipopManager.onLolipopStorageChange += () => told.Add(("storage", 0, Environment.CurrentManagedThreadId));
+
+        // The copy that the load reads ahead on a worker has finished by the end of the frame.
+        Launch();
+        Frames();
+        var game = Environment.CurrentManagedThreadId;
+        Assert.Equal([("coins", coins, game), ("gems", gems, game), ("storage", 0, game)], told);
     }
 
     [Fact]
