@@ -30,6 +30,25 @@ public class LivesTests
     }
 
     [Fact]
+    public void A_clock_set_back_counts_once_however_often_the_player_returns()
+    {
+        using var game = OnMapWith(2);
+        game.Background().Clock(-50 * 60).Foreground();
+        var left = Lives.totalRemainingTime;
+        for (var trip = 0; trip < 4; trip++)
+        {
+            if (trip == 2) game.Relaunch().PlayToMap();
+            else game.Background().Foreground();
+            Assert.Equal(3, HeartsShown(game));
+            Assert.InRange(Lives.totalRemainingTime, 1, left);
+            left = Lives.totalRemainingTime;
+        }
+
+        game.Background().Clock(150 * 60).Foreground();
+        Assert.Equal(5, HeartsShown(game));
+    }
+
+    [Fact]
     public void The_period_goes_on_across_a_relaunch_and_ends_on_the_bar()
     {
         using var game = OnMapWith(1);
@@ -64,14 +83,39 @@ public class LivesTests
         Assert.Equal(5, HeartsShown(game));
     }
 
-    [Fact]
-    public void An_infinite_period_that_ran_out_unnoticed_takes_nothing_from_the_next()
+    [Theory]
+    [InlineData(60, 1800)]
+    [InlineData(-5, 2100)]
+    [InlineData(-50, 1800)]
+    public void A_new_infinite_period_adds_only_what_is_left_of_the_last(int clockMinutes, float seconds)
     {
         using var game = OnMapWith(3);
         Lives.StartInfifniteLife(10, 0);
-        game.Clock(3600);
+        game.Clock(clockMinutes * 60);
         Lives.StartInfifniteLife(30, 0);
-        Assert.Equal(1800, Lives.GetInfiniteTime());
+        Assert.Equal(seconds, Lives.GetInfiniteTime(), 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Infinite_lives_last_no_longer_than_granted_when_the_clock_is_set_back(bool relaunch)
+    {
+        using var game = OnMapWith(3);
+        Lives.StartInfifniteLife(30, 0);
+        game.Wait(60).Background().Clock(-30).Foreground();
+        Assert.Equal(29 * 60 - 30, Lives.totalRemainingTime, 1f);
+
+        game.Background().Clock(-20 * 60).Foreground();
+        Assert.Equal(9 * 60 - 30, Lives.totalRemainingTime, 1f);
+
+        game.Background().Clock(5 * 60);
+        if (relaunch) game.Relaunch().PlayToMap();
+        else game.Foreground();
+        Assert.InRange(Lives.totalRemainingTime, 3 * 60, 3.5f * 60 + 1);
+
+        game.Background().Clock(4 * 60).Foreground();
+        Assert.False(Lives.IsInfiniteEnergy());
     }
 
     [Theory]

@@ -96,14 +96,21 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
             SetEnergyAddedTime(Now);
         }
         var period = GetTimeToAddEnergy();
-        var elapsed = Math.Abs(TimeHandler.GetTimeDifference(GetEnergyAddedTime()).TotalSeconds);
+        var now = TimeHandler.GetNowDateTime();
+        var start = TimeHandler.DeserializeDate(GetEnergyAddedTime());
+        // A start ahead of the clock was stamped before the clock was set back. The gap counts as time passed, once: the
+        // start is put as far behind, so that no later look counts it again and the lives go on from the clock as it is now.
+        // Beyond a full refill the size of the gap makes no difference.
+        if (start > now) start = now.AddSeconds(-Math.Min((start - now).TotalSeconds, (energyData.maxEnergyAmount + 1) * period));
+        var elapsed = (now - start).TotalSeconds;
         var periods = (int)Math.Min(elapsed / period, energyData.maxEnergyAmount);
         if (periods > 0)
         {
             AddEnergy(periods);
             if (IsEnergyFull()) return;
-            SetEnergyAddedTime(TimeHandler.SerializeDate(TimeHandler.DeserializeDate(GetEnergyAddedTime()).AddSeconds(periods * period)));
         }
+        var current = TimeHandler.SerializeDate(start.AddSeconds(periods * period));
+        if (current != GetEnergyAddedTime()) SetEnergyAddedTime(current);
         StartCountdown((float)((periods + 1) * period - elapsed));
     }
 

@@ -90,6 +90,19 @@ public sealed class LolipopManager : Singleton<LolipopManager>
 
     public void SpeedUp() => StartPeriod(MathF.Max(SecondsLeft - GetTimeToSpeedUp(), 0));
 
+    /// <summary>
+    /// What is left of the running period, stored anew as a period that starts now; the views count down from this. A stamp
+    /// ahead of the clock, where a clock set back leaves it, then counts as time passed once; left ahead, the same gap would
+    /// count for less and less as the clock caught up, and the wait would grow. Restating it on leaving too means that any
+    /// set-back while away is seen.
+    /// </summary>
+    public float RestatePeriod()
+    {
+        var left = SecondsLeft;
+        if (left > 0) StartPeriod(left);
+        return left;
+    }
+
     public void FinishBatch() => SetLastLolipopCollectTime(TimeHandler.GetInitialTime());
 
     public string GetLastLolipopCollectTime() => Preferences.GetString(LAST_LOLLIPOP_COLLECT_TIME, Never);
@@ -117,6 +130,11 @@ public sealed class LolipopManager : Singleton<LolipopManager>
     protected override void OnEnable() => EventManager.onBoosterDataChange += OnBoosterDataChange;
 
     protected override void OnDisable() => EventManager.onBoosterDataChange -= OnBoosterDataChange;
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && !IsBatchReady) RestatePeriod();
+    }
 
     static int Seconds(int hours, int minutes, int seconds) => hours * 3600 + minutes * 60 + seconds;
 
