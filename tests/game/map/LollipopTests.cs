@@ -53,13 +53,16 @@ public class LollipopTests
         game.Background().Clock(-30).Foreground();
         Assert.Equal(before - 30, SecondsShown(game), 2.0);
 
+        game.Wait(60).Clock(-30).Background().Foreground();
+        Assert.Equal(before - 120, SecondsShown(game), 2.0);
+
         game.Background().Clock(-30 * 60).Foreground();
-        Assert.Equal(before - 30 * 60 - 30, SecondsShown(game), 2.0);
+        Assert.Equal(before - 30 * 60 - 120, SecondsShown(game), 2.0);
 
         game.Background().Clock(10 * 60);
         if (relaunch) game.Relaunch().PlayToMap();
         else game.Foreground();
-        Assert.InRange(SecondsShown(game), before - 40 * 60 - 60, before - 40 * 60 - 30 + 1);
+        Assert.InRange(SecondsShown(game), before - 40 * 60 - 150, before - 40 * 60 - 120 + 1);
     }
 
     [Fact]

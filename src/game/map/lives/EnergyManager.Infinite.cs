@@ -43,6 +43,7 @@ partial class EnergyManager
     /// </summary>
     float RestateInfiniteTime()
     {
+        Look();
         var left = TimeHandler.GetRemainingSeconds(GetInfiniteTime(), GetInfiniteStartTime());
         if (left <= 0) return left;
         SetInfiniteStartTime(Now);
@@ -53,6 +54,7 @@ partial class EnergyManager
     protected override void OnAppPause(bool paused)
     {
         if (paused && IsInfiniteEnergy()) RestateInfiniteTime();
+        else Look();
     }
 
     public string GetInfiniteStartTime() => Preferences.GetString(INFINITE_ENERGY_START_TIME, Never);
