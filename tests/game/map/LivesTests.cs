@@ -15,18 +15,51 @@ public class LivesTests
         return game;
     }
 
+    /// <summary>
+    /// Away for a while, then the clock set back, while away or after two minutes of play: a set-back counts as time passed,
+    /// so the countdown never grows, and the lives go on from the clock as it is.
+    /// </summary>
     [Theory]
-    [InlineData(29, 2, 1)]
-    [InlineData(70, 4, 20)]
-    [InlineData(200, 5, 0)]
-    [InlineData(-50, 3, 10)]
-    public void Lives_come_back_while_the_player_is_away(int minutesAway, int lives, int minutesToNext)
+    [InlineData(29, 0, false, 2, 1)]
+    [InlineData(70, 0, false, 4, 20)]
+    [InlineData(200, 0, false, 5, 0)]
+    [InlineData(-50, 0, false, 3, 10)]
+    [InlineData(20, -5, false, 2, 5)]
+    [InlineData(20, -1, true, 2, 7)]
+    public void Lives_come_back_while_the_player_is_away(int minutesAway, int minutesBack, bool backInFront, int lives, int minutesToNext)
     {
         using var game = OnMapWith(2);
         game.Background().Clock(minutesAway * 60).Foreground();
+        (backInFront ? game.Wait(120) : game.Background()).Clock(minutesBack * 60).Background().Foreground();
         Assert.Equal(lives, HeartsShown(game));
         Assert.Equal(minutesToNext * 60, Lives.totalRemainingTime, 2f);
         Assert.Equal(lives < 5, Preferences.HasKey("EnergyAddedTime"));
+        if (lives == 5) return;
+
+        var minutesToFull = minutesToNext + (4 - lives) * 30;
+        game.Background().Clock((minutesToFull - 1) * 60).Foreground();
+        Assert.Equal(4, HeartsShown(game));
+        game.Background().Clock(2 * 60).Foreground();
+        Assert.Equal(5, HeartsShown(game));
+    }
+
+    [Fact]
+    public void A_clock_set_back_counts_once_however_often_the_player_returns()
+    {
+        using var game = OnMapWith(2);
+        game.Background().Clock(-50 * 60).Foreground();
+        var left = Lives.totalRemainingTime;
+        for (var trip = 0; trip < 4; trip++)
+        {
+            if (trip == 2) game.Relaunch().PlayToMap();
+            else game.Background().Foreground();
+            Assert.Equal(3, HeartsShown(game));
+            Assert.InRange(Lives.totalRemainingTime, 1, left);
+            left = Lives.totalRemainingTime;
+        }
+
+        game.Background().Clock(150 * 60).Foreground();
+        Assert.Equal(5, HeartsShown(game));
     }
 
     [Fact]
@@ -64,14 +97,42 @@ public class LivesTests
         Assert.Equal(5, HeartsShown(game));
     }
 
-    [Fact]
-    public void An_infinite_period_that_ran_out_unnoticed_takes_nothing_from_the_next()
+    [Theory]
+    [InlineData(60, 1800)]
+    [InlineData(-5, 2100)]
+    [InlineData(-50, 1800)]
+    public void A_new_infinite_period_adds_only_what_is_left_of_the_last(int clockMinutes, float seconds)
     {
         using var game = OnMapWith(3);
         Lives.StartInfifniteLife(10, 0);
-        game.Clock(3600);
+        game.Clock(clockMinutes * 60);
         Lives.StartInfifniteLife(30, 0);
-        Assert.Equal(1800, Lives.GetInfiniteTime());
+        Assert.Equal(seconds, Lives.GetInfiniteTime(), 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Infinite_lives_last_no_longer_than_granted_when_the_clock_is_set_back(bool relaunch)
+    {
+        using var game = OnMapWith(3);
+        Lives.StartInfifniteLife(30, 0);
+        game.Wait(60).Background().Clock(-30).Foreground();
+        Assert.Equal(29 * 60 - 30, Lives.totalRemainingTime, 1f);
+
+        game.Wait(60).Clock(-30).Background().Foreground();
+        Assert.Equal(27 * 60, Lives.totalRemainingTime, 1f);
+
+        game.Background().Clock(-20 * 60).Foreground();
+        Assert.Equal(7 * 60, Lives.totalRemainingTime, 1f);
+
+        game.Background().Clock(3.5 * 60);
+        if (relaunch) game.Relaunch().PlayToMap();
+        else game.Foreground();
+        Assert.InRange(Lives.totalRemainingTime, 3 * 60, 3.5f * 60 + 1);
+
+        game.Background().Clock(4 * 60).Foreground();
+        Assert.False(Lives.IsInfiniteEnergy());
     }
 
     [Theory]

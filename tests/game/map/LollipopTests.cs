@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LadleLane.Tests;
 
 /// <summary>The lollipop jar, its batches and its storage.</summary>
@@ -12,6 +14,10 @@ public class LollipopTests
         save.SetBoosterQuantity(BoosterType.Lollipop, stock);
         save.Gem = gems;
     }).Tap("OnUILolipopClick");
+
+    /// <summary>The map button's countdown.</summary>
+    static double SecondsShown(Driver game) =>
+        TimeSpan.Parse(game.Frames().TextOf("LolipopButton").Split(' ')[^1], CultureInfo.InvariantCulture).TotalSeconds;
 
     [Fact]
     public void The_lock_explains_itself_until_the_next_press()
@@ -34,6 +40,29 @@ public class LollipopTests
         game.Tap("OnUILolipopClick").Tap(Collect).Wait(1);
         Assert.Equal(4, Lollipops.GetCurrentLolipopAmount());
         Assert.False(Lollipops.IsBatchReady);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_counts_once_and_never_lengthens_the_wait(bool relaunch)
+    {
+        using var game = AtTheMachine(stock: 0).Tap(Collect).PressBack().Wait(120);
+        var before = SecondsShown(game);
+
+        game.Background().Clock(-30).Foreground();
+        Assert.Equal(before - 30, SecondsShown(game), 2.0);
+
+        game.Wait(60).Clock(-30).Background().Foreground();
+        Assert.Equal(before - 120, SecondsShown(game), 2.0);
+
+        game.Background().Clock(-30 * 60).Foreground();
+        Assert.Equal(before - 30 * 60 - 120, SecondsShown(game), 2.0);
+
+        game.Background().Clock(10 * 60);
+        if (relaunch) game.Relaunch().PlayToMap();
+        else game.Foreground();
+        Assert.InRange(SecondsShown(game), before - 40 * 60 - 150, before - 40 * 60 - 120 + 1);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ partial class EnergyManager
     public void StartInfifniteLife(double min, double sec)
     {
         // A period that ran out unnoticed, as it can inside a level, takes nothing from the new one.
-        var left = IsInfiniteEnergy() ? GetInfiniteTime() - TimeHandler.GetTimeDifference(GetInfiniteStartTime()).TotalSeconds : 0;
+        var left = IsInfiniteEnergy() ? RestateInfiniteTime() : 0;
         SetInfiniteTime(min, sec + Math.Max(left, 0));
         SetInfiniteStartTime(Now);
         StartCountdown(GetInfiniteTime());
@@ -22,7 +22,7 @@ partial class EnergyManager
 
     public void RunInfiniteLifeTime()
     {
-        var left = TimeHandler.GetRemainingSeconds(GetInfiniteTime(), GetInfiniteStartTime());
+        var left = RestateInfiniteTime();
         if (left <= 0) OnInfiniteTimerComplete();
         else StartCountdown(left);
     }
@@ -34,6 +34,27 @@ partial class EnergyManager
         Preferences.DeleteKey(ENERGY_ADDED_TIME);
         SetCurrentEnergyData(energyData.maxEnergyAmount);
         StartCountdown(0);
+    }
+
+    /// <summary>
+    /// What is left of infinite lives, stored anew as a period that starts now. A start ahead of the clock, where a clock set back
+    /// leaves it, then counts as time passed once; left ahead, the same gap would count for less and less as the clock caught up,
+    /// and the period would outlast what was granted. Restating it on leaving too means that any set-back while away is seen.
+    /// </summary>
+    float RestateInfiniteTime()
+    {
+        Look();
+        var left = TimeHandler.GetRemainingSeconds(GetInfiniteTime(), GetInfiniteStartTime());
+        if (left <= 0) return left;
+        SetInfiniteStartTime(Now);
+        SetInfiniteTime(0, left);
+        return left;
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && IsInfiniteEnergy()) RestateInfiniteTime();
+        else Look();
     }
 
     public string GetInfiniteStartTime() => Preferences.GetString(INFINITE_ENERGY_START_TIME, Never);

@@ -26,7 +26,11 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
     /// <summary>Whether the last level start spent a life, and its level has not yet been set up.</summary>
     bool lifeOnHold;
 
-    static string Now => TimeHandler.SerializeDate(TimeHandler.GetNowDateTime());
+    /// <summary>How far the clock had gone back in this run when the stored stamps were last restated for it.</summary>
+    static double setBackSeen;
+
+    /// <summary>The clock now, as every stamp is written, so that none is moved for a set-back that came before it.</summary>
+    string Now => TimeHandler.SerializeDate(Look());
 
     static string Never => TimeHandler.SerializeDate(TimeHandler.GetInitialTime());
 
@@ -111,15 +115,38 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
             SetEnergyAddedTime(Now);
         }
         var period = GetTimeToAddEnergy();
-        var elapsed = Math.Abs(TimeHandler.GetTimeDifference(GetEnergyAddedTime()).TotalSeconds);
+        var now = Look();
+        var start = TimeHandler.DeserializeDate(GetEnergyAddedTime());
+        // A start still ahead of the clock was stamped before the clock was set back while the game was not running. The gap
+        // counts as time passed, once: the start is put as far behind, so that no later look counts it again and the lives go
+        // on from the clock as it is now. Beyond a full refill the size of the gap makes no difference.
+        if (start > now) start = now.AddSeconds(-Math.Min((start - now).TotalSeconds, (energyData.maxEnergyAmount + 1) * period));
+        var elapsed = (now - start).TotalSeconds;
         var periods = (int)Math.Min(elapsed / period, energyData.maxEnergyAmount);
         if (periods > 0)
         {
             AddEnergy(periods);
             if (IsEnergyFull()) return;
-            SetEnergyAddedTime(TimeHandler.SerializeDate(TimeHandler.DeserializeDate(GetEnergyAddedTime()).AddSeconds(periods * period)));
         }
+        var current = TimeHandler.SerializeDate(start.AddSeconds(periods * period));
+        if (current != GetEnergyAddedTime()) SetEnergyAddedTime(current);
         StartCountdown((float)((periods + 1) * period - elapsed));
+    }
+
+    /// <summary>
+    /// Reads the clock, and first restates the stored starts for any set-back since the last look: the set-back counts as
+    /// time passed, once, where measuring from the old starts would take it off what had passed and lengthen the countdowns.
+    /// </summary>
+    DateTime Look()
+    {
+        var seconds = ClockWatch.SetBackSince(ref setBackSeen);
+        if (seconds > 0)
+        {
+            var refill = (energyData.maxEnergyAmount + 1) * GetTimeToAddEnergy();
+            if (IsRegenerating) SetEnergyAddedTime(ClockWatch.Restated(GetEnergyAddedTime(), seconds, refill));
+            if (IsInfiniteEnergy()) SetInfiniteStartTime(ClockWatch.Restated(GetInfiniteStartTime(), seconds, GetInfiniteTime()));
+        }
+        return TimeHandler.GetNowDateTime();
     }
 
     public float GetTimeToAddEnergy() => energyData.timeToReloadMinute * 60;
@@ -164,6 +191,9 @@ public sealed partial class EnergyManager : Manager<EnergyManager>
     protected override void OnDisable() => onEnergyfull -= Event_OnEnergyFull;
 
     protected override void OnStart() => Initialize();
+
+    // Set-backs in front are seen as they happen; a look only now and then would miss one smaller than the time between.
+    protected override void OnUpdate() => Look();
 
     void StartCountdown(float seconds) => RaiseOnRemainingTime(totalRemainingTime = seconds);
 }

@@ -39,7 +39,7 @@ public sealed partial class LolipopButton : View
         if (locked) return;
         OnStorageAmountChange();
         if (lolipopManager.IsBatchReady) SetLook(ready: true);
-        else StartReGeneration(lolipopManager.SecondsLeft);
+        else StartReGeneration(lolipopManager.RestatePeriod());
     }
 
     public void StartReGeneration(float second)

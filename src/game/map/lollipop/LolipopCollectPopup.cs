@@ -73,7 +73,7 @@ public sealed partial class LolipopCollectPopup : View
     /// <summary>Restarts this tab's countdown together with the map button's, whose end finishes the batch.</summary>
     public void SetTimerData()
     {
-        var seconds = lolipopManager.SecondsLeft;
+        var seconds = lolipopManager.RestatePeriod();
         StartReGeneration(seconds);
         lolipopManager.lolipopButton.StartReGeneration(seconds);
     }

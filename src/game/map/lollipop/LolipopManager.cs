@@ -19,6 +19,9 @@ public sealed class LolipopManager : Singleton<LolipopManager>
     public static event OnLolipopStorageChange? onLolipopStorageChange;
     public static event OnSpeedUpTimerClick? onSpeedUpTimerClick;
 
+    /// <summary>How far the clock had gone back in this run when the stamp was last restated for it; it outlasts the scene.</summary>
+    static double setBackSeen;
+
     public LolipopData lolipopData = Content.Load<LolipopData>("tuning/lollipops.json");
     public LolipopButton lolipopButton = null!;
 
@@ -88,7 +91,25 @@ public sealed class LolipopManager : Singleton<LolipopManager>
             ResourceCurrency.Boosters, amount, ResourceItemType.Map, nameof(BoosterType.Lollipop));
     }
 
-    public void SpeedUp() => StartPeriod(MathF.Max(SecondsLeft - GetTimeToSpeedUp(), 0));
+    public void SpeedUp()
+    {
+        Look();
+        StartPeriod(MathF.Max(SecondsLeft - GetTimeToSpeedUp(), 0));
+    }
+
+    /// <summary>
+    /// What is left of the running period, stored anew as a period that starts now; the views count down from this. A stamp
+    /// ahead of the clock, where a clock set back leaves it, then counts as time passed once; left ahead, the same gap would
+    /// count for less and less as the clock caught up, and the wait would grow. Restating it on leaving too means that any
+    /// set-back while away is seen.
+    /// </summary>
+    public float RestatePeriod()
+    {
+        Look();
+        var left = SecondsLeft;
+        if (left > 0) StartPeriod(left);
+        return left;
+    }
 
     public void FinishBatch() => SetLastLolipopCollectTime(TimeHandler.GetInitialTime());
 
@@ -118,6 +139,12 @@ public sealed class LolipopManager : Singleton<LolipopManager>
 
     protected override void OnDisable() => EventManager.onBoosterDataChange -= OnBoosterDataChange;
 
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && !IsBatchReady) RestatePeriod();
+        else Look();
+    }
+
     static int Seconds(int hours, int minutes, int seconds) => hours * 3600 + minutes * 60 + seconds;
 
     void OnBoosterDataChange(PlayerBoosterData booster)
@@ -125,9 +152,21 @@ public sealed class LolipopManager : Singleton<LolipopManager>
         if (booster.type == BoosterType.Lollipop) RaiseOnLilopopAmountChange();
     }
 
+    /// <summary>
+    /// Reads the clock, and first restates the running period's stamp for any set-back since the last look, in this scene or
+    /// before it: the set-back counts as time passed, once, where measuring from the old stamp would lengthen the wait.
+    /// </summary>
+    DateTime Look()
+    {
+        var seconds = ClockWatch.SetBackSince(ref setBackSeen);
+        if (seconds > 0 && !IsBatchReady)
+            Preferences.SetString(LAST_LOLLIPOP_COLLECT_TIME, ClockWatch.Restated(GetLastLolipopCollectTime(), seconds, GetRegerationTime()));
+        return TimeHandler.GetNowDateTime();
+    }
+
     void StartPeriod(float seconds)
     {
-        SetLastLolipopCollectTime(TimeHandler.GetNowDateTime());
+        SetLastLolipopCollectTime(Look());
         SetRegerationTime(seconds);
     }
 }
