@@ -54,7 +54,7 @@ public class MidnightTests
         game.Clock(Tasks.GetRemainingTimeToRefresh() - 1).Autoplay();
         var shift = GameplayManager.Current;
         Dictionary<DailyTaskCategory, int> counts = new() { [SERVE_DISHES] = shift.dish, [WIN_LEVEL] = 1, [EARN_COINS] = shift.coin };
-        game.Until("LevelSuccessView").Wait(6).PressBack().UntilScene(SceneType.LevelSelection).Wait(12);
+        game.Until("LevelSuccessView").Wait(6).Take().PressBack().UntilScene(SceneType.LevelSelection).Wait(12);
 
         Assert.True(DrawnToday);
         Assert.Empty(HappinessTasks.Intersect(yesterday));

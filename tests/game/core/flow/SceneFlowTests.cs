@@ -68,6 +68,7 @@ public sealed class SceneFlowTests
         var (lives, save) = (EnergyManager.Instance, DataManager.Instance.playerData);
         lives.UseEnergy(2);
         if (infinite) lives.StartInfifniteLife(30, 0);
+        var ends = InfiniteEnd(lives);
         var wealth = () => (lives.GetCurrentEnergyAmount(), lives.IsInfiniteEnergy(), Boosters(save));
         var (before, spent) = (wealth(), (infinite ? 3 : 2, infinite, (2, 2)));
         using var outage = new Outage("W1R1");
@@ -83,7 +84,12 @@ public sealed class SceneFlowTests
         game.UntilScene(SceneType.LevelSelection).Relaunch();
         (lives, save) = (EnergyManager.Instance, DataManager.Instance.playerData);
         Assert.Equal(before, wealth());
-        Assert.Equal(infinite ? 1800 : 0, lives.IsInfiniteEnergy() ? lives.GetInfiniteTime() : 0);
+        // Infinite lives end when they would have: the period is restated as it is looked at, so its stored length shrinks.
+        Assert.Equal(ends, InfiniteEnd(lives), TimeSpan.FromSeconds(0.1));
+
+        static DateTime InfiniteEnd(EnergyManager lives) => lives.IsInfiniteEnergy()
+            ? TimeHandler.DeserializeDate(lives.GetInfiniteStartTime()).AddSeconds(lives.GetInfiniteTime())
+            : default;
 
         static (int, int) Boosters(PlayerData save) =>
             (save.GetBoosterData(BoosterType.BurnProof).quantity, save.GetBoosterData(BoosterType.DoubleCoin).quantity);
