@@ -28,6 +28,22 @@ public class TutorialTests
             name => Assert.True(TutorialTours.IsDone($"tutorial-{name}"), name));
     }
 
+    [Fact]
+    public void Leaving_from_the_pause_as_the_goal_strip_ends_leaves_the_lesson_for_next_time_and_the_map_free()
+    {
+        long framesOfStrip;
+        using (var trial = Shift()) framesOfStrip = -trial.FrameCount + trial.Until(() => Tutorial.IsRunning).FrameCount;
+        // The strip ends behind the pause popup, and time runs again only for the loading of the map.
+        using var game = Shift().Frames((int)framesOfStrip - 1).PressBack().Until("PauseView/OnExitClick");
+        game.Tap("PauseView/OnExitClick").Tap("PauseExitView/OnYesClick").UntilScene(SceneType.LevelSelection).Wait(2);
+
+        Assert.False(Tutorial.IsRunning);
+        Assert.False(TutorialTours.IsDone("tutorial-1-1-4"));
+        game.PressBack().Until("GameQuitView");
+
+        static Driver Shift() => Driver.InShift("1-1-4", _ => Preferences.SetInt("tutorial-1-1-4", 1));
+    }
+
     [Theory]
     [InlineData(1024, 768, "German")]
     [InlineData(2100, 900, "Arabic")]

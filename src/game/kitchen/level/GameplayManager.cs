@@ -106,11 +106,14 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     static void AddTaskProgress(DailyTaskCategory category, int quantity = 1) =>
         DailyTaskManager.Instance.AddProgressToDailyTaskPlayerData(category, quantity);
 
-    /// <summary>The strip can end behind the pause popup, where a lesson must not begin.</summary>
+    /// <summary>
+    /// The strip can end behind the pause popup, where a lesson must not begin. Leaving from there lets time run again for the
+    /// loading, and a shift that is being left does not begin: its lesson would outlive the kitchen.
+    /// </summary>
     IEnumerator<Wait> StartOnceTimeRuns()
     {
         while (GameTime.Scale == 0) yield return Wait.Frame;
-        StartActualGame();
+        if (SceneLoader.Instance.sceneType == SceneType.GamePlay) StartActualGame();
     }
 
     void StartActualGame()

@@ -57,6 +57,12 @@ public class Tutorial : Component
         StartCurrentStep();
     }
 
+    /// <summary>A lesson of a scene that is gone can be neither undone nor finished, and holds the back key no longer.</summary>
+    protected override void OnDestroy()
+    {
+        if (Running.Remove(this) && Running.Count == 0) IsRunning = false;
+    }
+
     void Abort()
     {
         Running.Remove(this);
