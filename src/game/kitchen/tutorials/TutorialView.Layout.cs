@@ -5,6 +5,9 @@ public sealed partial class TutorialView
     const string OneTap = "OneTap", TwoTaps = "TwoTaps";
     const float HandSize = 150, ArrowSize = 110, AsideScale = 0.78f;
 
+    /// <summary>The message's room above its card, for the chef's hat, and the width that the chef takes at its left.</summary>
+    const float HatRoom = 100, ChefWidth = 24 + 250;
+
     public Node goMsg = null!, goTapToContinue = null!, goCircleRing = null!, goSecondaryCircle = null!, goArrow = null!, doubleTap = null!;
 
     /// <summary>The circle's unseen button.</summary>
@@ -15,7 +18,10 @@ public sealed partial class TutorialView
 
     public Label textMsgLocalize = null!;
 
+    readonly Sprite roundRing = "ui/tutorial-ring", frameRing = "ui/tutorial-frame";
+
     Cutout imageBg = null!;
+    Image ringPicture = null!, secondaryPicture = null!;
     CanvasGroup ringFade = null!, secondaryFade = null!;
     HitArea blocker = null!;
     Image chef = null!;
@@ -23,8 +29,8 @@ public sealed partial class TutorialView
 
     protected override void Build(Node root) => root.Fill().With(
         imageBg = Widget(new Cutout { Color = Palette.Dim }).Fill().And(blocker = new HitArea()),
-        goSecondaryCircle = Fading(Box(Ring()), out secondaryFade),
-        goCircleRing = Fading(Box(Ring().And(Fx.Pulse(1.05f, 0.9f))), out ringFade),
+        goSecondaryCircle = Fading(Box(secondaryPicture = Ring()), out secondaryFade),
+        goCircleRing = Fading(Box((ringPicture = Ring()).And(Fx.Pulse(1.05f, 0.9f))), out ringFade),
         goCircle = Box().Named(nameof(OnCircleClick)).Add(new Button { OnClick = OnCircleClick, PressedScale = 1 }),
         goMsg = Message(),
         goArrow = Box(Box(Icon("ui/back-arrow", ArrowSize).Set(arrow => arrow.Node.Rotation = -90)).With(Fx.Bob(22, 0.8f))),
@@ -32,7 +38,8 @@ public sealed partial class TutorialView
             .Padded(30, 0).Sized(120, 72).Backed("ui/round-badge").With(Fx.Bob(6, 0.9f)).Named("DoubleTap").Hidden(),
         goHand = Hand());
 
-    static Image Ring() => Icon("ui/tutorial-ring").Fill(-10);
+    /// <summary>A circle, or a frame that stretches to its target's shape.</summary>
+    Image Ring() => Widget(new Image { Sprite = roundRing }).Fill(-10);
 
     static Node Fading(Node node, out CanvasGroup fade)
     {
@@ -48,7 +55,7 @@ public sealed partial class TutorialView
             goTapToContinue = Text("Tap to continue", new TextStyle(30, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
         var card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
-        var content = Column(0, Space(100), card).Padded(24, 0);
+        var content = Column(0, Space(HatRoom), card).Padded(24, 0);
         content.Add(new Animator { StartState = nameof(Message), RealTime = true })
             .Once(nameof(Message), 0.3f).Scale(card, (0, 0.8f), (0.6f, 1.04f), (1, 1)).Y(chef, (0, 0), (0.55f, -18), (1, 0));
         return content.Named(nameof(Message));
