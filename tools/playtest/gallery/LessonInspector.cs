@@ -4,7 +4,7 @@ namespace LadleLane.Playtest;
 /// Finds where a tutorial's overlay fails the player: a message over what it speaks of, over its own ring or hand, over a button
 /// of the HUD or over a customer's order or face; and a ring that the window cuts, or that is far larger than what it rings.
 /// </summary>
-static class LessonInspector
+public static class LessonInspector
 {
     /// <summary>Pictures are a little larger than their ink, so they may touch by this much.</summary>
     const float Slack = 6;
