@@ -88,7 +88,7 @@ public sealed partial class GameplayView
     }
 
     Node ConstraintBar() => Box(
-        Bar(863, 208),
+        Bar(863, 208).Named("ShiftBar"),
         Art("kitchen/hud-badge").At(882, MiddleY).Holding(imageConstraint = Icon(null, 66)),
         textConstraint = Bumpable(Readout(Lettering.White(50)).At(990, MiddleY).Named("ShiftLimit")));
 

@@ -46,16 +46,20 @@ static class Spot
         if (target is null) return default;
         var area = AreaOf(target);
         var (shortSide, longSide) = (MathF.Min(area.Width, area.Height), MathF.Max(area.Width, area.Height));
+        // A point has no size to hug, so its circle takes the scale as it is given.
+        var isPoint = longSide == 0;
+        var across = 0f;
         if (longSide <= shortSide * RoundEnough || longSide < SmallestCircle / 2)
         {
             var fit = MathF.Max(SmallestCircle, MathF.Max(area.Size.Length() * 0.95f, longSide + 40));
-            var across = Stepped(MathF.Min(fit * MathF.Max(scale, 0), MathF.Max(fit, longSide * (1 + MostGrowth) + SmallGrowth)));
+            var most = isPoint ? float.MaxValue : MathF.Max(fit, longSide * (1 + MostGrowth) + SmallGrowth);
+            across = Stepped(MathF.Min(fit * MathF.Max(scale, 0), most));
             var circle = Rect.Around(area.Centre, new(across));
             if (Room(new(across)).Contains(circle)) return new(circle, across / 2);
         }
 
         var padding = MathF.Min(MostPadding, FramePadding + MathF.Max(0, scale - 1) * shortSide / 2);
-        var size = new Vector2(Stepped(area.Width + 2 * padding), Stepped(area.Height + 2 * padding));
+        var size = isPoint ? new(across) : new Vector2(Stepped(area.Width + 2 * padding), Stepped(area.Height + 2 * padding));
         var box = Rect.Around(area.Centre, size).Intersect(Room(size));
         return new(box, CornerOf(box));
     }

@@ -5,9 +5,6 @@ public sealed partial class TutorialView
     const string OneTap = "OneTap", TwoTaps = "TwoTaps";
     const float HandSize = 150, ArrowSize = 110, AsideScale = 0.78f;
 
-    /// <summary>The message's room above its card, for the chef's hat, and the width that the chef takes at its left.</summary>
-    const float HatRoom = 100, ChefWidth = 24 + 250;
-
     public Node goMsg = null!, goTapToContinue = null!, goCircleRing = null!, goSecondaryCircle = null!, goArrow = null!, doubleTap = null!;
 
     /// <summary>The circle's unseen button.</summary>
@@ -55,7 +52,7 @@ public sealed partial class TutorialView
             goTapToContinue = Text("Tap to continue", new TextStyle(30, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
         var card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
-        var content = Column(0, Space(HatRoom), card).Padded(24, 0);
+        var content = Column(0, Space(100), card).Padded(24, 0);
         content.Add(new Animator { StartState = nameof(Message), RealTime = true })
             .Once(nameof(Message), 0.3f).Scale(card, (0, 0.8f), (0.6f, 1.04f), (1, 1)).Y(chef, (0, 0), (0.55f, -18), (1, 0));
         return content.Named(nameof(Message));

@@ -50,7 +50,7 @@ public sealed partial class TutorialView
         foreach (var keep in KeepClear.All) taken.Add(keep.Area);
 
         var full = data.showBg ? 1 : AsideScale;
-        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && Covered(goMsg.ScreenBox, goMsg.Scale.X, taken) == 0) return;
+        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && Covered(goMsg.ScreenBox, taken) == 0) return;
 
         var wish = data.transformMsgTarget?.ScreenPosition
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
@@ -59,7 +59,7 @@ public sealed partial class TutorialView
         {
             var scale = full * shrink;
             var size = goMsg.ScreenBox.Size / goMsg.Scale.X * scale;
-            var (place, cost) = FreestPlace(wish, size, scale);
+            var (place, cost) = FreestPlace(wish, size);
             if (cost < bestCost) (best, bestScale, bestCost) = (place, scale, cost);
             if (cost < CoveredCost) break;
         }
@@ -70,7 +70,7 @@ public sealed partial class TutorialView
     /// <summary>Any cover at all costs more than the longest way across the screen.</summary>
     const float CoveredCost = 100_000;
 
-    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size, float scale)
+    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size)
     {
         var room = Screen.Visible.Inflate(-Margin);
         var (least, most) = (room.Min + size / 2, room.Max - size / 2);
@@ -82,25 +82,13 @@ public sealed partial class TutorialView
             for (var row = 0; row <= Steps; row++)
             {
                 var place = Vector2.Lerp(least, most, new Vector2(column, row) / Steps);
-                var covered = Covered(Rect.Around(place, size).Inflate(Margin), scale, taken);
+                var covered = Covered(Rect.Around(place, size).Inflate(Margin), taken);
                 var cost = (covered > 0 ? CoveredCost + covered : 0) + Vector2.Distance(place, wish);
                 if (cost < bestCost) (best, bestCost) = (place, cost);
             }
         }
 
         return (best, bestCost);
-    }
-
-    /// <summary>
-    /// How much of what is taken the message would hide. It is a card, with the chef standing at its left end, and above the rest
-    /// of the card lies the room that the chef's hat stands in, which hides nothing.
-    /// </summary>
-    static float Covered(Rect box, float scale, List<Rect> taken)
-    {
-        var (hat, chef) = (HatRoom * scale, ChefWidth * scale);
-        var card = box with { Y = box.Y + hat, Height = box.Height - hat };
-        var standing = box with { Width = chef };
-        return Covered(card, taken) + Covered(standing with { Height = hat }, taken);
     }
 
     static float Covered(Rect box, List<Rect> taken)
