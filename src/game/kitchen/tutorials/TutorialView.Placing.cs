@@ -47,7 +47,7 @@ public sealed partial class TutorialView
         if (!goMsg.Active) return;
         taken.Clear();
         foreach (var part in parts) taken.Add(part);
-        foreach (var keep in KeepClear.All) taken.Add(keep.Area);
+        for (var i = 0; i < KeepClear.All.Count; i++) taken.Add(KeepClear.All[i].Area);
 
         var full = data.showBg ? 1 : AsideScale;
         if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && Covered(goMsg.ScreenBox, taken) == 0) return;
