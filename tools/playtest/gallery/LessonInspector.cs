@@ -21,15 +21,14 @@ public static class LessonInspector
         foreach (var (name, ring, target) in (ReadOnlySpan<(string, Node, Node?)>)[
             ("ring", overlay.goCircleRing, overlay.CircleTarget), ("second ring", overlay.goSecondaryCircle, overlay.SecondaryTarget)])
         {
+            var (area, around) = target is null ? (default, "nothing") : (Extent(target), Describe(target));
+            if (!area.IsEmpty) keepClear.Add((around, area, false));
             if (!Sight.Shows(ring) || ring.FindAll<Image>() is not [var picture, ..]) continue;
-            var (drawn, around) = (picture.Node.ScreenBox, target is null ? "nothing" : Describe(target));
+
+            var drawn = picture.Node.ScreenBox;
             if (!Screen.Visible.Inflate(Slack).Contains(drawn)) problems.Add($"the {name} around {around} is cut by the window's edge");
-            if (target is not null && Extent(target) is { IsEmpty: false } area)
-            {
-                if (TooLarge(ring.ScreenBox, area))
-                    problems.Add($"the {name} around {around} is {Size(ring.ScreenBox)}, far larger than its {Size(area)}");
-                keepClear.Add((around, area, false));
-            }
+            if (!area.IsEmpty && TooLarge(ring.ScreenBox, area))
+                problems.Add($"the {name} around {around} is {Size(ring.ScreenBox)}, far larger than its {Size(area)}");
             keepClear.Add(($"the {name}", drawn, MathF.Abs(drawn.Width - drawn.Height) < 1 && picture.Sprite?.Id == "ui/tutorial-ring"));
         }
 

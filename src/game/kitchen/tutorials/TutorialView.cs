@@ -18,8 +18,8 @@ public sealed partial class TutorialView : View
     /// <summary>Whether presses outside the circle are kept from the game.</summary>
     public bool IsBlocking => blocker.IsLive;
 
-    /// <summary>What the ring and the second ring are drawn around, while they show.</summary>
-    public Node? CircleTarget => goCircleRing.Active ? circleTarget : null;
+    /// <summary>What the circle and the second circle are around; each has a ring unless its step asks for none.</summary>
+    public Node? CircleTarget => circleTarget;
 
     public Node? SecondaryTarget => secondaryTarget;
 
