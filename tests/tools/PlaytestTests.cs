@@ -21,6 +21,23 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void The_gallery_sees_a_lesson_that_hides_a_button_or_whose_ring_is_cut_or_far_too_large()
+    {
+        using var game = TutorialTours.Reach("tutorial-1-1-2").Wait(1);
+        var overlay = CommonUIManger.Instance.tutorialView;
+        Assert.Empty(LessonInspector.Problems());
+
+        overlay.goMsg.ScreenPosition = GameplayUIManager.Current.gameplayView.inGameBoosters[2].Node.ScreenPosition;
+        Assert.Contains("the message covers Zestro/OnBoosterClick", LessonInspector.Problems());
+
+        overlay.goCircleRing.ScreenPosition = Screen.Visible.Min;
+        Assert.Contains(LessonInspector.Problems(), problem => problem.EndsWith("is cut by the window's edge", StringComparison.Ordinal));
+
+        overlay.goCircleRing.Size *= 4;
+        Assert.Contains(LessonInspector.Problems(), problem => problem.Contains("far larger than its", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_picture_and_another_seed_another()
     {
         var first = Picture(seed: 4);

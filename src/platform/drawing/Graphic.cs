@@ -58,19 +58,37 @@ public sealed class Block : Graphic
     protected internal override void Paint(Painter painter, in Rect box) => painter.Block(box, CornerRadius, Color);
 }
 
-/// <summary>Fills the object's box except for a circle or two.</summary>
+/// <summary>Fills the object's box except for a hole or two: circles, or rectangles with round corners.</summary>
 public sealed class Cutout : Graphic
 {
-    /// <summary>The circle's centre on the screen.</summary>
+    /// <summary>The hole's centre on the screen.</summary>
     public Vector2 Centre { get; set; }
 
-    public float Radius { get; set; }
+    /// <summary>The hole's width and height on the screen.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>The radius of the hole's corners; half its size makes it round.</summary>
+    public float Corner { get; set; }
+
+    /// <summary>Makes the hole a circle of this radius.</summary>
+    public float Radius
+    {
+        get => Corner;
+        set => (Size, Corner) = (new(value * 2), value);
+    }
 
     public Vector2 SecondCentre { get; set; }
-    public float SecondRadius { get; set; }
+    public Vector2 SecondSize { get; set; }
+    public float SecondCorner { get; set; }
+
+    public float SecondRadius
+    {
+        get => SecondCorner;
+        set => (SecondSize, SecondCorner) = (new(value * 2), value);
+    }
 
     protected internal override void Paint(Painter painter, in Rect box) =>
-        painter.Cutout(box, Bounds(Centre, Radius), Bounds(SecondCentre, SecondRadius), Color);
+        painter.Cutout(box, Bounds(Centre, Size), Corner, Bounds(SecondCentre, SecondSize), SecondCorner, Color);
 
-    Rect Bounds(Vector2 centre, float radius) => Rect.Around(Node.FromScreen(centre), new(radius * 2));
+    Rect Bounds(Vector2 centre, Vector2 size) => Rect.Around(Node.FromScreen(centre), size);
 }

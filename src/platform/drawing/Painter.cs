@@ -21,14 +21,17 @@ record struct DrawCommand
 
     public Color Color;
 
-    /// <summary>A pattern's texture rectangle, or the bounds of a cutout's circle.</summary>
+    /// <summary>A pattern's texture rectangle, or the bounds of a cutout's hole.</summary>
     public Rect Detail;
 
-    /// <summary>The bounds of a cutout's second circle.</summary>
+    /// <summary>The bounds of a cutout's second hole.</summary>
     public Rect SecondDetail;
 
-    /// <summary>The share of a radial fill, or a block's corner radius.</summary>
+    /// <summary>The share of a radial fill, or the corner radius of a block or of a cutout's hole.</summary>
     public float Amount;
+
+    /// <summary>The corner radius of a cutout's second hole.</summary>
+    public float SecondAmount;
 
     /// <summary>Whether its scale is changing, so that a sharp copy at this size would be wasted.</summary>
     public bool Scaling;
@@ -93,9 +96,12 @@ public sealed class Painter
         Add(ref command, color, Clip);
     }
 
-    public void Cutout(in Rect box, in Rect circle, in Rect secondCircle, Color color)
+    public void Cutout(in Rect box, in Rect hole, float corner, in Rect secondHole, float secondCorner, Color color)
     {
-        var command = new DrawCommand { Kind = DrawKind.Cutout, Box = box, Detail = circle, SecondDetail = secondCircle };
+        var command = new DrawCommand
+        {
+            Kind = DrawKind.Cutout, Box = box, Detail = hole, Amount = corner, SecondDetail = secondHole, SecondAmount = secondCorner,
+        };
         Add(ref command, color, Clip);
     }
 

@@ -282,9 +282,9 @@ public sealed class Renderer : IDisposable
         {
             using var outline = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
             outline.AddRect(command.Box.Union(command.Detail).ToSkia());
-            outline.AddOval(command.Detail.ToSkia());
+            outline.AddRoundRect(command.Detail.ToSkia(), command.Amount, command.Amount);
             using var path = outline.Detach();
-            outline.AddOval(command.SecondDetail.ToSkia());
+            outline.AddRoundRect(command.SecondDetail.ToSkia(), command.SecondAmount, command.SecondAmount);
             using var second = outline.Detach();
             using var both = command.SecondDetail.IsEmpty ? null : path.Op(second, SKPathOp.Difference);
             canvas.DrawPath(both ?? path, paint);

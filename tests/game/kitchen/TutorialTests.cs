@@ -72,6 +72,21 @@ public class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData("tutorial-1-1-1", 1280, 720, "English")]
+    [InlineData("tutorial-1-1-1", 2560, 1080, "Spanish")]
+    [InlineData("tutorial-1-1-3", 1024, 768, "German")]
+    [InlineData("tutorial-upgrade", 1280, 720, "Arabic")]
+    public void No_view_of_a_lesson_hides_what_it_shows_the_HUD_or_the_customers_and_its_rings_hug_inside_the_window(
+        string key, int width, int height, string language)
+    {
+        using var game = TutorialTours.Reach(key, new() { Size = new(width, height), Language = language });
+        List<string> problems = [];
+        game.Take(overlay => problems.AddRange(LessonInspector.Problems().Select(problem => $"\"{overlay.data.msgTerm}\": {problem}")));
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     [Fact]
     public void None_traps_a_player_who_taps_at_random_or_leaves_in_the_middle()
     {

@@ -1,6 +1,6 @@
 namespace LadleLane.Playtest;
 
-/// <summary>Finds text that does not fit, and controls that overlap or are off screen.</summary>
+/// <summary>Finds text that does not fit, controls that overlap or are off screen, and lessons that hide what they teach.</summary>
 static class LayoutInspector
 {
     /// <summary>Boxes are a little larger than their ink, so they may touch by this much.</summary>
@@ -22,6 +22,7 @@ static class LayoutInspector
         }
         foreach (var problem in Overlaps([.. controls.Select(control => control.Node)])) yield return problem;
         foreach (var problem in Overlaps([.. labels.Select(label => label.Node)])) yield return problem;
+        foreach (var problem in LessonInspector.Problems()) yield return problem;
     }
 
     static IEnumerable<string> Overlaps(List<Node> nodes) =>

@@ -59,7 +59,7 @@ public sealed class InGameBooster(Sprite face) : View
         countObject = Badge(playerBoosterCountText = Readout(), calls: true).Scaled(0.78f).At(34, 40),
         addSing = Icon("ui/plus", 52).At(34, 40),
         lockObject = Icon("ui/lock", 54).At(34, 36),
-        freeTag = Caption(Text("Free"), 90).At(0, 46).Hidden())));
+        freeTag = Caption(Text("Free"), 90).At(0, 46).Hidden())).And(new KeepClear()));
 
     protected override void OnEnable() => EventManager.onBoosterDataChange += EventManager_BoosterDataChange;
 

@@ -76,6 +76,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
             puppet = Widget(CustomerAnimations.PuppetOf(look)),
             hearts = Emotes("fx/heart-small", 7),
             fumes = Emotes("fx/anger-mark", 3));
+        puppet.Node.Find(Puppet.Head)?.Add(new KeepClear());
     }
 
     static string? AnimationOf(CustomerMood mood) => mood switch

@@ -46,7 +46,7 @@ public sealed partial class GameplayView
                 SpecialConstraint(),
                 gameplayFxView = Part(new GameplayFxView())).At(-frame.Centre.X, -frame.Centre.Y),
             Box([
-                Tap(OnPauseClick, Box(120, 120, Art("kitchen/pause-button"))).At(1850, MiddleY),
+                Tap(OnPauseClick, Box(120, 120, Art("kitchen/pause-button"))).And(new KeepClear()).At(1850, MiddleY),
                 .. inGameBoosters,
             ]).Pin(Edge.Right, -frame.Width, -frame.Centre.Y));
 
@@ -88,7 +88,7 @@ public sealed partial class GameplayView
     }
 
     Node ConstraintBar() => Box(
-        Bar(863, 208),
+        Bar(863, 208).Named("ShiftBar"),
         Art("kitchen/hud-badge").At(882, MiddleY).Holding(imageConstraint = Icon(null, 66)),
         textConstraint = Bumpable(Readout(Lettering.White(50)).At(990, MiddleY).Named("ShiftLimit")));
 

@@ -1,26 +1,94 @@
 namespace LadleLane.Game;
 
+/// <summary>The shape of a tutorial's ring on the screen: its box, and the radius of its corners.</summary>
+public readonly record struct Halo(Rect Box, float Corner)
+{
+    /// <summary>A circle, rather than a frame of its target's own shape.</summary>
+    public bool IsRound => Box.Width == Box.Height && Corner * 2 >= Box.Width;
+
+    public Vector2 Centre => Box.Centre;
+
+    /// <summary>All that its picture covers, rim and pulse included.</summary>
+    public Rect Reach => Box.IsEmpty ? default : Spot.ReachOf(Box);
+
+    public Halo Scaled(float by) => new(Rect.Around(Box.Centre, Box.Size * by), Corner * by);
+}
+
 /// <summary>Measures what a tutorial points at, on the screen.</summary>
 static class Spot
 {
     const float SmallestCircle = 170;
 
-    /// <summary>Circles grow in steps, so that a target that bobs or pulses does not make its circle tremble.</summary>
-    const float CircleStep = 16;
+    /// <summary>Rings grow in steps, so that a target that bobs or pulses does not make its ring tremble.</summary>
+    const float RingStep = 16;
 
-    /// <summary>The square that the circle around an object fills; empty without an object.</summary>
-    public static Rect Around(Node? target, float scale)
+    /// <summary>A target longer than this for its width gets a frame: a circle would stand far beyond its short sides.</summary>
+    const float RoundEnough = 1.3f;
+
+    /// <summary>How far a frame stands out from its target at a scale of 1, and at the most.</summary>
+    const float FramePadding = 22, MostPadding = 48;
+
+    /// <summary>A circle grows with its scale up to half as large again as its target, and a little more.</summary>
+    const float MostGrowth = 0.5f, SmallGrowth = 60;
+
+    /// <summary>What the ring's picture reaches beyond its box: its rim, and its pulse of 5 %.</summary>
+    const float Rim = 10, Pulse = 0.025f;
+
+    /// <summary>The slices of the frame's picture, which are as wide as its corners' arcs reach in.</summary>
+    const float FrameSlice = 64;
+
+    /// <summary>
+    /// The ring around an object, empty without one. What is about as tall as wide gets a circle, anything else a frame of its
+    /// own shape; and a ring that the window would cut becomes a frame that is pulled in to lie whole inside it.
+    /// </summary>
+    public static Halo Around(Node? target, float scale)
     {
         if (target is null) return default;
         var area = AreaOf(target);
-        var across = MathF.Max(SmallestCircle, MathF.Max(area.Size.Length() * 0.95f, MathF.Max(area.Width, area.Height) + 40));
-        return Rect.Around(area.Centre, new(MathF.Ceiling(across / CircleStep) * CircleStep * scale));
+        var (shortSide, longSide) = (MathF.Min(area.Width, area.Height), MathF.Max(area.Width, area.Height));
+        // A point has no size to hug, so its circle takes the scale as it is given.
+        var isPoint = longSide == 0;
+        var across = 0f;
+        if (longSide <= shortSide * RoundEnough || longSide < SmallestCircle / 2)
+        {
+            var fit = MathF.Max(SmallestCircle, MathF.Max(area.Size.Length() * 0.95f, longSide + 40));
+            var most = isPoint ? float.MaxValue : MathF.Max(fit, longSide * (1 + MostGrowth) + SmallGrowth);
+            across = Stepped(MathF.Min(fit * MathF.Max(scale, 0), most));
+            var circle = Rect.Around(area.Centre, new(across));
+            if (Room(new(across)).Contains(circle)) return new(circle, across / 2);
+        }
+
+        var padding = MathF.Min(MostPadding, FramePadding + MathF.Max(0, scale - 1) * shortSide / 2);
+        var size = isPoint ? new(across) : new Vector2(Stepped(area.Width + 2 * padding), Stepped(area.Height + 2 * padding));
+        var box = Rect.Around(area.Centre, size).Intersect(Room(size));
+        return new(box, CornerOf(box));
     }
 
     /// <summary>The area that takes its taps, or else its box, or else all the pictures on and below it.</summary>
-    public static Rect AreaOf(Node target) =>
-        target.Find<HitArea>()?.ScreenArea
+    public static Rect AreaOf(Node? target) =>
+        target is null ? default
+        : target.Find<HitArea>()?.ScreenArea
         ?? (target.Box.IsEmpty ? PicturesOf(target) ?? Rect.Around(target.ScreenPosition, default) : target.ScreenBox);
+
+    /// <summary>What a ring's picture covers, at the height of its pulse.</summary>
+    public static Rect ReachOf(Rect box) => Rect.Around(box.Centre, box.Size + Overhang(box.Size) * 2);
+
+    /// <summary>Where a ring of this size may lie, so that its picture stays on the screen.</summary>
+    static Rect Room(Vector2 size) => Rect.Between(Screen.Visible.Min + Overhang(size), Screen.Visible.Max - Overhang(size));
+
+    static Vector2 Overhang(Vector2 size) => new Vector2(Rim) + (size + new Vector2(2 * Rim)) * Pulse;
+
+    /// <summary>
+    /// The hole's corners turn about the same points as the rim's, which stand a slice in from the edge of the picture: that is,
+    /// less the rim's reach, in from the edge of the box. On a frame too short for them the slices shrink together.
+    /// </summary>
+    static float CornerOf(Rect box)
+    {
+        var shrink = MathF.Min(1, (MathF.Min(box.Width, box.Height) + 2 * Rim) / (2 * FrameSlice + 2));
+        return MathF.Max(0, FrameSlice * shrink - Rim);
+    }
+
+    static float Stepped(float length) => MathF.Ceiling(length / RingStep) * RingStep;
 
     static Rect? PicturesOf(Node node)
     {

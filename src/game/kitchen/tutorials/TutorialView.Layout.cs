@@ -15,7 +15,10 @@ public sealed partial class TutorialView
 
     public Label textMsgLocalize = null!;
 
+    readonly Sprite roundRing = "ui/tutorial-ring", frameRing = "ui/tutorial-frame";
+
     Cutout imageBg = null!;
+    Image ringPicture = null!, secondaryPicture = null!;
     CanvasGroup ringFade = null!, secondaryFade = null!;
     HitArea blocker = null!;
     Image chef = null!;
@@ -23,8 +26,8 @@ public sealed partial class TutorialView
 
     protected override void Build(Node root) => root.Fill().With(
         imageBg = Widget(new Cutout { Color = Palette.Dim }).Fill().And(blocker = new HitArea()),
-        goSecondaryCircle = Fading(Box(Ring()), out secondaryFade),
-        goCircleRing = Fading(Box(Ring().And(Fx.Pulse(1.05f, 0.9f))), out ringFade),
+        goSecondaryCircle = Fading(Box(secondaryPicture = Ring()), out secondaryFade),
+        goCircleRing = Fading(Box((ringPicture = Ring()).And(Fx.Pulse(1.05f, 0.9f))), out ringFade),
         goCircle = Box().Named(nameof(OnCircleClick)).Add(new Button { OnClick = OnCircleClick, PressedScale = 1 }),
         goMsg = Message(),
         goArrow = Box(Box(Icon("ui/back-arrow", ArrowSize).Set(arrow => arrow.Node.Rotation = -90)).With(Fx.Bob(22, 0.8f))),
@@ -32,7 +35,8 @@ public sealed partial class TutorialView
             .Padded(30, 0).Sized(120, 72).Backed("ui/round-badge").With(Fx.Bob(6, 0.9f)).Named("DoubleTap").Hidden(),
         goHand = Hand());
 
-    static Image Ring() => Icon("ui/tutorial-ring").Fill(-10);
+    /// <summary>A circle, or a frame that stretches to its target's shape.</summary>
+    Image Ring() => Widget(new Image { Sprite = roundRing }).Fill(-10);
 
     static Node Fading(Node node, out CanvasGroup fade)
     {

@@ -1,9 +1,13 @@
 namespace LadleLane.Game;
 
-// Where the hand, the arrow and the message go. Each part answers the room that it takes, and the message keeps out of all of it.
+// Where the hand, the arrow and the message go. Each part answers the room that it takes, and the message keeps out of all of it,
+// and out of what is marked to be kept clear.
 public sealed partial class TutorialView
 {
     const float Margin = 24, HandReach = HandSize + 40;
+
+    /// <summary>What the message keeps out of, gathered anew whenever it looks for a place.</summary>
+    readonly List<Rect> taken = [];
 
     /// <summary>Without a dimmed screen the message lies on the counter, between the customers and the stations.</summary>
     static readonly Vector2 OnTheCounter = new(Screen.Frame.Centre.X, 530);
@@ -21,7 +25,7 @@ public sealed partial class TutorialView
     Rect PlaceDoubleTap()
     {
         if (!doubleTap.Active || handTarget is null) return default;
-        var target = Spot.Around(handTarget, 1);
+        var target = Spot.Around(handTarget, 1).Box;
         doubleTap.ScreenPosition = new(target.Centre.X, target.Y - Margin);
         return doubleTap.ScreenBox;
     }
@@ -29,22 +33,47 @@ public sealed partial class TutorialView
     Rect PlaceArrow()
     {
         if (arrowTarget is null) return default;
-        var target = Spot.Around(arrowTarget, arrowTarget == circleTarget ? data.circleScale : 1);
+        var target = Spot.Around(arrowTarget, arrowTarget == circleTarget ? data.circleScale : 1).Box;
         goArrow.ScreenPosition = target.Centre + Maths.Heading(goArrow.Rotation) * (target.Width / 2 + ArrowSize * 0.7f);
         return Rect.Around(goArrow.ScreenPosition, new(ArrowSize * 1.4f));
     }
 
-    /// <summary>Takes the free place nearest to what is spoken of, and stays there until it is in the way.</summary>
-    void PlaceMessage(ReadOnlySpan<Rect> taken, bool isNew)
+    /// <summary>
+    /// Takes the free place nearest to what is spoken of, and stays there until it is in the way. Where there is no free place
+    /// at its full size it tries smaller ones, and as a last resort takes the place where it hides least.
+    /// </summary>
+    void PlaceMessage(ReadOnlySpan<Rect> parts, bool isNew)
     {
         if (!goMsg.Active) return;
-        var box = goMsg.ScreenBox;
-        if (!isNew && Screen.Visible.Contains(box) && Covered(box, taken) == 0) return;
+        taken.Clear();
+        foreach (var part in parts) taken.Add(part);
+        for (var i = 0; i < KeepClear.All.Count; i++) taken.Add(KeepClear.All[i].Area);
+
+        var full = data.showBg ? 1 : AsideScale;
+        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && Covered(goMsg.ScreenBox, taken) == 0) return;
 
         var wish = data.transformMsgTarget?.ScreenPosition
-            ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : taken[0].Centre);
+            ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
+        var (best, bestScale, bestCost) = (wish, full, float.MaxValue);
+        foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f])
+        {
+            var scale = full * shrink;
+            var size = goMsg.ScreenBox.Size / goMsg.Scale.X * scale;
+            var (place, cost) = FreestPlace(wish, size);
+            if (cost < bestCost) (best, bestScale, bestCost) = (place, scale, cost);
+            if (cost < CoveredCost) break;
+        }
+
+        goMsg.Scaled(bestScale).ScreenPosition = best;
+    }
+
+    /// <summary>Any cover at all costs more than the longest way across the screen.</summary>
+    const float CoveredCost = 100_000;
+
+    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size)
+    {
         var room = Screen.Visible.Inflate(-Margin);
-        var (least, most) = (room.Min + box.Size / 2, room.Max - box.Size / 2);
+        var (least, most) = (room.Min + size / 2, room.Max - size / 2);
         var (best, bestCost) = (wish, float.MaxValue);
 
         const int Steps = 24;
@@ -53,15 +82,16 @@ public sealed partial class TutorialView
             for (var row = 0; row <= Steps; row++)
             {
                 var place = Vector2.Lerp(least, most, new Vector2(column, row) / Steps);
-                var cost = Covered(Rect.Around(place, box.Size).Inflate(Margin), taken) * 100 + Vector2.Distance(place, wish);
+                var covered = Covered(Rect.Around(place, size).Inflate(Margin), taken);
+                var cost = (covered > 0 ? CoveredCost + covered : 0) + Vector2.Distance(place, wish);
                 if (cost < bestCost) (best, bestCost) = (place, cost);
             }
         }
 
-        goMsg.ScreenPosition = best;
+        return (best, bestCost);
     }
 
-    static float Covered(Rect box, ReadOnlySpan<Rect> taken)
+    static float Covered(Rect box, List<Rect> taken)
     {
         var area = 0f;
         foreach (var each in taken)

@@ -18,6 +18,11 @@ public sealed partial class TutorialView : View
     /// <summary>Whether presses outside the circle are kept from the game.</summary>
     public bool IsBlocking => blocker.IsLive;
 
+    /// <summary>What the circle and the second circle are around; each has a ring unless its step asks for none.</summary>
+    public Node? CircleTarget => circleTarget;
+
+    public Node? SecondaryTarget => secondaryTarget;
+
     public void ShowView(TutorialViewData data, Action? actionCircleClick)
     {
         (this.data, this.actionCircleClick) = (data, actionCircleClick);
@@ -66,7 +71,6 @@ public sealed partial class TutorialView : View
         goArrow.Rotation = -(int)data.arrowDirection;
 
         goMsg.Active = data.showMsg && data.msgTerm is not null;
-        goMsg.Scaled(data.showBg ? 1 : AsideScale);
         textMsgLocalize.Term = data.msgTerm;
         goTapToContinue.Active = data.showTapToContinue;
         chef.Sprite = goHand.Active ? "ui/chef-pointing" : "ui/chef-happy";
@@ -82,17 +86,21 @@ public sealed partial class TutorialView : View
         var iris = 1 + IrisWidening * (1 - Curve.EaseOut[Since(shownAt)]);
 
         imageBg.Alpha = Dimness * Since(dimmedAt);
-        (imageBg.Centre, imageBg.Radius) = (circle.Centre, data.showCircle ? circle.Width / 2 * iris : 0);
-        (imageBg.SecondCentre, imageBg.SecondRadius) = (secondary.Centre, secondary.Width / 2 * iris);
-        Cover(goCircleRing, circle).Scale = Cover(goSecondaryCircle, secondary).Scale = new(iris);
+        var (hole, secondHole) = (data.showCircle ? circle.Scaled(iris) : default, secondary.Scaled(iris));
+        (imageBg.Centre, imageBg.Size, imageBg.Corner) = (hole.Centre, hole.Box.Size, hole.Corner);
+        (imageBg.SecondCentre, imageBg.SecondSize, imageBg.SecondCorner) = (secondHole.Centre, secondHole.Box.Size, secondHole.Corner);
+        Cover(goCircleRing, circle.Box).Scale = Cover(goSecondaryCircle, secondary.Box).Scale = new(iris);
+        ringPicture.Sprite = circle.IsRound ? roundRing : frameRing;
+        secondaryPicture.Sprite = secondary.IsRound ? roundRing : frameRing;
         // Closing in from afar, the rings come out of nothing, so that their first large frames are no work to show.
         ringFade.Alpha = secondaryFade.Alpha = Since(shownAt);
 
         // A guided step that has lost its target takes a tap anywhere, rather than none at all.
-        var reachable = circle.Intersect(Screen.Visible);
+        var reachable = circle.Box.Intersect(Screen.Visible);
         Cover(goCircle, reachable.IsEmpty ? Screen.Visible : reachable);
 
-        PlaceMessage([circle, secondary, PlaceHand(), PlaceDoubleTap(), PlaceArrow()], isNew);
+        PlaceMessage([circle.Reach, secondary.Reach, Spot.AreaOf(circleTarget), Spot.AreaOf(secondaryTarget), PlaceHand(), PlaceDoubleTap(),
+            PlaceArrow()], isNew);
     }
 
     static float Since(double moment) => Maths.Clamp01((float)(GameTime.RealNow - moment) / IrisSeconds);

@@ -26,6 +26,8 @@ partial class LevelSelectionView
         leftButtons.Dock(Edge.TopLeft, 28, 128).Scaled(SideScale).With(offerButtons = Row(76).Dock(Edge.TopLeft, SkyGap));
         rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems")).Dock(Edge.TopRight, -SkyGap));
         rightButtons.Dock(Edge.TopRight, -34, 128).Scaled(SideScale);
+        leftButtons.Add(new KeepClear());
+        rightButtons.Add(new KeepClear());
         var ribbon = Ribbon(worldName = Readout(), 460, 100).Pin(Edge.Top, 0, 72);
 
         var sides = Box(leftButtons, rightButtons, ribbon).With(new Canvas(CanvasOrder.Hud));
@@ -49,6 +51,7 @@ partial class LevelSelectionView
             Row(44, coins, gems).Dock(Edge.Right, -138),
             RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -70)).Dock(Edge.Top);
         strip.Stretch = Vector2.UnitX;
+        strip.Add(new KeepClear());
         balances = strip.Add(new CanvasGroup());
         return Box(strip).With(new Canvas(CanvasOrder.Balances));
     }
