@@ -240,6 +240,27 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Leaving_the_success_popup_as_it_opens_leaves_its_lesson_behind()
+    {
+        long framesToLesson;
+        using (var trial = Won()) framesToLesson = -trial.FrameCount + trial.Until(() => Tutorial.IsRunning, "the lesson").FrameCount;
+
+        // The popup goes on growing on real time while the map loads, and would end its growth behind the loading view.
+        using var game = Won().Frames((int)framesToLesson - 2).PressBack();
+        var taught = false;
+        game.FrameEnded += () => taught |= Tutorial.IsRunning || Overlay.Node.Active;
+        game.UntilScene(SceneType.LevelSelection).Wait(2);
+        Assert.False(taught);
+
+        static Driver Won()
+        {
+            var game = Driver.InShift("1-1-9");
+            TutorialTours.WinWith(game, game.Get<AdTutorial>().coinAmount);
+            return game.Until(() => CommonUIManger.Instance.popupsInOutFx is [LevelSuccessView], "the success popup");
+        }
+    }
+
+    [Fact]
     public void Check_finds_a_tutorial_that_does_not_suit_its_level()
     {
         using var game = Driver.Launch();

@@ -30,7 +30,8 @@ public sealed partial class LevelSuccessView : BaseView
         ShowFx(() =>
         {
             levelSuccessCoinGemAnimation.StartAnimation();
-            if (adTutorial?.CanStartTutorial() == true) adTutorial.StartTutorial(null);
+            // The popup grows on real time, so the player may already have left it for the loading view.
+            if (SceneLoader.Instance.sceneType == SceneType.GamePlay && adTutorial?.CanStartTutorial() == true) adTutorial.StartTutorial(null);
         });
     }
 

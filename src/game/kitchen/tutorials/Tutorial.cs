@@ -57,10 +57,15 @@ public class Tutorial : Component
         StartCurrentStep();
     }
 
-    /// <summary>A lesson of a scene that is gone can be neither undone nor finished, and holds the back key no longer.</summary>
+    /// <summary>
+    /// A lesson of a scene that is gone can be neither undone nor finished: it holds the back key no longer, and its overlay,
+    /// which all scenes share, goes with it.
+    /// </summary>
     protected override void OnDestroy()
     {
-        if (Running.Remove(this) && Running.Count == 0) IsRunning = false;
+        if (!Running.Remove(this) || Running.Count > 0) return;
+        IsRunning = false;
+        if (CommonUIManger.HasInstance) CommonUIManger.Instance.tutorialView.HideView();
     }
 
     void Abort()
