@@ -23,6 +23,7 @@ static class LayoutInspector
         foreach (var problem in Overlaps([.. controls.Select(control => control.Node)])) yield return problem;
         foreach (var problem in Overlaps([.. labels.Select(label => label.Node)])) yield return problem;
         foreach (var problem in LessonInspector.Problems()) yield return problem;
+        foreach (var problem in TextInspector.Problems()) yield return problem;
     }
 
     static IEnumerable<string> Overlaps(List<Node> nodes) =>
