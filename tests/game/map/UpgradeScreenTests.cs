@@ -57,12 +57,18 @@ public class UpgradeScreenTests
         Assert.Equal(spent, game.SecondEvents().Where(line => line.StartsWith("resource Sink")));
     }
 
-    [Fact]
-    public void An_item_is_named_in_the_players_language_on_its_card_and_in_its_popup()
+    [Theory]
+    [InlineData("pan", "OnUpgrade", "UpgradePopUpView", "Bratpfanne", "Frying pan")]
+    [InlineData("plate", "OnFullyUpgrade", "FullyUpgradePopUpView", "Teller", "Plate")]
+    public void An_item_is_named_in_the_players_language_on_its_card_and_in_its_popup(
+        string item, string button, string popup, string german, string english)
     {
-        using var game = Open(Driver.OnMap("1-1-3", options: new() { Language = "German" }), "1-1-3");
-        Assert.Contains("Bratpfanne", game.TextOf("Upgrade-pan"));
-        Assert.Contains("Bratpfanne", game.Tap("Upgrade-pan/OnUpgrade").Until("UpgradePopUpView").TextOf("UpgradePopUpView"));
+        var arrange = (PlayerData save) => save.SetUpgradeLevel(save.level, "plate", 2);
+        using var game = Open(Driver.OnMap("1-1-3", arrange, new() { Language = "German" }), "1-1-3");
+        Assert.Contains(german, game.TextOf($"Upgrade-{item}"));
+        var shown = game.Tap($"Upgrade-{item}/{button}").Until(popup).TextOf(popup);
+        Assert.Contains(german, shown);
+        Assert.DoesNotContain(english, shown);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class FullyUpgradePopUpView : UpgradeScreenPopup
 
     public void ShowView(UpgradeItem upgradeItem)
     {
-        textTitle.Text = upgradeItem.upgradeData.name;
+        textTitle.Term = upgradeItem.upgradeData.name;
         effects.Show(upgradeItem);
         ShowView();
     }

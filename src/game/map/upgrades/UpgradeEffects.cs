@@ -15,9 +15,6 @@ public sealed class UpgradeEffects : View
         var step = item.levelIndex;
         var hasNext = step < item.LastStep;
         Node.DestroyChildren();
-        // The popup's title is the catalogue's own name, so any other language says it here.
-        var name = item.upgradeData.name;
-        if (Localization.Translate(name) != name) Node.With(Text(name, Lettering.Heading).AtMost(700));
         Node.With(hasNext ? Row(16, Look(item, step), Arrow(84), Look(item, step + 1)) : Look(item, step));
         foreach (var (type, icon, term) in Kinds)
         {

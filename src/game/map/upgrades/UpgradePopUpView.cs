@@ -61,7 +61,7 @@ public sealed class UpgradePopUpView : UpgradeScreenPopup
 
     void SetView()
     {
-        textTitle.Text = upgradeItem.upgradeData.name;
+        textTitle.Term = upgradeItem.upgradeData.name;
         reqCoin = upgradeItem.NextPrice;
         SetUpgradeCostView();
         effects.Show(upgradeItem);
