@@ -55,11 +55,14 @@ public sealed class Label : Graphic, ILayout
         if (IsLive) Translate();
     }
 
-    /// <summary>Shows a number, and costs nothing while the number stays the same. The format "N0" groups thousands.</summary>
+    /// <summary>
+    /// Shows a number, and costs nothing while the number stays the same. The format "N0" groups thousands as the player's
+    /// language does, also after a change of language.
+    /// </summary>
     public void SetNumber(long value, string format = "0")
     {
         if (number == (value, format)) return;
-        Text = value.ToString(format, CultureInfo.InvariantCulture);
+        Text = Written(value, format);
         number = (value, format);
     }
 
@@ -82,7 +85,11 @@ public sealed class Label : Graphic, ILayout
     void Translate()
     {
         if (TermKey is { } term) Show(Localization.Translate(term, values));
+        else if (number is var (value, format)) Show(Written(value, format));
     }
+
+    static string Written(long value, string format) =>
+        format == "N0" ? Localization.Grouped(value) : value.ToString(format, CultureInfo.InvariantCulture);
 
     void Show(string shown)
     {

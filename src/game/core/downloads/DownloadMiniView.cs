@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Game;
 
 /// <summary>The small panel over the map that offers a download and follows it. It is no popup: the map stays in use behind it.</summary>
@@ -34,7 +32,7 @@ public sealed partial class DownloadMiniView : View
         if (status == DownloadStatus.Downloading) Start(OnDownlading());
     }
 
-    static string Megabytes(float size) => size.ToString("F2", CultureInfo.CurrentCulture);
+    static string Megabytes(float size) => Localization.Fraction(size, "F2");
 
     void OnDownloadClick()
     {

@@ -30,7 +30,7 @@ public sealed class ProbabilityInfoView : SimplePopup
         {
             (line.Picture.Sprite, line.Name.Term) = (reward.Picture(), rewardNames[reward.RewardType]);
             line.Amount.Text = $"{REWARD_AMOUNT_PREFIX}{reward.rewardAmount}";
-            line.Probability.Text = $"{reward.probabilityPercent}{PERCENT_SIGN}";
+            line.Probability.Text = Localization.Fraction(reward.probabilityPercent, "0.##") + PERCENT_SIGN;
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class DownloadTests : IDisposable
     {
         using var game = Driver.OnMap("1-2-2", options: Options);
         OfferSecondRestaurant(game);
-        Assert.Contains($"{host.Files[Archive].Length / 1024 / 1024f:F2}", game.TextOf(nameof(DownloadMiniView)));
+        Assert.Contains(FormattableString.Invariant($"{host.Files[Archive].Length / 1024 / 1024f:F2}"), game.TextOf(nameof(DownloadMiniView)));
 
         Workers.Lockstep = false;
         host.Mishaps[Archive] = Mishap.Stall;
