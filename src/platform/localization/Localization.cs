@@ -62,39 +62,15 @@ public static class Localization
     /// A whole number with its thousands grouped as the player's language writes them: 1,500 in English, 1.500 in Spanish and
     /// German. Arabic keeps the digits, the grouping and the decimal point of English, as the game has always shown it.
     /// </summary>
-    public static string Grouped(long value)
-    {
-        var separator = WritesDecimalComma ? '.' : ',';
-        var digits = value.ToString(CultureInfo.InvariantCulture);
-        var sign = value < 0 ? 1 : 0;
-        var groups = (digits.Length - sign - 1) / 3;
-        if (groups == 0) return digits;
-        return string.Create(digits.Length + groups, (digits, sign, separator), static (span, state) =>
-        {
-            var (digits, sign, separator) = state;
-            var write = span.Length - 1;
-            var count = 0;
-            for (var read = digits.Length - 1; read >= sign; read--)
-            {
-                if (count++ == 3)
-                {
-                    span[write--] = separator;
-                    count = 1;
-                }
-                span[write--] = digits[read];
-            }
-            if (sign == 1) span[0] = '-';
-        });
-    }
+    public static string Grouped(long value) => value.ToString("N0", Numbers);
 
     /// <summary>A number with a fraction, "4.5" in English and "4,5" in Spanish and German. The format is .NET's, such as "0.##".</summary>
-    public static string Fraction(double value, string format)
-    {
-        var written = value.ToString(format, CultureInfo.InvariantCulture);
-        return WritesDecimalComma ? written.Replace('.', ',') : written;
-    }
+    public static string Fraction(double value, string format) => value.ToString(format, Numbers);
 
-    static bool WritesDecimalComma => CodeOf(CurrentLanguage) is "es" or "de";
+    static NumberFormatInfo Numbers => CodeOf(CurrentLanguage) is "es" or "de" ? DecimalComma : NumberFormatInfo.InvariantInfo;
+
+    static NumberFormatInfo DecimalComma =>
+        field ??= NumberFormatInfo.ReadOnly(new() { NumberGroupSeparator = ".", NumberDecimalSeparator = "," });
 
     public static Dictionary<string, Dictionary<string, string>> ReadTable(string file) =>
         JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(File.ReadAllBytes(file)) ?? [];
