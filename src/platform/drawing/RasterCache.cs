@@ -9,12 +9,22 @@ sealed class RasterCache : IDisposable
     const int LongestSide = 8192;
 
     readonly Dictionary<RasterKey, List<Entry>> sizesOf = [];
+
+    /// <summary>In lockstep, the rasters ordered in this frame, which are made as it ends.</summary>
+    readonly List<Entry> held = [];
+
     long bytes, frame;
 
     /// <summary>How many rasters are being made in the background, by every cache.</summary>
     static int making;
 
     internal static int Making => Volatile.Read(ref making);
+
+    /// <summary>
+    /// Whether the rasters ordered in a frame are made together as that frame ends, so that which frame first shows them cannot depend
+    /// on how fast the machine is. Else each is made in the background whenever a worker gets to it.
+    /// </summary>
+    internal static bool Lockstep { get; set; }
 
     static long Budget => ScreensKept * 4L * (long)MathF.Max(Screen.Pixels.X * Screen.Pixels.Y, 1280 * 720);
 
@@ -31,7 +41,8 @@ sealed class RasterCache : IDisposable
         if (!entry.Ordered)
         {
             Interlocked.Increment(ref making);
-            ThreadPool.QueueUserWorkItem(static entry => entry.MakeQuietly(), entry, preferLocal: false);
+            if (Lockstep) held.Add(entry);
+            else ThreadPool.QueueUserWorkItem(static entry => entry.MakeQuietly(), entry, preferLocal: false);
         }
         entry.Ordered = true;
 
@@ -46,14 +57,23 @@ sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        if (held.Count > 0) MakeHeld();
         if (bytes > Budget) Trim(Budget * 3 / 4);
         frame++;
     }
 
     public void Dispose()
     {
+        foreach (var _ in held) Interlocked.Decrement(ref making);
+        held.Clear();
         frame++;
         Trim(0);
+    }
+
+    void MakeHeld()
+    {
+        Parallel.ForEach(held, static entry => entry.MakeQuietly());
+        held.Clear();
     }
 
     Entry Find(in RasterKey key, Vector2 pixels)

@@ -34,7 +34,11 @@ public sealed class RendererTests : EngineFixture
 
 public sealed class ReadAheadTests : EngineFixture
 {
-    public ReadAheadTests() => Screen.Pixels = new(1280, 720);
+    public ReadAheadTests()
+    {
+        Screen.Pixels = new(1280, 720);
+        RasterCache.Lockstep = true;
+    }
 
     /// <summary>
     /// A panel that springs open is left out of its first frames until its pixels are made. Read ahead while hidden, it is there in
@@ -56,7 +60,7 @@ public sealed class ReadAheadTests : EngineFixture
         using var window = new OffscreenWindow();
         if (readAhead) Renderer.ReadAhead(hidden);
         window.Draw();
-        WaitForBackgroundWork();
+        Assert.Equal(0, RasterCache.Making);
         Assert.Equal(ground, window.ColorAt(640, 360), Near);
 
         (hidden.Active, fade.Alpha) = (true, 1);
@@ -66,10 +70,4 @@ public sealed class ReadAheadTests : EngineFixture
     }
 
     static bool Near(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) < 0.02f;
-
-    static void WaitForBackgroundWork()
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(60);
-        while (RasterCache.Making > 0 && DateTime.UtcNow < deadline) System.Threading.Thread.Sleep(5);
-    }
 }

@@ -3,6 +3,8 @@ namespace LadleLane.Playtest;
 /// <summary>Plays to each tutorial of the content, and has the <see cref="Pupil"/> take it.</summary>
 public static class TutorialTours
 {
+    static readonly Dictionary<string, List<SyllabusEntry>> Read = [];
+
     /// <summary>Launches as a player who has seen all but this tutorial, and plays until it has started.</summary>
     public static Driver Reach(string key, RunOptions? options = null, Action<PlayerData>? arrange = null)
     {
@@ -22,10 +24,16 @@ public static class TutorialTours
         return game.Until(() => Tutorial.IsRunning || IsDone(key), $"{key} to start");
     }
 
+    /// <summary>Read once for each content folder, since it takes loading every kitchen.</summary>
     public static List<SyllabusEntry> Entries(RunOptions? options = null)
     {
-        using var game = Driver.Launch(options);
-        return Syllabus.Load();
+        var folder = options?.ContentDir ?? "";
+        if (!Read.TryGetValue(folder, out var entries))
+        {
+            using var game = Driver.Launch(options);
+            Read[folder] = entries = Syllabus.Load();
+        }
+        return [.. entries];
     }
 
     /// <summary>Follows the overlay until the tutorial has ended, with a look at each new view of it.</summary>
