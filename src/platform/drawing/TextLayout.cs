@@ -26,6 +26,9 @@ sealed class TextLayout
 
     static readonly ConcurrentDictionary<Request, TextLayout> Cache = [];
 
+    /// <summary>About how many layouts the cache holds: counting the dictionary itself would take all of its locks.</summary>
+    static int cached;
+
     /// <summary>Shaping keeps its working memory from one text to the next.</summary>
     [ThreadStatic]
     static TextBlock? shaper;
@@ -92,8 +95,14 @@ sealed class TextLayout
     /// <summary>A width or height of 0 leaves that side free.</summary>
     public static TextLayout Of(string text, TextStyle style, Vector2 box = default, TextAlign align = TextAlign.Centre)
     {
-        if (Cache.Count > MostCached) Cache.Clear();
-        return Cache.GetOrAdd(new(text, style, box, align), static request => new(request));
+        var request = new Request(text, style, box, align);
+        if (Cache.TryGetValue(request, out var layout)) return layout;
+        if (Interlocked.Increment(ref cached) > MostCached)
+        {
+            Cache.Clear();
+            Interlocked.Exchange(ref cached, 0);
+        }
+        return Cache.GetOrAdd(request, static request => new(request));
     }
 
     public void Draw(SKCanvas canvas)
