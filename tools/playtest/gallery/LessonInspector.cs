@@ -54,6 +54,7 @@ public static class LessonInspector
                 if (Covers(part.Inflate(-Slack), area, isRound)) problems.Add($"the message covers {what}");
             }
         }
+        problems.AddRange(RingInspector.Problems());
         return problems.Distinct();
     }
 
