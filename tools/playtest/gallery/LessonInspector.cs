@@ -85,8 +85,8 @@ public static class LessonInspector
     }
 
     /// <summary>Where it takes taps, or else its box, or else what it draws.</summary>
-    static Rect Extent(Node node) =>
-        node.Find<HitArea>()?.ScreenArea ?? (node.Box.IsEmpty ? Drawn(node) ?? default : node.ScreenBox);
+    static Rect Extent(Node node) => RingInspector.CustomerArea(node)
+        ?? node.Find<HitArea>()?.ScreenArea ?? (node.Box.IsEmpty ? Drawn(node) ?? default : node.ScreenBox);
 
     static Rect? Drawn(Node node)
     {

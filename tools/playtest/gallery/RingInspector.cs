@@ -20,6 +20,8 @@ public static class RingInspector
     /// <summary>How far the hand draws back from its tip while it taps, in the hand's own space.</summary>
     static readonly float[] HandPoses = [0, 15, 30];
 
+    const string Face = "a customer's face";
+
     public static IEnumerable<string> Problems()
     {
         if (!CommonUIManger.HasInstance || CommonUIManger.Instance.tutorialView is not { IsLive: true } overlay) return [];
@@ -38,7 +40,7 @@ public static class RingInspector
             var sheet = target?.FindAbove<BaseView>()?.Node;
             foreach (var (what, area, node) in things)
             {
-                if ((sheet is null || node.IsWithin(sheet)) && Slices(box, corner, area)) problems.Add($"the {name} slices {what}");
+                if ((sheet is null || node.IsWithin(sheet)) && Slices(box, corner, area, what == Face)) problems.Add($"the {name} slices {what}");
             }
         }
 
@@ -68,7 +70,10 @@ public static class RingInspector
         }
         foreach (var image in Scenes.FindAll<Image>())
         {
-            if (image.Sprite is not null && Sight.Shows(image) && !image.Node.IsWithin(overlay.Node) && image.Node.Stretch == default)
+            // What flies across the screen, such as coins on their way to the goal, and the lights that turn behind buttons pass
+            // through rings.
+            if (image.Sprite is not null && Sight.Shows(image) && !image.Node.IsWithin(overlay.Node) && image.Node.Stretch == default
+                && image.Node.FindAbove<GameplayFxView>() is null && image.Node.Find<Rotator>() is null)
                 things.Add((Describe(image.Node), image.Node.ScreenBox, image.Node));
         }
         foreach (var customer in Scenes.FindAll<Customer>())
@@ -76,16 +81,17 @@ public static class RingInspector
             if (!customer.IsLive || customer.character is null) continue;
             if (customer.view.goOrder.IsActiveInHierarchy && Drawn(customer.view.goOrder) is { } order) things.Add(("a customer's order", order, customer.Node));
             if (customer.character.Node.Find(Puppet.Head) is { } head && Sight.Shows(head) && Drawn(head) is { } face)
-                things.Add(("a customer's face", face, customer.Node));
+                // A puppet's layers are drawn on canvases larger than their ink, so the face is taken as the middle of the head's.
+                things.Add((Face, Rect.Around(face.Centre, face.Size / 2), customer.Node));
         }
         return things;
     }
 
     /// <summary>Whether the rim crosses the area: some of it lies within the ring and some without.</summary>
-    static bool Slices(Rect ring, float corner, Rect area)
+    static bool Slices(Rect ring, float corner, Rect area, bool isFace = false)
     {
-        // What is larger than the ring cannot be gone round; the ring lies on it.
-        if (area.Width > ring.Width || area.Height > ring.Height || area.IsEmpty) return false;
+        // What is larger than the ring cannot be gone round, so the ring may lie on it; but never over a face.
+        if (area.IsEmpty || (!isFace && (area.Width > ring.Width || area.Height > ring.Height))) return false;
         var inner = area.Inflate(-Slack);
         if (inner.Width <= 0 || inner.Height <= 0) return false;
         return !Inside(ring.Inflate(Slack), corner + Slack, inner) && Distance(ring, corner, inner) < 0;
@@ -137,9 +143,11 @@ public static class RingInspector
             yield return $"the hand's tip is off {Describe(target)}";
 
         var hand = HandPoints(overlay.goHand, picture.Node);
+        var sheet = target?.FindAbove<BaseView>()?.Node;
         foreach (var label in Scenes.FindAll<Label>())
         {
-            if (label.Text == "" || !Sight.Shows(label) || label.Node.IsWithin(overlay.Node)) continue;
+            if (label.Text == "" || !Sight.Shows(label) || label.Node.IsWithin(overlay.Node) || (sheet is not null && !label.Node.IsWithin(sheet)))
+                continue;
             var letters = Letters(label).Inflate(-Slack / 2);
             if (letters.Width > 0 && letters.Height > 0 && hand.Exists(point => letters.Contains(point))) yield return $"the hand covers \"{label.Text}\"";
         }
@@ -182,6 +190,13 @@ public static class RingInspector
 
     /// <summary>Where a label's text is drawn: its glyphs' box, which may be much smaller than the label's own.</summary>
     static Rect Letters(Label label) => label.Node.ToScreen(label.TextBox);
+
+    /// <summary>What a ring around a customer, or around their order, must go round: the face and the order together.</summary>
+    public static Rect? CustomerArea(Node node) =>
+        node.FindAbove<Customer>() is { character: { } character } customer && character.Node.Find(Puppet.Head) is { } head
+        && Drawn(head) is { } face
+            ? customer.view.goOrder.Active && Drawn(customer.view.goOrder) is { } order ? face.Union(order) : face
+            : null;
 
     static Rect? Drawn(Node node)
     {
