@@ -49,9 +49,10 @@ static class Spot
         // A point has no size to hug, so its circle takes the scale as it is given.
         var isPoint = longSide == 0;
         var across = 0f;
-        // A customer's face and order get a frame, which keeps clear of the bars above them and the counter below.
-        var isCustomer = target.FindAbove<Customer>() is not null;
-        if (!isCustomer && (longSide <= shortSide * RoundEnough || longSide < SmallestCircle / 2))
+        // A customer's face and order get a frame, which keeps clear of the bars above them and the counter below; and so does
+        // what is to be ringed closely, below a scale of 1, among neighbours: a circle that small would cut it.
+        var hugs = target.FindAbove<Customer>() is not null || (scale < 1 && !isPoint);
+        if (!hugs && (longSide <= shortSide * RoundEnough || longSide < SmallestCircle / 2))
         {
             var fit = MathF.Max(SmallestCircle, MathF.Max(area.Size.Length() * 0.95f, longSide + 40));
             var most = isPoint ? float.MaxValue : MathF.Max(fit, longSide * (1 + MostGrowth) + SmallGrowth);

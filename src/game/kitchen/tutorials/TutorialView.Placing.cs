@@ -25,14 +25,27 @@ public sealed partial class TutorialView
         var area = Spot.HitOf(handTarget);
         var tip = Aim(area.Centre);
         var letters = LettersUnder(handTarget, tip);
-        if (!letters.IsEmpty) tip = Aim(Beside(letters, area.Inflate(-MathF.Min(TipInset, MathF.Min(area.Width, area.Height) / 4))));
+        if (!letters.IsEmpty)
+        {
+            // The hand keeps clear of the target's own letters, and of those around it in the same popup where it can.
+            var (inner, around) = (area.Inflate(-MathF.Min(TipInset, MathF.Min(area.Width, area.Height) / 4)), handTarget.FindAbove<BaseView>()?.Node);
+            var first = tip = Aim(Beside(letters, inner, 0));
+            for (var way = 1; way <= Ways && around is not null && !LettersUnder(around, tip).IsEmpty; way++)
+            {
+                // Last, the hand comes down from above onto the upper edge of the letters.
+                tip = way < Ways ? Aim(Beside(letters, inner, way))
+                    : Aim(new(Math.Clamp(letters.Centre.X, inner.X, inner.Right), MathF.Max(inner.Y, letters.Y - TipGap)), fromAbove: true);
+            }
+            if (around is not null && !LettersUnder(around, tip).IsEmpty) tip = Aim(first);
+        }
+
         return Rect.Around(tip - Maths.Heading(goHand.Rotation) * HandReach / 2, new(HandReach));
     }
 
-    Vector2 Aim(Vector2 tip)
+    Vector2 Aim(Vector2 tip, bool fromAbove = false)
     {
         goHand.ScreenPosition = tip;
-        var tilt = tip.Y + HandReach > Screen.Visible.Bottom ? 125 : 35;
+        var tilt = fromAbove || tip.Y + HandReach > Screen.Visible.Bottom ? 125 : 35;
         goHand.Rotation = tip.X + HandReach > Screen.Visible.Right ? tilt : -tilt;
         return tip;
     }
@@ -61,20 +74,23 @@ public sealed partial class TutorialView
         return false;
     }
 
+    /// <summary>How many places <see cref="Beside"/> knows.</summary>
+    const int Ways = 4;
+
     /// <summary>
-    /// A point of the area on the far side of the letters from the hand's fingertip, so that the hand reaches away from them:
-    /// under them for a hand from below, over them for one from above; else beside them; else the area's corner.
+    /// A point of the area from which the hand reaches away from the letters: first on the far side of them from the hand's
+    /// fingertip (under them for a hand from below, over them for one from above), then on the hand's side of them, then on the
+    /// other, and last the area's corner on the hand's side.
     /// </summary>
-    Vector2 Beside(Rect letters, Rect area)
+    Vector2 Beside(Rect letters, Rect area, int way)
     {
         var fromBelow = MathF.Abs(goHand.Rotation) < 90;
         var fromRight = goHand.Rotation < 0;
-        var x = Math.Clamp(letters.Centre.X, area.X, area.Right);
         var y = fromBelow ? letters.Bottom + TipGap : letters.Y - TipGap;
-        if (y >= area.Y && y <= area.Bottom) return new(x, y);
+        if (way == 0 && y >= area.Y && y <= area.Bottom) return new(Math.Clamp(letters.Centre.X, area.X, area.Right), y);
 
-        var side = fromRight ? letters.Right + TipGap : letters.X - TipGap;
-        if (side >= area.X && side <= area.Right) return new(side, Math.Clamp(letters.Centre.Y, area.Y, area.Bottom));
+        var side = (way == 2) != fromRight ? letters.Right + TipGap : letters.X - TipGap;
+        if (way is 0 or 1 or 2 && side >= area.X && side <= area.Right) return new(side, Math.Clamp(letters.Centre.Y, area.Y, area.Bottom));
         return new(fromRight ? area.Right : area.X, fromBelow ? area.Bottom : area.Y);
     }
 
