@@ -42,6 +42,17 @@ public sealed class Label : Graphic, ILayout
 
     public bool Overflows => Shaped.Overflows;
 
+    /// <summary>Where its letters are drawn, in its object's own space; the text may take much less than the object's box.</summary>
+    public Rect TextBox
+    {
+        get
+        {
+            var (box, size) = (Node.Box, Shaped.Size);
+            var min = box.Min + (box.Size - size) * new Vector2(Leading.Share(), 0.5f);
+            return new(min.X, min.Y, size.X, size.Y);
+        }
+    }
+
     string? TermKey { get; set; }
 
     TextLayout Shaped => layout ??= TextLayout.Of(text, Style, Limit, Leading);

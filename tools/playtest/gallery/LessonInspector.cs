@@ -54,6 +54,7 @@ public static class LessonInspector
                 if (Covers(part.Inflate(-Slack), area, isRound)) problems.Add($"the message covers {what}");
             }
         }
+        problems.AddRange(RingInspector.Problems());
         return problems.Distinct();
     }
 
@@ -84,8 +85,8 @@ public static class LessonInspector
     }
 
     /// <summary>Where it takes taps, or else its box, or else what it draws.</summary>
-    static Rect Extent(Node node) =>
-        node.Find<HitArea>()?.ScreenArea ?? (node.Box.IsEmpty ? Drawn(node) ?? default : node.ScreenBox);
+    static Rect Extent(Node node) => RingInspector.CustomerArea(node)
+        ?? node.Find<HitArea>()?.ScreenArea ?? (node.Box.IsEmpty ? Drawn(node) ?? default : node.ScreenBox);
 
     static Rect? Drawn(Node node)
     {

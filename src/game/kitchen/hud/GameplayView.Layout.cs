@@ -32,7 +32,7 @@ public sealed partial class GameplayView
 
     protected override void Build(Node root)
     {
-        inGameBoosters = [BoosterButton("blue", 218), BoosterButton("purple", 342), BoosterButton("green", 466)];
+        inGameBoosters = [BoosterButton("blue", 200), BoosterButton("purple", 350), BoosterButton("green", 500)];
         preGamebooster = [.. preGameBoosterTypes.Select(_ => Icon(null, 50))];
         var frame = Screen.Frame;
         root.Fill().With(
@@ -51,7 +51,7 @@ public sealed partial class GameplayView
             ]).Pin(Edge.Right, -frame.Width, -frame.Centre.Y));
 
         static InGameBooster BoosterButton(string colour, float y) =>
-            Part(new InGameBooster($"kitchen/booster-button-{colour}")).At(1850, y);
+            Part(new InGameBooster($"kitchen/booster-button-{colour}")).At(1842, y);
     }
 
     static Node Bar(float left, float width, params Node[] children) =>

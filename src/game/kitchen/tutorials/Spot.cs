@@ -49,7 +49,10 @@ static class Spot
         // A point has no size to hug, so its circle takes the scale as it is given.
         var isPoint = longSide == 0;
         var across = 0f;
-        if (longSide <= shortSide * RoundEnough || longSide < SmallestCircle / 2)
+        // A customer's face and order get a frame, which keeps clear of the bars above them and the counter below; and so does
+        // what is to be ringed closely, below a scale of 1, among neighbours: a circle that small would cut it.
+        var hugs = target.FindAbove<Customer>() is not null || (scale < 1 && !isPoint);
+        if (!hugs && (longSide <= shortSide * RoundEnough || longSide < SmallestCircle / 2))
         {
             var fit = MathF.Max(SmallestCircle, MathF.Max(area.Size.Length() * 0.95f, longSide + 40));
             var most = isPoint ? float.MaxValue : MathF.Max(fit, longSide * (1 + MostGrowth) + SmallGrowth);
@@ -58,16 +61,34 @@ static class Spot
             if (Room(new(across)).Contains(circle)) return new(circle, across / 2);
         }
 
-        var padding = MathF.Min(MostPadding, FramePadding + MathF.Max(0, scale - 1) * shortSide / 2);
+        // Below a scale of 1 a frame stands out less, for a target with neighbours close around it.
+        var padding = MathF.Min(MostPadding, FramePadding * Maths.Clamp01(scale) + MathF.Max(0, scale - 1) * shortSide / 2);
         var size = isPoint ? new(across) : new Vector2(Stepped(area.Width + 2 * padding), Stepped(area.Height + 2 * padding));
         var box = Rect.Around(area.Centre, size).Intersect(Room(size));
         return new(box, CornerOf(box));
     }
 
-    /// <summary>The area that takes its taps, or else its box, or else all the pictures on and below it.</summary>
-    public static Rect AreaOf(Node? target) =>
-        target is null ? default
-        : target.Find<HitArea>()?.ScreenArea
+    /// <summary>
+    /// The area that takes its taps, or else its box, or else all the pictures on and below it; with the tags and badges of its
+    /// own that stand out of it, so that a ring goes round them whole.
+    /// </summary>
+    public static Rect AreaOf(Node? target)
+    {
+        if (target is null) return default;
+        // A customer is pointed at by the face together with the order, which stands so close that a ring around either would
+        // cut the other.
+        if (target.FindAbove<Customer>() is { character: { } character } customer
+            && character.Node.Find(Puppet.Head) is { } head && PicturesOf(head) is { } face)
+            return customer.view.goOrder.Active && PicturesOf(customer.view.goOrder) is { } order ? face.Union(order) : face;
+        // A button that takes taps beyond its picture is ringed around its picture, so as not to cut its neighbours.
+        var area = HitOf(target);
+        if (target.Find<HitArea>() is not null && ImagesOf(target) is { } drawn && area.Contains(drawn)) area = drawn;
+        return TagsOf(target, area) is { } tags ? area.Union(tags) : area;
+    }
+
+    /// <summary>Where a tap on it lands: the area that takes its taps, or else its box or pictures.</summary>
+    public static Rect HitOf(Node target) =>
+        target.Find<HitArea>()?.ScreenArea
         ?? (target.Box.IsEmpty ? PicturesOf(target) ?? Rect.Around(target.ScreenPosition, default) : target.ScreenBox);
 
     /// <summary>What a ring's picture covers, at the height of its pulse.</summary>
@@ -92,10 +113,45 @@ static class Spot
 
     static Rect? PicturesOf(Node node)
     {
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds) : null;
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+            : node.Find<Image>() is { Sprite: not null, IsLive: true } ? node.ScreenBox : null;
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Active && PicturesOf(node.Children[i]) is { } more) all = all?.Union(more) ?? more;
+        }
+
+        return all;
+    }
+
+    /// <summary>A tag may be half as large again as what it is on; a glow that spreads far around it is not a tag.</summary>
+    const float TagMost = 1.5f;
+
+    /// <summary>A tag may hover this far above what it is on.</summary>
+    const float TagGap = 24;
+
+    /// <summary>The pictures of the screen's own kind on and below it that stand out of its area: tags, badges and the like, which
+    /// touch it, or nearly, and are not much larger than it. A light that turns behind it is no tag.</summary>
+    static Rect? TagsOf(Node node, Rect area)
+    {
+        Rect? all = null;
+        if (node.Find<Image>() is { Sprite: not null, IsLive: true } && node.Find<Rotator>() is null && node.ScreenBox is var box
+            && box.Overlaps(area.Inflate(TagGap)) && box.Width <= area.Width * TagMost && box.Height <= area.Height * TagMost && !area.Contains(box))
+            all = box;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active && TagsOf(node.Children[i], area) is { } more) all = all?.Union(more) ?? more;
+        }
+
+        return all;
+    }
+
+    /// <summary>All the pictures of the screen's own kind on and below it.</summary>
+    static Rect? ImagesOf(Node node)
+    {
+        Rect? all = node.Find<Image>() is { Sprite: not null, IsLive: true } ? node.ScreenBox : null;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active && ImagesOf(node.Children[i]) is { } more) all = all?.Union(more) ?? more;
         }
 
         return all;

@@ -22,7 +22,8 @@ public sealed class LevelPopupBoosterItemView(BoosterType type) : BoosterSlotVie
     public void SetBoosterFree()
     {
         GameManager.Instance.isPreBoosterFromTutorial = true;
-        freeTag.Active = true;
+        // Given free, it is not also offered as the one to buy: the two tags would stand one over the other.
+        (freeTag.Active, recomended.Active) = (true, false);
         Refresh();
     }
 }

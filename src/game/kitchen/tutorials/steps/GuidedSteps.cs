@@ -97,7 +97,8 @@ public class ServableGroupToCustomerStep : GuidedStep
     protected override void Begin()
     {
         servableGroup.CanServe(out var customer);
-        viewData.transformSecondaryCircleTarget ??= customer?.transformCustomerLeftFxTarget;
+        // The second ring goes round the whole of who is served: the customer, with the order.
+        viewData.transformSecondaryCircleTarget ??= customer?.Node;
 
         // With a waiter, a finished dish has already been served.
         if (GameManager.Instance.preBoosters.Contains(BoosterType.Waiter)) OnStepComplete();

@@ -24,7 +24,8 @@ public sealed class ShowGoalStep : WaitForTapStep
 {
     protected override void Begin()
     {
-        (viewData.transformCircleTarget, viewData.transformSecondaryCircleTarget) = (Hud.imageGoal, Hud.textGoal.Node.Parent);
+        // One ring round the whole goal: the badge with its figure, and the bar beside it.
+        viewData.transformCircleTarget = Hud.imageGoal.Node.Parent?.Parent;
         SwitchTapsOff();
         base.Begin();
     }

@@ -88,14 +88,15 @@ public abstract class UseBoosterStep(BoosterType booster, bool isFree) : StagedS
 
     protected void PointAtButton(TutorialViewData data)
     {
+        // The button is asked to be tapped, so its badge must not read 0 while it is; a lollipop is still spent on the tap.
+        TopUp(booster);
         data.transformCircleTarget = Hud.inGameBoosters[(int)booster];
-        data.transformSecondaryCircleTarget = customers[0].view.goOrder;
+        data.transformSecondaryCircleTarget = customers[0].Node;
         Show(data, OnCircleClick);
     }
 
     void OnCircleClick()
     {
-        TopUp(booster);
         CustomerManager.Current.UseInGameBooster(booster, isFree);
         OnStepComplete();
     }
