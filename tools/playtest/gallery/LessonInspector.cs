@@ -2,7 +2,8 @@ namespace LadleLane.Playtest;
 
 /// <summary>
 /// Finds where a tutorial's overlay fails the player: a message over what it speaks of, over its own ring or hand, over a button
-/// of the HUD or over a customer's order or face; and a ring that the window cuts, or that is far larger than what it rings.
+/// of the HUD, a station, a customer or what a popup shows, or beside a second chef; and a ring that the window cuts, or that is far
+/// larger than what it rings.
 /// </summary>
 public static class LessonInspector
 {
@@ -46,6 +47,11 @@ public static class LessonInspector
             if (customer.character.Node.Find(Puppet.Head) is { } head && Sight.Shows(head) && Drawn(head) is { } face)
                 keepClear.Add(("a customer's face", face, false));
         }
+
+        foreach (var (what, area) in MessageSurroundings.Of(overlay)) keepClear.Add((what, area, false));
+        if (overlay.goMsg.IsActiveInHierarchy && Scenes.FindAll<Image>().Any(image => image.Sprite?.Id.StartsWith("ui/chef-", StringComparison.Ordinal) == true
+            && image.Node.FindAbove<TutorialView>() is null && Sight.Shows(image)))
+            problems.Add("a second chef shows behind the message");
 
         foreach (var part in MessageParts(overlay))
         {

@@ -1,0 +1,115 @@
+namespace LadleLane.Playtest;
+
+/// <summary>
+/// What a lesson's message must leave in sight, found by what each thing is: the kitchen's stations with their food, the
+/// customers, the HUD's goal strip and boosters; over a popup its figures, rewards, tags and rows; on the upgrade screen the cards
+/// that can be bought; on the map the key markers.
+/// </summary>
+public static class MessageSurroundings
+{
+    public static List<(string What, Rect Area)> Of(TutorialView overlay)
+    {
+        List<(string What, Rect Area)> found = [];
+        // A popup hides the scene behind it, so then only what the popup shows counts.
+        var popups = Scenes.FindAll<BaseView>().FindAll(view => view is not UpgradeViews && view.IsLive && Sight.Shows(view.Node));
+        if (popups.Count > 0)
+        {
+            foreach (var popup in popups) InPopup(popup.Node, found);
+        }
+        else InScene(found);
+
+        // A tag names what lies under it wherever it stands.
+        foreach (var image in Scenes.FindAll<Image>())
+        {
+            if (image.Sprite?.Id is "ui/speech-tip" or "ui/caption-pill" && Sight.Shows(image) && image.Node.FindAbove<TutorialView>() is null
+                && image.Node.Find<Label>() is { } tag && tag.Text != "" && !IsBehindPopup(image.Node, popups))
+                found.Add(($"the tag \"{tag.Text}\"", image.Node.ScreenBox));
+        }
+        return found;
+    }
+
+    static void InScene(List<(string What, Rect Area)> found)
+    {
+        foreach (var item in Scenes.FindAll<Item>())
+        {
+            if (item.IsLive && Sight.Shows(item.Node) && Drawn(item.Node) is { } station) found.Add(($"the station {item.Node.Name}", station));
+        }
+        foreach (var customer in Scenes.FindAll<Customer>())
+        {
+            if (customer.IsLive && customer.character is { } body && Sight.Shows(body.Node) && Drawn(body.Node) is { } drawn)
+                found.Add(("a customer", drawn));
+        }
+        foreach (var bar in Scenes.FindAll<Image>())
+        {
+            if (bar.Sprite?.Id == "kitchen/hud-bar" && Sight.Shows(bar) && bar.Node.FindAbove<GameplayView>() is not null)
+                found.Add(("a bar of the HUD", bar.Node.ScreenBox));
+        }
+        foreach (var strip in Scenes.FindAll<GoalStripView>())
+        {
+            if (strip.IsLive && Sight.Shows(strip.Node)) found.Add(("the goal strip", strip.Node.ScreenBox));
+        }
+        foreach (var booster in Scenes.FindAll<InGameBooster>())
+        {
+            if (booster.IsLive && Sight.Shows(booster.Node) && Drawn(booster.Node) is { } drawn) found.Add(("a booster", drawn));
+        }
+
+        foreach (var card in Scenes.FindAll<UpgradeItem>())
+        {
+            if (card.IsLive && Sight.Shows(card.Node) && card.Node.Find("OnUpgrade") is { } offer && Sight.Shows(offer))
+                found.Add(($"the card {Describe(card.Node)}", card.Node.ScreenBox));
+        }
+        foreach (var button in Scenes.FindAll<LevelButton>())
+        {
+            foreach (var art in button.Node.FindAll<SpriteRenderer>())
+            {
+                if (art.Sprite?.Id == "map/key-bubble" && Sight.Shows(art) && Drawn(art.Node) is { } key)
+                    found.Add(($"the key marker of {button.Node.Name}", key));
+            }
+        }
+    }
+
+    /// <summary>A popup's figures, the pictures in its wells, and its rows; not its panel, title or buttons.</summary>
+    static void InPopup(Node popup, List<(string What, Rect Area)> found)
+    {
+        foreach (var label in popup.FindAll<Label>())
+        {
+            if (Sight.Shows(label) && label.Text.Any(char.IsAsciiDigit) && label.Node.FindAbove<Button>() is null)
+                found.Add(($"the figure \"{label.Text}\"", label.Node.ScreenBox));
+        }
+        foreach (var image in popup.FindAll<Image>())
+        {
+            // Glows and bursts only light up what stands on them.
+            if (image.Sprite is { } sprite && sprite.Id != "ui/inset-well" && !sprite.Id.StartsWith("fx/", StringComparison.Ordinal)
+                && !sprite.Id.EndsWith("-glow", StringComparison.Ordinal) && Sight.Shows(image) && InWell(image.Node)
+                && image.Node.FindAbove<Button>() is null)
+                found.Add(($"the picture {sprite.Id}", image.Node.ScreenBox));
+        }
+    }
+
+    static bool InWell(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<Image>() is { Sprite.Id: "ui/inset-well" }) return true;
+        }
+        return false;
+    }
+
+    static bool IsBehindPopup(Node node, List<BaseView> popups) =>
+        popups.Count > 0 && !popups.Exists(popup => node.IsWithin(popup.Node));
+
+    static Rect? Drawn(Node node)
+    {
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+            : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;
+        foreach (var child in node.Children)
+        {
+            if (child.Active && Drawn(child) is { } more) all = all?.Union(more) ?? more;
+        }
+        return all;
+    }
+
+    static string Describe(Node node) => node.FindAll<Label>().FirstOrDefault(label => label.Text != "") is { } name
+        ? $"\"{name.Text}\""
+        : node.Name;
+}
