@@ -68,9 +68,13 @@ public static class MessageSurroundings
         }
     }
 
-    /// <summary>A popup's figures, the pictures in its wells, and its rows; not its panel, title or buttons.</summary>
+    /// <summary>A popup's figures, the pictures in its wells, an upgrade's looks and rows; not its panel, title or buttons.</summary>
     static void InPopup(Node popup, List<(string What, Rect Area)> found)
     {
+        foreach (var effects in popup.FindAll<UpgradeEffects>())
+        {
+            if (effects.IsLive && Sight.Shows(effects.Node)) found.Add(("the upgrade's looks and rows", effects.Node.ScreenBox));
+        }
         foreach (var label in popup.FindAll<Label>())
         {
             if (Sight.Shows(label) && label.Text.Any(char.IsAsciiDigit) && label.Node.FindAbove<Button>() is null)

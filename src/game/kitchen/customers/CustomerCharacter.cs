@@ -76,7 +76,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
             puppet = Widget(CustomerAnimations.PuppetOf(look)),
             hearts = Emotes("fx/heart-small", 7),
             fumes = Emotes("fx/anger-mark", 3));
-        puppet.Node.Find(Puppet.Head)?.Add(new KeepClear());
+        puppet.Node.Add(new KeepClear { ByPictures = true, InScene = true });
     }
 
     static string? AnimationOf(CustomerMood mood) => mood switch

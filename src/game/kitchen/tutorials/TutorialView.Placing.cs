@@ -6,8 +6,11 @@ public sealed partial class TutorialView
 {
     const float Margin = 24, HandReach = HandSize + 40;
 
-    /// <summary>What the message keeps out of, gathered anew whenever it looks for a place.</summary>
-    readonly List<Rect> taken = [];
+    /// <summary>What the message keeps out of, gathered anew each frame: what the step rings and points at, and all else.</summary>
+    readonly List<Rect> concern = [], others = [];
+
+    /// <summary>What the open popups show that a step may speak of, noted as the step begins.</summary>
+    readonly List<Node> inPopup = [];
 
     /// <summary>Without a dimmed screen the message lies on the counter, between the customers and the stations.</summary>
     static readonly Vector2 OnTheCounter = new(Screen.Frame.Centre.X, 530);
@@ -39,36 +42,109 @@ public sealed partial class TutorialView
     }
 
     /// <summary>
-    /// Takes the free place nearest to what is spoken of, and stays there until it is in the way. Where there is no free place
-    /// at its full size it tries smaller ones, and as a last resort takes the place where it hides least.
+    /// Takes the free place nearest to what is spoken of, and stays there until something moves under it. Where there is no free
+    /// place at its full size it tries smaller ones; and where even the smallest hides something, it takes the place where it
+    /// hides least, and never what the step rings or points at.
     /// </summary>
     void PlaceMessage(ReadOnlySpan<Rect> parts, bool isNew)
     {
         if (!goMsg.Active) return;
-        taken.Clear();
-        foreach (var part in parts) taken.Add(part);
-        for (var i = 0; i < KeepClear.All.Count; i++) taken.Add(KeepClear.All[i].Area);
+        concern.Clear();
+        foreach (var part in parts) concern.Add(part);
+        Gather();
 
         var full = data.showBg ? 1 : AsideScale;
-        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && Covered(goMsg.ScreenBox, taken) == 0) return;
+        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && CostAt(goMsg.ScreenBox) <= placedCost) return;
 
         var wish = data.transformMsgTarget?.ScreenPosition
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
         var (best, bestScale, bestCost) = (wish, full, float.MaxValue);
-        foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f])
+        var unscaled = goMsg.ScreenBox.Size / goMsg.Scale.X;
+        foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f, 0.6f])
         {
-            var scale = full * shrink;
-            var size = goMsg.ScreenBox.Size / goMsg.Scale.X * scale;
-            var (place, cost) = FreestPlace(wish, size);
+            var scale = MathF.Max(full * shrink, SmallestScale);
+            var (place, cost) = FreestPlace(wish, unscaled * scale);
             if (cost < bestCost) (best, bestScale, bestCost) = (place, scale, cost);
-            if (cost < CoveredCost) break;
+            if (cost < HiddenCost) break;
         }
 
         goMsg.Scaled(bestScale).ScreenPosition = best;
+        placedCost = CostAt(Rect.Around(best, unscaled * bestScale));
     }
 
-    /// <summary>Any cover at all costs more than the longest way across the screen.</summary>
-    const float CoveredCost = 100_000;
+    /// <summary>The smallest the message becomes: its words stay as large as the smallest lettering of the game.</summary>
+    const float SmallestScale = 0.55f;
+
+    /// <summary>
+    /// Hiding anything costs more than the longest way across the screen, and hiding what the step rings or points at more than
+    /// hiding all else together.
+    /// </summary>
+    const float HiddenCost = 100_000, ConcernCost = 1_000_000_000;
+
+    /// <summary>What it hides where it stands now, as its place was chosen: a little leeway keeps it from trembling.</summary>
+    float placedCost;
+
+    /// <summary>The marked things that show, and what the open popup's step may speak of; the scene's own are hidden by a popup.</summary>
+    void Gather()
+    {
+        others.Clear();
+        var overPopup = IsPopupOpen();
+        for (var i = 0; i < KeepClear.All.Count; i++)
+        {
+            if (!overPopup || !KeepClear.All[i].InScene) others.Add(KeepClear.All[i].Area);
+        }
+        for (var i = 0; i < inPopup.Count; i++)
+        {
+            if (inPopup[i].IsActiveInHierarchy) others.Add(inPopup[i].ScreenBox);
+        }
+    }
+
+    static bool IsPopupOpen()
+    {
+        if (!CommonUIManger.HasInstance) return false;
+        var popups = CommonUIManger.Instance.popupsInOutFx;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i] is not UpgradeViews && popups[i].IsLive) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Once a step shows, notes in the open popups what it may speak of: the figures, the pictures in the wells and the tags; not
+    /// the panels, titles or buttons. An upgrade's looks and rows count whole.
+    /// </summary>
+    void NotePopups()
+    {
+        inPopup.Clear();
+        if (!CommonUIManger.HasInstance) return;
+        foreach (var popup in CommonUIManger.Instance.popupsInOutFx)
+        {
+            if (popup is not UpgradeViews && popup.IsLive) Note(popup.Node, inWell: false);
+        }
+    }
+
+    void Note(Node node, bool inWell)
+    {
+        if (!node.Active || node.Find<Button>() is not null) return;
+        if (node.Find<UpgradeEffects>() is not null)
+        {
+            inPopup.Add(node);
+            return;
+        }
+
+        var sprite = node.Find<Image>()?.Sprite?.Id;
+        if (node.Find<Label>() is { } label && label.Text.AsSpan().IndexOfAnyInRange('0', '9') >= 0) inPopup.Add(node);
+        else if (sprite is "ui/speech-tip" or "ui/caption-pill") inPopup.Add(node);
+        else if (inWell && sprite is not null && !sprite.StartsWith("fx/", StringComparison.Ordinal) && !sprite.EndsWith("-glow", StringComparison.Ordinal))
+            inPopup.Add(node);
+
+        inWell |= sprite == "ui/inset-well";
+        for (var i = 0; i < node.Children.Count; i++) Note(node.Children[i], inWell);
+    }
+
+    float CostAt(Rect box) => Cost(box.Inflate(Margin));
 
     (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size)
     {
@@ -82,13 +158,18 @@ public sealed partial class TutorialView
             for (var row = 0; row <= Steps; row++)
             {
                 var place = Vector2.Lerp(least, most, new Vector2(column, row) / Steps);
-                var covered = Covered(Rect.Around(place, size).Inflate(Margin), taken);
-                var cost = (covered > 0 ? CoveredCost + covered : 0) + Vector2.Distance(place, wish);
+                var cost = Cost(Rect.Around(place, size).Inflate(Margin)) + Vector2.Distance(place, wish);
                 if (cost < bestCost) (best, bestCost) = (place, cost);
             }
         }
 
         return (best, bestCost);
+    }
+
+    float Cost(Rect box)
+    {
+        var (mustSee, shouldSee) = (Covered(box, concern), Covered(box, others));
+        return (mustSee > 0 ? ConcernCost + mustSee : 0) + (shouldSee > 0 ? HiddenCost + shouldSee : 0);
     }
 
     static float Covered(Rect box, List<Rect> taken)
