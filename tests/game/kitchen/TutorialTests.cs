@@ -77,6 +77,10 @@ public class TutorialTests
     [InlineData("tutorial-1-1-1", 2560, 1080, "Spanish")]
     [InlineData("tutorial-1-1-3", 1024, 768, "German")]
     [InlineData("tutorial-upgrade", 1280, 720, "Arabic")]
+    [InlineData("tutorial-upgrade", 1280, 720, "English")]
+    [InlineData("tutorial-map", 1280, 720, "German")]
+    [InlineData("tutorial-free-booster", 1280, 720, "English")]
+    [InlineData("tutorial-double-coins", 1280, 720, "English")]
     public void No_view_of_a_lesson_hides_what_it_shows_the_HUD_or_the_customers_and_its_rings_hug_inside_the_window(
         string key, int width, int height, string language)
     {
