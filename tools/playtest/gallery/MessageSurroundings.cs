@@ -1,7 +1,7 @@
 namespace LadleLane.Playtest;
 
 /// <summary>
-/// What a lesson's message must leave in sight, found by what each thing is: the kitchen's stations with their food, the
+/// What a lesson's message must leave in sight, found by what each thing is: the kitchen's stations with their food and the dustbin, the
 /// customers, the HUD's goal strip and boosters; over a popup its figures, rewards, tags and rows; on the upgrade screen the cards
 /// that can be bought; on the map the key markers.
 /// </summary>
@@ -33,6 +33,10 @@ public static class MessageSurroundings
         foreach (var item in Scenes.FindAll<Item>())
         {
             if (item.IsLive && Sight.Shows(item.Node) && Drawn(item.Node) is { } station) found.Add(($"the station {item.Node.Name}", station));
+        }
+        foreach (var bin in Scenes.FindAll<Dustbin>())
+        {
+            if (bin.IsLive && Sight.Shows(bin.Node) && Drawn(bin.Node) is { } drawn) found.Add(("the dustbin", drawn));
         }
         foreach (var customer in Scenes.FindAll<Customer>())
         {

@@ -54,23 +54,52 @@ public sealed partial class TutorialView
         Gather();
 
         var full = data.showBg ? 1 : AsideScale;
-        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && CostAt(goMsg.ScreenBox) <= placedCost) return;
+        var unscaled = goMsg.ScreenBox.Size / goMsg.Scale.X;
+        if (isNew) MeasureShape();
+        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && CostAt(goMsg.ScreenPosition, goMsg.Scale.X, placedMargin) <= placedCost)
+            return;
 
         var wish = data.transformMsgTarget?.ScreenPosition
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
-        var (best, bestScale, bestCost) = (wish, full, float.MaxValue);
-        var unscaled = goMsg.ScreenBox.Size / goMsg.Scale.X;
-        foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f, 0.6f])
+        var (best, bestScale, bestMargin, bestCost) = (wish, full, Margin, float.MaxValue);
+        // Smaller first, and only then closer to what it leaves in sight.
+        foreach (var margin in (ReadOnlySpan<float>)[Margin, TightMargin])
         {
-            var scale = MathF.Max(full * shrink, SmallestScale);
-            var (place, cost) = FreestPlace(wish, unscaled * scale);
-            if (cost < bestCost) (best, bestScale, bestCost) = (place, scale, cost);
-            if (cost < HiddenCost) break;
+            foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f, 0.6f])
+            {
+                var scale = MathF.Max(full * shrink, SmallestScale);
+                var (place, cost) = FreestPlace(wish, unscaled * scale, scale, margin);
+                if (cost < bestCost) (best, bestScale, bestMargin, bestCost) = (place, scale, margin, cost);
+                if (cost < HiddenCost) break;
+            }
+
+            if (bestCost < HiddenCost) break;
         }
 
         goMsg.Scaled(bestScale).ScreenPosition = best;
-        placedCost = CostAt(Rect.Around(best, unscaled * bestScale));
+        (placedMargin, placedCost) = (bestMargin, CostAt(best, bestScale, bestMargin));
     }
+
+    /// <summary>
+    /// The card and the chef, around the message's centre at a scale of 1: the room above the card beside the chef's hat is open,
+    /// and may lie over things. Measured as a step shows, before the chef bobs and while the card may still be growing in.
+    /// </summary>
+    void MeasureShape()
+    {
+        var (at, grown) = (goMsg.ScreenPosition, goMsg.Scale.X * card.Scale.X);
+        var (cardBox, chefBox) = (card.ScreenBox, chef.Node.ScreenBox);
+        var cardCentre = (cardBox.Centre - at) / goMsg.Scale.X;
+        cardShape = Rect.Around(cardCentre, cardBox.Size / grown);
+        var chefCentre = cardCentre + (chefBox.Centre - cardBox.Centre) / grown;
+        chefShape = Rect.Around(chefCentre + new Vector2(0, -ChefBob / 2), chefBox.Size / grown + new Vector2(0, ChefBob));
+    }
+
+    /// <summary>How high the chef jumps as she comes in.</summary>
+    const float ChefBob = 18;
+
+    Rect cardShape, chefShape;
+
+    static Rect Shaped(Rect shape, Vector2 place, float scale) => Rect.Around(place + shape.Centre * scale, shape.Size * scale);
 
     /// <summary>The smallest the message becomes: its words stay as large as the smallest lettering of the game.</summary>
     const float SmallestScale = 0.55f;
@@ -144,21 +173,30 @@ public sealed partial class TutorialView
         for (var i = 0; i < node.Children.Count; i++) Note(node.Children[i], inWell);
     }
 
-    float CostAt(Rect box) => Cost(box.Inflate(Margin));
+    /// <summary>Where there is no room with a margin around the message, it may come as close as this to what it leaves in sight.</summary>
+    const float TightMargin = 6;
 
-    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size)
+    float placedMargin = Margin;
+
+    /// <summary>What the card and the chef hide, at that place and scale, with a margin around them.</summary>
+    float CostAt(Vector2 place, float scale, float margin) =>
+        Cost(Shaped(cardShape, place, scale).Inflate(margin)) + Cost(Shaped(chefShape, place, scale).Inflate(margin));
+
+    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size, float scale, float margin)
     {
         var room = Screen.Visible.Inflate(-Margin);
         var (least, most) = (room.Min + size / 2, room.Max - size / 2);
         var (best, bestCost) = (wish, float.MaxValue);
 
-        const int Steps = 24;
-        for (var column = 0; column <= Steps; column++)
+        // Places a few pixels apart, as many on a wide window as on a narrow one.
+        const float Spacing = 32;
+        var steps = new Vector2(MathF.Max(1, MathF.Ceiling((most.X - least.X) / Spacing)), MathF.Max(1, MathF.Ceiling((most.Y - least.Y) / Spacing)));
+        for (var column = 0; column <= steps.X; column++)
         {
-            for (var row = 0; row <= Steps; row++)
+            for (var row = 0; row <= steps.Y; row++)
             {
-                var place = Vector2.Lerp(least, most, new Vector2(column, row) / Steps);
-                var cost = Cost(Rect.Around(place, size).Inflate(Margin)) + Vector2.Distance(place, wish);
+                var place = Vector2.Lerp(least, most, new Vector2(column, row) / steps);
+                var cost = CostAt(place, scale, margin) + Vector2.Distance(place, wish);
                 if (cost < bestCost) (best, bestCost) = (place, cost);
             }
         }
