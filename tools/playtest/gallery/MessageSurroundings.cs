@@ -22,7 +22,7 @@ public static class MessageSurroundings
         foreach (var image in Scenes.FindAll<Image>())
         {
             if (image.Sprite?.Id is "ui/speech-tip" or "ui/caption-pill" && Sight.Shows(image) && image.Node.FindAbove<TutorialView>() is null
-                && image.Node.Find<Label>() is { } tag && tag.Text != "" && !IsBehindPopup(image.Node, popups))
+                && image.Node.FindAll<Label>().Find(label => label.Text != "") is { } tag && !IsBehindPopup(image.Node, popups))
                 found.Add(($"the tag \"{tag.Text}\"", image.Node.ScreenBox));
         }
         return found;
