@@ -72,6 +72,28 @@ public static class MessageSurroundings
         }
     }
 
+    /// <summary>The smallest that a message becomes: its words are then as large as the smallest lettering of the game.</summary>
+    const float SmallestScale = 0.55f, Slack = 6, Spacing = 16;
+
+    /// <summary>Whether the message, at its smallest, would find a place on the screen where its card and chef hide nothing.</summary>
+    public static bool HasRoom(Node message, List<Rect> parts, List<Rect> all)
+    {
+        if (parts.Count == 0) return false;
+        var (centre, by) = (message.ScreenPosition, SmallestScale / message.Scale.X);
+        var size = message.ScreenBox.Size * by;
+        var (least, most) = (Screen.Visible.Min + size / 2, Screen.Visible.Max - size / 2);
+        for (var x = least.X; x <= most.X; x += Spacing)
+        {
+            for (var y = least.Y; y <= most.Y; y += Spacing)
+            {
+                var place = new Vector2(x, y);
+                if (!parts.Exists(part => all.Exists(Rect.Around(place + (part.Centre - centre) * by, part.Size * by).Inflate(-Slack).Overlaps)))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>A popup's figures, the pictures in its wells, an upgrade's looks and rows; not its panel, title or buttons.</summary>
     static void InPopup(Node popup, List<(string What, Rect Area)> found)
     {

@@ -174,7 +174,7 @@ public sealed partial class TutorialView
     }
 
     /// <summary>Where there is no room with a margin around the message, it may come as close as this to what it leaves in sight.</summary>
-    const float TightMargin = 6;
+    const float TightMargin = 0;
 
     float placedMargin = Margin;
 
