@@ -62,8 +62,10 @@ public class TutorialTests
             {
                 if (!overlay.goMsg.Active) return;
                 Assert.True(Screen.Visible.Contains(overlay.goMsg.ScreenBox), key);
+                // The card and the chef: the corner above the card beside the chef's hat is open.
+                Rect[] message = [.. overlay.goMsg.FindAll<Image>().Select(image => image.Node.ScreenBox)];
                 Assert.All([overlay.goCircleRing, overlay.goSecondaryCircle],
-                    circle => Assert.False(circle.Active && circle.ScreenBox.Overlaps(overlay.goMsg.ScreenBox), key));
+                    circle => Assert.False(circle.Active && Array.Exists(message, circle.ScreenBox.Overlaps), key));
             });
 
             Assert.True(TutorialTours.IsDone(key), key);

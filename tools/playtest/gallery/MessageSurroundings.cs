@@ -62,7 +62,9 @@ public static class MessageSurroundings
             if (card.IsLive && Sight.Shows(card.Node) && card.Node.Find("OnUpgrade") is { } offer && Sight.Shows(offer))
                 found.Add(($"the card {Describe(card.Node)}", card.Node.ScreenBox));
         }
-        foreach (var button in Scenes.FindAll<LevelButton>())
+        // The upgrade screen covers the whole map.
+        var overMap = Scenes.FindAll<UpgradeViews>().Exists(screen => screen.IsLive && Sight.Shows(screen.Node));
+        foreach (var button in overMap ? [] : Scenes.FindAll<LevelButton>())
         {
             foreach (var art in button.Node.FindAll<SpriteRenderer>())
             {
