@@ -93,6 +93,29 @@ public class TutorialTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Theory]
+    [InlineData("tutorial-1-1-1")]
+    [InlineData("tutorial-burnt-food")]
+    public void A_message_stays_where_it_was_put_while_its_step_shows(string key)
+    {
+        using var game = TutorialTours.Reach(key, new() { Size = new(1280, 720) });
+        List<string> trembles = [];
+        game.Take(overlay =>
+        {
+            // It may move once, when something comes in its way, but not to and fro.
+            var (shown, place, moves) = (overlay.data, overlay.goMsg.ScreenPosition, 0);
+            for (var frame = 0; frame < 60 && overlay.data == shown; frame++)
+            {
+                game.Frames();
+                if (overlay.data != shown || overlay.goMsg.ScreenPosition == place) continue;
+                (place, moves) = (overlay.goMsg.ScreenPosition, moves + 1);
+                if (moves > 1) trembles.Add($"\"{shown.msgTerm}\" {frame} {place} {overlay.goMsg.Scale}");
+            }
+        });
+
+        Assert.True(trembles.Count == 0, string.Join('\n', trembles.Distinct()));
+    }
+
     [Fact]
     public void None_traps_a_player_who_taps_at_random_or_leaves_in_the_middle()
     {

@@ -21,8 +21,12 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
     CanvasGroup fade = null!;
     ParticleSystem hearts = null!, fumes = null!;
 
-    public void OnComing()
+    /// <summary>Where the guest is walking to, until she stands there.</summary>
+    public Node? comingTo;
+
+    public void OnComing(Node spot)
     {
+        comingTo = spot;
         isLeaveAnimationRunning = true;
         Node.Order = SortingOrderBack;
         currentMood = CustomerMood.None;
@@ -31,6 +35,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
 
     public void OnStanding()
     {
+        comingTo = null;
         Node.Order = SortingOrderFront;
         SetMood(CustomerMood.Smile);
     }

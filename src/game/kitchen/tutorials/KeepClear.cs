@@ -17,8 +17,21 @@ public sealed class KeepClear : Component
     /// <summary>Part of the scene, which a popup hides: the HUD's bars stay in sight over one, the scene's stations do not.</summary>
     public bool InScene { get; init; }
 
-    /// <summary>Where it is on the screen; empty while nothing of it shows.</summary>
-    public Rect Area => !Node.IsActiveInHierarchy ? default : ByPictures ? PicturesOf(Node) ?? default : Spot.AreaOf(Node);
+    /// <summary>
+    /// Where it is on the screen, empty while nothing of it shows. A customer who is still walking in counts where she will stand,
+    /// so that the message does not step aside again and again as she comes.
+    /// </summary>
+    public Rect Area
+    {
+        get
+        {
+            if (!Node.IsActiveInHierarchy) return default;
+            var area = ByPictures ? PicturesOf(Node) ?? default : Spot.AreaOf(Node);
+            if (area.IsEmpty || Node.FindAbove<CustomerCharacter>() is not { comingTo: { } spot } guest) return area;
+            var ahead = spot.ScreenPosition - guest.Node.ScreenPosition;
+            return new(area.X + ahead.X, area.Y + ahead.Y, area.Width, area.Height);
+        }
+    }
 
     protected override void OnEnable() => Showing.Add(this);
 

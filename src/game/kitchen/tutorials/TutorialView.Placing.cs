@@ -56,8 +56,9 @@ public sealed partial class TutorialView
         var full = data.showBg ? 1 : AsideScale;
         var unscaled = goMsg.ScreenBox.Size / goMsg.Scale.X;
         if (isNew) MeasureShape();
-        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && CostAt(goMsg.ScreenPosition, goMsg.Scale.X, placedMargin) <= placedCost)
-            return;
+        var stays = !isNew && Screen.Visible.Contains(goMsg.ScreenBox);
+        var now = stays ? CostAt(goMsg.ScreenPosition, goMsg.Scale.X, placedMargin) : float.MaxValue;
+        if (stays && now <= placedCost) return;
 
         var wish = data.transformMsgTarget?.ScreenPosition
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
@@ -76,8 +77,16 @@ public sealed partial class TutorialView
             if (bestCost < HiddenCost) break;
         }
 
+        // Something has come in its way, but it moves only for a place that is clearly better, so as not to tremble.
+        var there = CostAt(best, bestScale, bestMargin);
+        if (stays && there > now * Better)
+        {
+            placedCost = now;
+            return;
+        }
+
         goMsg.Scaled(bestScale).ScreenPosition = best;
-        (placedMargin, placedCost) = (bestMargin, CostAt(best, bestScale, bestMargin));
+        (placedMargin, placedCost) = (bestMargin, there);
     }
 
     /// <summary>
@@ -112,6 +121,9 @@ public sealed partial class TutorialView
 
     /// <summary>What it hides where it stands now, as its place was chosen: a little leeway keeps it from trembling.</summary>
     float placedCost;
+
+    /// <summary>How much less a new place must hide than the place that the message has.</summary>
+    const float Better = 0.9f;
 
     /// <summary>The marked things that show, and what the open popup's step may speak of; the scene's own are hidden by a popup.</summary>
     void Gather()
