@@ -18,8 +18,8 @@ public sealed class KeepClear : Component
     public bool InScene { get; init; }
 
     /// <summary>
-    /// Where it is on the screen, empty while nothing of it shows. A customer who is still walking in counts where she will stand,
-    /// so that the message does not step aside again and again as she comes.
+    /// Where it is on the screen, empty while nothing of it shows. A customer who is still walking in counts all the way to where
+    /// she will stand, which only shrinks as she comes, so that the message does not step aside again and again.
     /// </summary>
     public Rect Area
     {
@@ -29,7 +29,7 @@ public sealed class KeepClear : Component
             var area = ByPictures ? PicturesOf(Node) ?? default : Spot.AreaOf(Node);
             if (area.IsEmpty || Node.FindAbove<CustomerCharacter>() is not { comingTo: { } spot } guest) return area;
             var ahead = spot.ScreenPosition - guest.Node.ScreenPosition;
-            return new(area.X + ahead.X, area.Y + ahead.Y, area.Width, area.Height);
+            return area.Union(new(area.X + ahead.X, area.Y + ahead.Y, area.Width, area.Height));
         }
     }
 
