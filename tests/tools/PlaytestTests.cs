@@ -38,6 +38,26 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void The_gallery_sees_a_message_over_a_station_or_a_customer()
+    {
+        using var game = TutorialTours.Reach("tutorial-1-1-1").Wait(1);
+        var message = CommonUIManger.Instance.tutorialView.goMsg;
+        Assert.DoesNotContain(LessonInspector.Problems(), problem => problem.Contains("station", StringComparison.Ordinal));
+        message.ScreenPosition = Sight.Find("Pan1")!.ScreenPosition;
+        Assert.Contains("the message covers the station Pan1", LessonInspector.Problems());
+
+        var seen = false;
+        game.Take(_ =>
+        {
+            if (seen || Scenes.FindAll<Customer>().Find(customer => customer.IsLive) is not { } customer) return;
+            message.ScreenPosition = customer.character.Node.ScreenPosition + new Vector2(0, 120);
+            Assert.Contains("the message covers a customer", LessonInspector.Problems());
+            seen = true;
+        });
+        Assert.True(seen);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_picture_and_another_seed_another()
     {
         var first = Picture(seed: 4);

@@ -62,8 +62,10 @@ public class TutorialTests
             {
                 if (!overlay.goMsg.Active) return;
                 Assert.True(Screen.Visible.Contains(overlay.goMsg.ScreenBox), key);
+                // The card and the chef: the corner above the card beside the chef's hat is open.
+                Rect[] message = [.. overlay.goMsg.FindAll<Image>().Select(image => image.Node.ScreenBox)];
                 Assert.All([overlay.goCircleRing, overlay.goSecondaryCircle],
-                    circle => Assert.False(circle.Active && circle.ScreenBox.Overlaps(overlay.goMsg.ScreenBox), key));
+                    circle => Assert.False(circle.Active && Array.Exists(message, circle.ScreenBox.Overlaps), key));
             });
 
             Assert.True(TutorialTours.IsDone(key), key);
@@ -77,6 +79,10 @@ public class TutorialTests
     [InlineData("tutorial-1-1-1", 2560, 1080, "Spanish")]
     [InlineData("tutorial-1-1-3", 1024, 768, "German")]
     [InlineData("tutorial-upgrade", 1280, 720, "Arabic")]
+    [InlineData("tutorial-upgrade", 1280, 720, "English")]
+    [InlineData("tutorial-map", 1280, 720, "German")]
+    [InlineData("tutorial-free-booster", 1280, 720, "English")]
+    [InlineData("tutorial-double-coins", 1280, 720, "English")]
     public void No_view_of_a_lesson_hides_what_it_shows_the_HUD_or_the_customers_and_its_rings_hug_inside_the_window(
         string key, int width, int height, string language)
     {
@@ -85,6 +91,29 @@ public class TutorialTests
         game.Take(overlay => problems.AddRange(LessonInspector.Problems().Select(problem => $"\"{overlay.data.msgTerm}\": {problem}")));
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData("tutorial-1-1-1")]
+    [InlineData("tutorial-burnt-food")]
+    public void A_message_stays_where_it_was_put_while_its_step_shows(string key)
+    {
+        using var game = TutorialTours.Reach(key, new() { Size = new(1280, 720) });
+        List<string> trembles = [];
+        game.Take(overlay =>
+        {
+            // It may move once, when something comes in its way, but not to and fro.
+            var (shown, place, moves) = (overlay.data, overlay.goMsg.ScreenPosition, 0);
+            for (var frame = 0; frame < 60 && overlay.data == shown; frame++)
+            {
+                game.Frames();
+                if (overlay.data != shown || overlay.goMsg.ScreenPosition == place) continue;
+                (place, moves) = (overlay.goMsg.ScreenPosition, moves + 1);
+                if (moves > 1) trembles.Add($"\"{shown.msgTerm}\" {frame} {place} {overlay.goMsg.Scale}");
+            }
+        });
+
+        Assert.True(trembles.Count == 0, string.Join('\n', trembles.Distinct()));
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace LadleLane.Playtest;
 
 /// <summary>
 /// Finds where a tutorial's overlay fails the player: a message over what it speaks of, over its own ring or hand, over a button
-/// of the HUD or over a customer's order or face; and a ring that the window cuts, or that is far larger than what it rings.
+/// of the HUD, a station, a customer or what a popup shows, or beside a second chef; and a ring that the window cuts, or that is far
+/// larger than what it rings.
 /// </summary>
 public static class LessonInspector
 {
@@ -11,6 +12,9 @@ public static class LessonInspector
 
     /// <summary>A ring may be this large around anything, and else stand out by about half its target's length.</summary>
     const float SmallestRing = 200, Growth = 0.5f, Room = 80;
+
+    /// <summary>How far the hand moves as it taps, and its ripple beyond it.</summary>
+    const float HandTravel = 40;
 
     public static IEnumerable<string> Problems()
     {
@@ -46,6 +50,16 @@ public static class LessonInspector
             if (customer.character.Node.Find(Puppet.Head) is { } head && Sight.Shows(head) && Drawn(head) is { } face)
                 keepClear.Add(("a customer's face", face, false));
         }
+
+        // Only where even the smallest message finds no free place may it lie over what the step does not ring or point at.
+        var surroundings = MessageSurroundings.Of(overlay);
+        // The hand travels as it taps, so the room it takes is more than where it shows at one moment.
+        List<Rect> taken = [.. keepClear.Select(each => each.What == "the hand" ? each.Area.Inflate(HandTravel) : each.Area), .. surroundings.Select(each => each.Area)];
+        if (MessageSurroundings.HasRoom(overlay.goMsg, [.. MessageParts(overlay)], taken))
+            foreach (var (what, area) in surroundings) keepClear.Add((what, area, false));
+        if (overlay.goMsg.IsActiveInHierarchy && Scenes.FindAll<Image>().Any(image => image.Sprite?.Id.StartsWith("ui/chef-", StringComparison.Ordinal) == true
+            && image.Node.FindAbove<TutorialView>() is null && Sight.Shows(image)))
+            problems.Add("a second chef shows behind the message");
 
         foreach (var part in MessageParts(overlay))
         {

@@ -56,7 +56,7 @@ public sealed partial class Customer : Component
         slot.SetBusy(this);
         Node.WorldPosition = slot.Node.WorldPosition;
         view.OnComing(this);
-        character.OnComing();
+        character.OnComing(slot.Node);
         Start(DoComing());
     }
 

@@ -21,8 +21,12 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
     CanvasGroup fade = null!;
     ParticleSystem hearts = null!, fumes = null!;
 
-    public void OnComing()
+    /// <summary>Where the guest is walking to, until she stands there.</summary>
+    public Node? comingTo;
+
+    public void OnComing(Node spot)
     {
+        comingTo = spot;
         isLeaveAnimationRunning = true;
         Node.Order = SortingOrderBack;
         currentMood = CustomerMood.None;
@@ -31,6 +35,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
 
     public void OnStanding()
     {
+        comingTo = null;
         Node.Order = SortingOrderFront;
         SetMood(CustomerMood.Smile);
     }
@@ -76,7 +81,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
             puppet = Widget(CustomerAnimations.PuppetOf(look)),
             hearts = Emotes("fx/heart-small", 7),
             fumes = Emotes("fx/anger-mark", 3));
-        puppet.Node.Find(Puppet.Head)?.Add(new KeepClear());
+        puppet.Node.Add(new KeepClear { ByPictures = true, InScene = true });
     }
 
     static string? AnimationOf(CustomerMood mood) => mood switch

@@ -55,7 +55,7 @@ public sealed partial class GameplayView
     }
 
     static Node Bar(float left, float width, params Node[] children) =>
-        Picture("kitchen/hud-bar", width, 88).At(left + width / 2, MiddleY + 3).Holding(children);
+        Picture("kitchen/hud-bar", width, 88).At(left + width / 2, MiddleY + 3).Holding(children).And(new KeepClear());
 
     static Label Bumpable(Label label)
     {

@@ -6,7 +6,7 @@ public sealed partial class LevelSuccessView
 
     Label levelNumberTextLocalizeParam = null!, textCoin = null!, textGem = null!, adButtonText = null!;
     Node goGem = null!, goKey = null!;
-    Image adImage = null!;
+    Image adImage = null!, chef = null!;
     Image[] stars = [];
     ParticleSystem left = null!, right = null!;
     Animator doubleCoinAdAnimation = null!;
@@ -33,7 +33,7 @@ public sealed partial class LevelSuccessView
             .Close(OnClose)
             .Body(Text("Well served!", Lettering.Ink(64)).AtMost(760), Well(prizes).Sized(820, 0))
             .Buttons(doubleCoinButton, Primary("Next", OnNext))
-            .Free(Picture("ui/chef-happy", 400, 464).Dock(Edge.Bottom, -720, 14).And(Fx.Bob(6)));
+            .Free((chef = Picture("ui/chef-happy", 400, 464)).Dock(Edge.Bottom, -720, 14).And(Fx.Bob(6)));
         popup.Root.With(
             doubleCoinAnimation,
             left = Widget(Fx.Confetti(32)).Pin(Edge.BottomLeft, 120),

@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>Closes a won shift: shows what it paid, offers to double the coins for an advert, and leads to the map.</summary>
 public sealed partial class LevelSuccessView : BaseView
 {
-    const float PulseSeconds = 0.2f, textScale = 1.5f;
+    const float PulseSeconds = 0.2f, textScale = 1.5f, ChefFadeSeconds = 0.2f;
 
     static readonly Curve textCurve = Curve.EaseOut;
 
@@ -34,6 +34,10 @@ public sealed partial class LevelSuccessView : BaseView
             if (SceneLoader.Instance.sceneType == SceneType.GamePlay && adTutorial?.CanStartTutorial() == true) adTutorial.StartTutorial(null);
         });
     }
+
+    /// <summary>While a lesson speaks over the popup, its chef does the talking, and this one steps out so that only one shows.</summary>
+    protected override void OnLateUpdate() =>
+        chef.Alpha = Maths.Clamp01(chef.Alpha + (Tutorial.IsRunning ? -1 : 1) * GameTime.RealDelta / ChefFadeSeconds);
 
     public void OnDoubleCoinClick()
     {

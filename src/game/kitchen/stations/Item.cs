@@ -23,7 +23,12 @@ public class Item : Component, IPointerDownHandler
     }
 
     /// <summary>Once, while the kitchen is set up, after its locks and upgrades.</summary>
-    public virtual void Init() => scale = Node.Scale;
+    public virtual void Init()
+    {
+        scale = Node.Scale;
+        // A lesson's message keeps off the station and the food on it.
+        if (Node.Find<KeepClear>() is null) Node.Add(new KeepClear { ByPictures = true, InScene = true });
+    }
 
     /// <summary>Once, when play starts.</summary>
     public virtual void StartItem() { }

@@ -22,6 +22,7 @@ public sealed partial class TutorialView
     CanvasGroup ringFade = null!, secondaryFade = null!;
     HitArea blocker = null!;
     Image chef = null!;
+    Node card = null!;
     Animator handMotion = null!;
 
     protected override void Build(Node root) => root.Fill().With(
@@ -50,7 +51,7 @@ public sealed partial class TutorialView
         var words = Column(4,
             textMsgLocalize = Text("", Lettering.Ink(44)).Within(640),
             goTapToContinue = Text("Tap to continue", new TextStyle(30, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
-        var card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
+        card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
         var content = Column(0, Space(100), card).Padded(24, 0);
         content.Add(new Animator { StartState = nameof(Message), RealTime = true })

@@ -6,8 +6,11 @@ public sealed partial class TutorialView
 {
     const float Margin = 24, HandReach = HandSize + 40;
 
-    /// <summary>What the message keeps out of, gathered anew whenever it looks for a place.</summary>
-    readonly List<Rect> taken = [];
+    /// <summary>What the message keeps out of, gathered anew each frame: what the step rings and points at, and all else.</summary>
+    readonly List<Rect> concern = [], others = [];
+
+    /// <summary>What the open popups show that a step may speak of, noted as the step begins.</summary>
+    readonly List<Node> inPopup = [];
 
     /// <summary>Without a dimmed screen the message lies on the counter, between the customers and the stations.</summary>
     static readonly Vector2 OnTheCounter = new(Screen.Frame.Centre.X, 530);
@@ -128,56 +131,184 @@ public sealed partial class TutorialView
     }
 
     /// <summary>
-    /// Takes the free place nearest to what is spoken of, and stays there until it is in the way. Where there is no free place
-    /// at its full size it tries smaller ones, and as a last resort takes the place where it hides least.
+    /// Takes the free place nearest to what is spoken of, and stays there until something moves under it. Where there is no free
+    /// place at its full size it tries smaller ones; and where even the smallest hides something, it takes the place where it
+    /// hides least, and never what the step rings or points at.
     /// </summary>
     void PlaceMessage(ReadOnlySpan<Rect> parts, bool isNew)
     {
         if (!goMsg.Active) return;
-        taken.Clear();
-        foreach (var part in parts) taken.Add(part);
-        for (var i = 0; i < KeepClear.All.Count; i++) taken.Add(KeepClear.All[i].Area);
+        concern.Clear();
+        foreach (var part in parts) concern.Add(part);
+        Gather();
 
         var full = data.showBg ? 1 : AsideScale;
-        if (!isNew && Screen.Visible.Contains(goMsg.ScreenBox) && Covered(goMsg.ScreenBox, taken) == 0) return;
+        var unscaled = goMsg.ScreenBox.Size / goMsg.Scale.X;
+        if (isNew) MeasureShape();
+        var stays = !isNew && Screen.Visible.Contains(goMsg.ScreenBox);
+        var now = stays ? CostAt(goMsg.ScreenPosition, goMsg.Scale.X, placedMargin) : float.MaxValue;
+        if (stays && now <= placedCost) return;
 
         var wish = data.transformMsgTarget?.ScreenPosition
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
-        var (best, bestScale, bestCost) = (wish, full, float.MaxValue);
-        foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f])
+        var (best, bestScale, bestMargin, bestCost) = (wish, full, Margin, float.MaxValue);
+        // Smaller first, and only then closer to what it leaves in sight.
+        foreach (var margin in (ReadOnlySpan<float>)[Margin, TightMargin])
         {
-            var scale = full * shrink;
-            var size = goMsg.ScreenBox.Size / goMsg.Scale.X * scale;
-            var (place, cost) = FreestPlace(wish, size);
-            if (cost < bestCost) (best, bestScale, bestCost) = (place, scale, cost);
-            if (cost < CoveredCost) break;
+            foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f, 0.6f])
+            {
+                var scale = MathF.Max(full * shrink, SmallestScale);
+                var (place, cost) = FreestPlace(wish, unscaled * scale, scale, margin);
+                if (cost < bestCost) (best, bestScale, bestMargin, bestCost) = (place, scale, margin, cost);
+                if (cost < HiddenCost) break;
+            }
+
+            if (bestCost < HiddenCost) break;
+        }
+
+        // Something has come in its way, but it moves only for a place that is clearly better, so as not to tremble.
+        var there = CostAt(best, bestScale, bestMargin);
+        if (stays && there > now * Better)
+        {
+            placedCost = now;
+            return;
         }
 
         goMsg.Scaled(bestScale).ScreenPosition = best;
+        (placedMargin, placedCost) = (bestMargin, there);
     }
 
-    /// <summary>Any cover at all costs more than the longest way across the screen.</summary>
-    const float CoveredCost = 100_000;
+    /// <summary>
+    /// The card and the chef, around the message's centre at a scale of 1: the room above the card beside the chef's hat is open,
+    /// and may lie over things. Measured as a step shows, before the chef bobs and while the card may still be growing in.
+    /// </summary>
+    void MeasureShape()
+    {
+        var (at, grown) = (goMsg.ScreenPosition, goMsg.Scale.X * card.Scale.X);
+        var (cardBox, chefBox) = (card.ScreenBox, chef.Node.ScreenBox);
+        var cardCentre = (cardBox.Centre - at) / goMsg.Scale.X;
+        cardShape = Rect.Around(cardCentre, cardBox.Size / grown);
+        var chefCentre = cardCentre + (chefBox.Centre - cardBox.Centre) / grown;
+        chefShape = Rect.Around(chefCentre + new Vector2(0, -ChefBob / 2), chefBox.Size / grown + new Vector2(0, ChefBob));
+    }
 
-    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size)
+    /// <summary>How high the chef jumps as she comes in.</summary>
+    const float ChefBob = 18;
+
+    Rect cardShape, chefShape;
+
+    static Rect Shaped(Rect shape, Vector2 place, float scale) => Rect.Around(place + shape.Centre * scale, shape.Size * scale);
+
+    /// <summary>The smallest the message becomes: its words stay as large as the smallest lettering of the game.</summary>
+    const float SmallestScale = 0.55f;
+
+    /// <summary>
+    /// Hiding anything costs more than the longest way across the screen, and hiding what the step rings or points at more than
+    /// hiding all else together.
+    /// </summary>
+    const float HiddenCost = 100_000, ConcernCost = 1_000_000_000;
+
+    /// <summary>What it hides where it stands now, as its place was chosen: a little leeway keeps it from trembling.</summary>
+    float placedCost;
+
+    /// <summary>How much less a new place must hide than the place that the message has.</summary>
+    const float Better = 0.9f;
+
+    /// <summary>The marked things that show, and what the open popup's step may speak of; the scene's own are hidden by a popup.</summary>
+    void Gather()
+    {
+        others.Clear();
+        var overPopup = IsPopupOpen();
+        for (var i = 0; i < KeepClear.All.Count; i++)
+        {
+            if (!overPopup || !KeepClear.All[i].InScene) others.Add(KeepClear.All[i].Area);
+        }
+        for (var i = 0; i < inPopup.Count; i++)
+        {
+            if (inPopup[i].IsActiveInHierarchy) others.Add(inPopup[i].ScreenBox);
+        }
+    }
+
+    static bool IsPopupOpen()
+    {
+        if (!CommonUIManger.HasInstance) return false;
+        var popups = CommonUIManger.Instance.popupsInOutFx;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i] is not UpgradeViews && popups[i].IsLive) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Once a step shows, notes in the open popups what it may speak of: the figures, the pictures in the wells and the tags; not
+    /// the panels, titles or buttons. An upgrade's looks and rows count whole.
+    /// </summary>
+    void NotePopups()
+    {
+        inPopup.Clear();
+        if (!CommonUIManger.HasInstance) return;
+        foreach (var popup in CommonUIManger.Instance.popupsInOutFx)
+        {
+            if (popup is not UpgradeViews && popup.IsLive) Note(popup.Node, inWell: false);
+        }
+    }
+
+    void Note(Node node, bool inWell)
+    {
+        if (!node.Active || node.Find<Button>() is not null) return;
+        if (node.Find<UpgradeEffects>() is not null)
+        {
+            inPopup.Add(node);
+            return;
+        }
+
+        var sprite = node.Find<Image>()?.Sprite?.Id;
+        if (node.Find<Label>() is { } label && label.Text.AsSpan().IndexOfAnyInRange('0', '9') >= 0) inPopup.Add(node);
+        else if (sprite is "ui/speech-tip" or "ui/caption-pill") inPopup.Add(node);
+        else if (inWell && sprite is not null && !sprite.StartsWith("fx/", StringComparison.Ordinal) && !sprite.EndsWith("-glow", StringComparison.Ordinal))
+            inPopup.Add(node);
+
+        inWell |= sprite == "ui/inset-well";
+        for (var i = 0; i < node.Children.Count; i++) Note(node.Children[i], inWell);
+    }
+
+    /// <summary>Where there is no room with a margin around the message, it may come as close as this to what it leaves in sight.</summary>
+    const float TightMargin = 0;
+
+    float placedMargin = Margin;
+
+    /// <summary>What the card and the chef hide, at that place and scale, with a margin around them.</summary>
+    float CostAt(Vector2 place, float scale, float margin) =>
+        Cost(Shaped(cardShape, place, scale).Inflate(margin)) + Cost(Shaped(chefShape, place, scale).Inflate(margin));
+
+    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size, float scale, float margin)
     {
         var room = Screen.Visible.Inflate(-Margin);
         var (least, most) = (room.Min + size / 2, room.Max - size / 2);
         var (best, bestCost) = (wish, float.MaxValue);
 
-        const int Steps = 24;
-        for (var column = 0; column <= Steps; column++)
+        // Places a few pixels apart, as many on a wide window as on a narrow one.
+        const float Spacing = 32;
+        var steps = new Vector2(MathF.Max(1, MathF.Ceiling((most.X - least.X) / Spacing)), MathF.Max(1, MathF.Ceiling((most.Y - least.Y) / Spacing)));
+        for (var column = 0; column <= steps.X; column++)
         {
-            for (var row = 0; row <= Steps; row++)
+            for (var row = 0; row <= steps.Y; row++)
             {
-                var place = Vector2.Lerp(least, most, new Vector2(column, row) / Steps);
-                var covered = Covered(Rect.Around(place, size).Inflate(Margin), taken);
-                var cost = (covered > 0 ? CoveredCost + covered : 0) + Vector2.Distance(place, wish);
+                var place = Vector2.Lerp(least, most, new Vector2(column, row) / steps);
+                var cost = CostAt(place, scale, margin) + Vector2.Distance(place, wish);
                 if (cost < bestCost) (best, bestCost) = (place, cost);
             }
         }
 
         return (best, bestCost);
+    }
+
+    float Cost(Rect box)
+    {
+        var (mustSee, shouldSee) = (Covered(box, concern), Covered(box, others));
+        return (mustSee > 0 ? ConcernCost + mustSee : 0) + (shouldSee > 0 ? HiddenCost + shouldSee : 0);
     }
 
     static float Covered(Rect box, List<Rect> taken)

@@ -31,6 +31,7 @@ public sealed partial class TutorialView : View
         HideView();
         SetView();
         Node.Active = true;
+        NotePopups();
         Follow(isNew: true);
     }
 

@@ -18,7 +18,8 @@ partial class UpgradeItem
         var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));
 
         // The whole card takes the press, so each state has a button as large as the card.
-        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(252, 92, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
+        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(252, 92, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)))
+            .And(new KeepClear { InScene = true });
         goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, tick.At(0, ButtonY)));
         goUnlock = Face(picture, nameText, goUpgrade, goFullyUpgrade, padlock);
         goLock = Tap(OnLocked, Face(

@@ -55,7 +55,7 @@ public static partial class Kit
     public static Node Caption(Label label, float widest = 320)
     {
         label.Style = new(28, Palette.Cream);
-        return Row(0, label.AtMost(widest)).Padded(24, 0).Sized(110, 44).Backed("ui/caption-pill");
+        return Row(0, label.AtMost(widest)).Padded(24, 0).Sized(110, 44).Backed("ui/caption-pill").With(new KeepClear { InScene = true });
     }
 
     /// <summary>An icon with a number or a few words beside it.</summary>
@@ -88,7 +88,8 @@ public static partial class Kit
 
     /// <summary>A white speech bubble whose tail points down from its bottom edge, <paramref name="tailAt"/> aside from its middle.</summary>
     public static Node Tip(Label label, float tailAt = 0) =>
-        Row(0, label.At(0, -3), Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.Bottom, tailAt, 1)).Padded(28, 18).Backed("ui/speech-tip");
+        Row(0, label.At(0, -3), Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.Bottom, tailAt, 1)).Padded(28, 18).Backed("ui/speech-tip")
+            .With(new KeepClear { InScene = true });
 
     /// <summary>A track with a green bar; set the <c>FillAmount</c> of <paramref name="fill"/>.</summary>
     public static Node ProgressBar(float width, out Image fill, Label? label = null, float height = 56)
