@@ -62,6 +62,19 @@ public class WorldMapTests
         }
     }
 
+    [Fact]
+    public void A_window_that_changes_its_shape_shows_the_map_as_it_opens_at_that_shape()
+    {
+        Rect[] Places() => [.. Enumerable.Range(1, 5).Select(level => Boxes.Of(Button(level).Node))];
+        Rect[] fresh;
+        using (var game = Driver.OnMap(options: new() { Size = new(1280, 720) }).Wait(1)) fresh = Places();
+
+        using var resized = Driver.OnMap(options: new() { Size = new(1900, 600) }).Wait(1).Resize(new(1280, 720)).Wait(1);
+        Assert.Equal(fresh, Places());
+        var level = Boxes.Of(Button(1).Node);
+        Assert.True(Screen.Visible.Contains(level), $"level 1 at {level}");
+    }
+
     [Theory]
     [InlineData(9, true)]
     [InlineData(12, false)]

@@ -34,6 +34,9 @@ public sealed class WorldMap : Singleton<WorldMap>
 
     bool canPerformAutoOpen;
 
+    /// <summary>How much of the map showed when it last placed its camera; zero until it has.</summary>
+    Vector2 shownSize;
+
     static LevelSelectionSceneData SceneData => SceneLoader.Instance.levelSelectionSceneData;
 
     static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;
@@ -50,6 +53,7 @@ public sealed class WorldMap : Singleton<WorldMap>
 
         UpdateLevelButtonForAutoScroll();
         PerformAutoScroll();
+        shownSize = Screen.Visible.Size;
         UpdateLevelButtonForAutoOpen();
         SetCanPerformAutoOpen();
         PerformKeyAnimation();
@@ -59,6 +63,14 @@ public sealed class WorldMap : Singleton<WorldMap>
         DailiTaskSystem();
         HappinessChallangeSystem();
         SetKeyDataForCurrentWorld();
+    }
+
+    /// <summary>A window of another shape shows the map as it would have opened at that shape, its level in view.</summary>
+    protected override void OnUpdate()
+    {
+        if (shownSize == Vector2.Zero || shownSize == Screen.Visible.Size) return;
+        shownSize = Screen.Visible.Size;
+        PerformAutoScroll();
     }
 
     public int GetWorld() => levelsGroups[0].FirstLevel.world;
