@@ -15,7 +15,7 @@ static class OverlapInspector
     public static IEnumerable<string> Problems(List<Node> nodes)
     {
         var order = DrawingOrder();
-        var shown = nodes.FindAll(node => order.ContainsKey(node) && node.Stretch != Vector2.One && !Shown(node).IsEmpty);
+        var shown = nodes.FindAll(node => order.ContainsKey(node) && node.Stretch != Vector2.One && !Shown(node).IsEmpty && !PeepsIn(node));
         shown.Sort((first, second) => order[first].CompareTo(order[second]));
         var covers = Covers(order);
         for (var i = 0; i < shown.Count; i++)
@@ -24,7 +24,7 @@ static class OverlapInspector
             {
                 var (lower, upper) = (shown[i], shown[j]);
                 if (lower.IsWithin(upper) || upper.IsWithin(lower) || LiesOn(lower, upper) || LiesOn(upper, lower)) continue;
-                var overlap = Shown(lower).Inflate(-Slack).Intersect(Shown(upper).Inflate(-Slack));
+                var overlap = Shown(lower).Inflate(-Slack).Intersect(Shown(upper).Inflate(-Slack)).Intersect(Screen.Visible);
                 if (overlap.IsEmpty || overlap.Width <= 0 || overlap.Height <= 0) continue;
                 if (IsOutOfPlay(lower, upper, overlap, order, covers)) continue;
                 yield return $"{Describe(upper)} overlaps {Describe(lower)}";
@@ -75,6 +75,14 @@ static class OverlapInspector
             if (dims || hides) covers.Add((node, dims && !hides));
         }
         return covers;
+    }
+
+    /// <summary>A thing of the world that shows less than half, at the screen's edge: the rest of a map that scrolls.</summary>
+    static bool PeepsIn(Node node)
+    {
+        if (node.FindAbove<Canvas>() is not null) return false;
+        var (box, seen) = (node.ScreenBox, node.ScreenBox.Intersect(Screen.Visible));
+        return seen.IsEmpty || seen.Width * seen.Height < box.Width * box.Height / 2;
     }
 
     /// <summary>Lies wholly on the other, as a text on its card or a badge in its button's corner.</summary>
