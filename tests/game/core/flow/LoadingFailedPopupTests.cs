@@ -1,0 +1,25 @@
+namespace LadleLane.Tests;
+
+/// <summary>The popup that opens over the loading view when a package cannot be loaded, and what of that view shows around it.</summary>
+public sealed class LoadingFailedPopupTests
+{
+    [Theory]
+    [InlineData(1024, 768, "German")]
+    [InlineData(1280, 720, "English")]
+    public void No_tip_is_left_to_be_read_through_the_popups_buttons_and_the_tip_comes_back_with_the_next_load(int width, int height, string language)
+    {
+        using var game = Driver.AtTitle("1-1-2", options: new() { Size = new(width, height), Language = language });
+        var outage = new Outage("W1");
+        game.Tap("MainView/OnPlay").Until("LoadingFailedPopup/OnRetry");
+        var popup = Sight.Find(nameof(LoadingFailedPopup))!;
+        var buttons = popup.FindAll<Button>().Where(button => Sight.Shows(button.Node)).Select(button => Boxes.Of(button.Node).Inflate(-8)).ToList();
+        var words = game.Get<LoadingView>().Node.FindAll<Label>()
+            .Where(label => label.Text != "" && Sight.Shows(label) && !label.Node.IsWithin(popup)).ToList();
+        Assert.NotEmpty(words);
+        Assert.All(words, label => Assert.DoesNotContain(buttons, button => button.Overlaps(Boxes.Of(label.Node).Inflate(-8))));
+
+        outage.Dispose();
+        game.Tap("LoadingFailedPopup/OnRetry");
+        Assert.True(Sight.Shows(game.Get<LoadingView>().tips));
+    }
+}
