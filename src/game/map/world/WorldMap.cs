@@ -7,6 +7,10 @@ public sealed class WorldMap : Singleton<WorldMap>
     const string WorldOpenRewardKey = "WorldOpenReward";
     const float ScrollBackSeconds = 1;
 
+    /// <summary>How far, in steps of how many pixels, the camera may move off the player's level to keep the map clear of the screen's buttons.</summary>
+    const int NudgeSteps = 20;
+    const float NudgeStep = 24;
+
     public float width;
     public List<LevelsGroup> levelsGroups = [];
     public List<RestaurantButton> restaurantButtons = [];
@@ -111,7 +115,42 @@ public sealed class WorldMap : Singleton<WorldMap>
 
     void SetLevelGroups() => levelsGroups.ForEach(group => group.Set());
 
-    void PerformAutoScroll() => levelButtonForAutoScroll?.ScrollIntoView();
+    void PerformAutoScroll()
+    {
+        if (levelButtonForAutoScroll is { } button) MapScroller.Current.AutoScroll(ClearView(button));
+    }
+
+    /// <summary>
+    /// Where the camera looks to show a level: at the level, or at the nearest place beside it where no button or sign of the map
+    /// lies under the screen's own buttons, if there is one near.
+    /// </summary>
+    Vector2 ClearView(LevelButton button)
+    {
+        var (scroller, target) = (MapScroller.Current, button.Node.WorldPosition);
+        var start = scroller.Node.Position;
+        List<Node> below = [.. Shown(Node)], above = [.. Shown(UI.levelSelectionView.Node)];
+        for (var step = 0; step <= 2 * NudgeSteps; step++)
+        {
+            var nudged = target + new Vector2((step + 1) / 2 * (step % 2 == 0 ? -NudgeStep : NudgeStep), 0);
+            scroller.AutoScroll(nudged);
+            if (below.Exists(low => IsInView(low) && above.Exists(high => low.ScreenBox.Overlaps(high.ScreenBox)))) continue;
+            target = nudged;
+            break;
+        }
+        scroller.Node.Position = start;
+        return target;
+
+        // Something that only peeps in at the screen's edge is the rest of the map, which the player has yet to scroll to.
+        static bool IsInView(Node node)
+        {
+            var (box, seen) = (node.ScreenBox, node.ScreenBox.Intersect(Screen.Visible));
+            return seen.Width * seen.Height >= box.Width * box.Height / 2;
+        }
+
+        static IEnumerable<Node> Shown(Node root) =>
+            root.FindAll<Button>().Select(button => button.Node).Concat(root.FindAll<Label>().Where(label => label.Text != "").Select(label => label.Node))
+                .Where(node => node.IsActiveInHierarchy && node.Stretch != Vector2.One && !node.ScreenBox.IsEmpty);
+    }
 
     /// <summary>Nothing opens by itself over a tutorial that is due.</summary>
     void SetCanPerformAutoOpen() => canPerformAutoOpen = !UI.IsTutorialTriggred();
@@ -131,9 +170,10 @@ public sealed class WorldMap : Singleton<WorldMap>
     {
         if (levelButtonForAutoScroll is { } button)
         {
+            var view = ClearView(button);
             foreach (var _ in Progress.OverGameTime(ScrollBackSeconds))
             {
-                MapScroller.Current.AutoScrollSmooth(button.Node.WorldPosition);
+                MapScroller.Current.AutoScrollSmooth(view);
                 yield return Wait.Frame;
             }
         }
