@@ -18,6 +18,7 @@ static class OverlapInspector
         var shown = nodes.FindAll(node => order.ContainsKey(node) && node.Stretch != Vector2.One && !Shown(node).IsEmpty && !PeepsIn(node));
         shown.Sort((first, second) => order[first].CompareTo(order[second]));
         var covers = Covers(order);
+        var panels = Panels(order);
         for (var i = 0; i < shown.Count; i++)
         {
             for (var j = i + 1; j < shown.Count; j++)
@@ -26,7 +27,8 @@ static class OverlapInspector
                 if (lower.IsWithin(upper) || upper.IsWithin(lower) || LiesOn(lower, upper) || LiesOn(upper, lower)) continue;
                 var overlap = Shown(lower).Inflate(-Slack).Intersect(Shown(upper).Inflate(-Slack)).Intersect(Screen.Visible);
                 if (overlap.IsEmpty || overlap.Width <= 0 || overlap.Height <= 0) continue;
-                if (IsOutOfPlay(lower, upper, overlap, order, covers)) continue;
+                if (IsLifted(upper, lower) || IsScrolledUnder(lower, upper) || IsOutOfPlay(lower, upper, overlap, order, covers) || IsUnderPanel(lower, upper, overlap, order, panels))
+                    continue;
                 yield return $"{Describe(upper)} overlaps {Describe(lower)}";
             }
         }
@@ -50,6 +52,49 @@ static class OverlapInspector
         if (lower.FindAbove<Canvas>() is null || lower.FindAbove<BaseView>() is not null) return true;
         var panel = PanelOf(upper.FindAbove<BaseView>()?.Node ?? upper);
         return panel is null || panel.ScreenBox.Contains(overlap.Centre);
+    }
+
+    /// <summary>
+    /// Whether a thing of the map passes under the screen's own buttons as the map scrolls. Only what the map opens on must stay
+    /// clear of them: the player's level, the gates and the restaurants' signs.
+    /// </summary>
+    static bool IsScrolledUnder(Node lower, Node upper) =>
+        lower.FindAbove<Canvas>() is null && upper.FindAbove<Canvas>() is not null && lower.FindAbove<WorldMap>() is { } map
+        && !(map.levelButtonForAutoScroll?.Node is { } level && lower.IsWithin(level))
+        && lower.FindAbove<GroupEndButton>() is null && lower.FindAbove<RestaurantButton>() is null;
+
+    /// <summary>Whether the upper one is meant to lie over the lower: in a bubble or list lifted above its sheet, or in a speech bubble.</summary>
+    static bool IsLifted(Node upper, Node lower)
+    {
+        for (var node = upper; node is not null && !lower.IsWithin(node); node = node.Parent)
+        {
+            if (node.Order is not null && node.Find<Canvas>() is null) return true;
+            if (node.Find<Image>() is { Sprite.Id: var sprite } && sprite.StartsWith("ui/speech", StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the lower one is hidden where they meet by a panel drawn over it that holds the upper one or comes before it: a popup's
+    /// panel, a bubble, an open list. A button's own face is no panel: what it lies over shows around it.
+    /// </summary>
+    static bool IsUnderPanel(Node lower, Node upper, Rect overlap, Dictionary<Node, int> order, List<Node> panels) =>
+        panels.Exists(panel => order[panel] > order[lower] && (order[panel] < order[upper] || upper.IsWithin(panel))
+            && !lower.IsWithin(panel) && panel.ScreenBox.Contains(overlap));
+
+    /// <summary>What is solid and no part of a control: the backing of a panel, a card, a notice, a bubble or a list.</summary>
+    static List<Node> Panels(Dictionary<Node, int> order)
+    {
+        List<Node> panels = [];
+        foreach (var node in order.Keys)
+        {
+            if (!Sight.Shows(node) || node.FindAbove<Control>() is not null || node.Stretch == Vector2.One) continue;
+            foreach (var component in node.Components)
+            {
+                if (component is Block or Image && ((Graphic)component) is { IsLive: true, Alpha: >= 0.99f }) panels.Add(node);
+            }
+        }
+        return panels;
     }
 
     /// <summary>What covers the whole screen and hides or dims all drawn before it: a screen's backdrop, a popup's dimming.</summary>
