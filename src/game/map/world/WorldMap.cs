@@ -121,24 +121,23 @@ public sealed class WorldMap : Singleton<WorldMap>
     }
 
     /// <summary>
-    /// Where the camera looks to show a level: at the level, or at the nearest place beside it where no button or sign of the map
-    /// lies under the screen's own buttons, if there is one near.
+    /// Where the camera looks to show a level: at the level, or at the nearest place beside it where the fewest buttons and signs of
+    /// the map lie under the screen's own buttons.
     /// </summary>
     Vector2 ClearView(LevelButton button)
     {
         var (scroller, target) = (MapScroller.Current, button.Node.WorldPosition);
-        var start = scroller.Node.Position;
+        var (start, best, fewest) = (scroller.Node.Position, target, int.MaxValue);
         List<Node> below = [.. Shown(Node)], above = [.. Shown(UI.levelSelectionView.Node)];
-        for (var step = 0; step <= 2 * NudgeSteps; step++)
+        for (var step = 0; step <= 2 * NudgeSteps && fewest > 0; step++)
         {
             var nudged = target + new Vector2((step + 1) / 2 * (step % 2 == 0 ? -NudgeStep : NudgeStep), 0);
             scroller.AutoScroll(nudged);
-            if (below.Exists(low => IsInView(low) && above.Exists(high => low.ScreenBox.Overlaps(high.ScreenBox)))) continue;
-            target = nudged;
-            break;
+            var covered = below.Count(low => IsInView(low) && above.Exists(high => low.ScreenBox.Overlaps(high.ScreenBox)));
+            if (covered < fewest) (best, fewest) = (nudged, covered);
         }
         scroller.Node.Position = start;
-        return target;
+        return best;
 
         // Something that only peeps in at the screen's edge is the rest of the map, which the player has yet to scroll to.
         static bool IsInView(Node node)
