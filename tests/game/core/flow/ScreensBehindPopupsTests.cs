@@ -1,8 +1,19 @@
 namespace LadleLane.Tests;
 
-/// <summary>The popup that opens over the loading view when a package cannot be loaded, and what of that view shows around it.</summary>
-public sealed class LoadingFailedPopupTests
+/// <summary>What of a screen shows through the dimming around a popup that opens over it: nothing that its buttons lie over.</summary>
+public sealed class ScreensBehindPopupsTests
 {
+    [Fact]
+    public void The_titles_Play_waits_behind_a_new_players_choice_of_language()
+    {
+        using var game = Driver.Launch().Until("LanguageSelectionView/OnOkClick").Wait(1);
+        var ok = Boxes.Of(Sight.Find("LanguageSelectionView/OnOkClick")!).Inflate(-8);
+        var title = game.Get<MainView>().Node.FindAll<Label>().Where(label => label.Text != "" && Sight.Shows(label)).ToList();
+        Assert.DoesNotContain(title, label => ok.Overlaps(Boxes.Of(label.Node).Inflate(-8)));
+
+        game.Tap("LanguageSelectionView/OnOkClick").Tap("MainView/OnPlay").UntilScene(SceneType.GamePlay);
+    }
+
     [Theory]
     [InlineData(1024, 768, "German")]
     [InlineData(1280, 720, "English")]
