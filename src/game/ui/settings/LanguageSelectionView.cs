@@ -16,8 +16,6 @@ public sealed partial class LanguageSelectionView : SimplePopup
 
     public override void ShowView()
     {
-        // Over the title, its Play would be read through the popup's OK, and is no choice until a language is.
-        ShowTitlesPlay(false);
         base.ShowView();
         previouslanguage = Localization.CurrentLanguage;
         Event_OnLanguageChange(previouslanguage);
@@ -51,12 +49,6 @@ public sealed partial class LanguageSelectionView : SimplePopup
     {
         base.OnDisable();
         onLanguageChange -= Event_OnLanguageChange;
-        ShowTitlesPlay(true);
-    }
-
-    static void ShowTitlesPlay(bool shown)
-    {
-        if (UIManager.Instance?.mainView.playButton is { } play) play.Node.Active = shown;
     }
 
     void Event_OnLanguageChange(string language)

@@ -4,12 +4,12 @@ namespace LadleLane.Tests;
 public sealed class ScreensBehindPopupsTests
 {
     [Fact]
-    public void The_titles_Play_waits_behind_a_new_players_choice_of_language()
+    public void A_new_players_choice_of_language_leaves_the_titles_Play_clear_of_its_OK()
     {
         using var game = Driver.Launch().Until("LanguageSelectionView/OnOkClick").Wait(1);
         var ok = Boxes.Of(Sight.Find("LanguageSelectionView/OnOkClick")!).Inflate(-8);
-        var title = game.Get<MainView>().Node.FindAll<Label>().Where(label => label.Text != "" && Sight.Shows(label)).ToList();
-        Assert.DoesNotContain(title, label => ok.Overlaps(Boxes.Of(label.Node).Inflate(-8)));
+        var play = Boxes.Of(game.Get<MainView>().playButton.Node).Inflate(-8);
+        Assert.False(ok.Overlaps(play), $"OK at {ok}, Play at {play}");
 
         game.Tap("LanguageSelectionView/OnOkClick").Tap("MainView/OnPlay").UntilScene(SceneType.GamePlay);
     }
