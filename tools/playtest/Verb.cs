@@ -51,9 +51,7 @@ sealed class Verb : Command
         DataDir = parsed.GetValue(dataDir),
         Seed = parsed.GetValue(seed),
         Now = DateTime.Parse(parsed.GetRequiredValue(now), CultureInfo.InvariantCulture),
-        Size = parsed.GetRequiredValue(size).Split('x').Select(int.Parse).ToArray() is [> 0 and var width, > 0 and var height]
-            ? new(width, height)
-            : throw new FormatException("A size is written like 1280x720."),
+        Size = RunOptions.ParseSize(parsed.GetRequiredValue(size)),
         Language = parsed.GetValue(language),
         Editor = parsed.GetValue(editor),
         Dev = parsed.GetValue(dev),

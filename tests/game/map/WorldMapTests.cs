@@ -63,6 +63,58 @@ public class WorldMapTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_map_opens_with_its_buttons_and_signs_clear_of_the_screens_own_buttons(int width, int height)
+    {
+        foreach (var start in (string[])["1-1-15-4", "1-4-15-4", "1-1-8", "2-1-3"])
+        {
+            using var game = Driver.OnMap(start, options: new() { Size = new(width, height) }).Wait(1);
+            var screen = Things(LevelSelectionUIManager.Current.levelSelectionView.Node).ToList();
+            var covered = from low in Things(Map.Node)
+                          let box = Boxes.Of(low)
+                          where box.Intersect(Screen.Visible).Width * box.Intersect(Screen.Visible).Height >= box.Width * box.Height / 2
+                          from high in screen
+                          where box.Inflate(-8).Overlaps(Boxes.Of(high).Inflate(-8))
+                          select $"{start}: {high.Path} over {low.Path}";
+            Assert.Empty(covered);
+        }
+
+        static IEnumerable<Node> Things(Node root) =>
+            root.FindAll<Button>().Select(button => button.Node).Concat(root.FindAll<Label>().Where(label => label.Text != "").Select(label => label.Node))
+                .Where(node => Sight.Shows(node) && node.Stretch != Vector2.One);
+    }
+
+    [Theory]
+    [InlineData("1-1-1")]
+    [InlineData("2-1-1")]
+    public void No_two_buttons_of_a_map_lie_over_each_other(string start)
+    {
+        using var game = Driver.OnMap(start);
+        var buttons = Map.Node.FindAll<LevelButton>().Select(button => button.Node).ToList();
+        Assert.True(buttons.Count >= 30);
+        var overlapping = from first in buttons.Index()
+                          from second in buttons.Skip(first.Index + 1)
+                          where first.Item.ScreenBox.Inflate(-8).Overlaps(second.ScreenBox.Inflate(-8))
+                          select $"{first.Item.Name} and {second.Name}";
+        Assert.Empty(overlapping);
+    }
+
+    [Fact]
+    public void A_window_that_changes_its_shape_shows_the_map_as_it_opens_at_that_shape()
+    {
+        Rect[] Places() => [.. Enumerable.Range(1, 5).Select(level => Boxes.Of(Button(level).Node))];
+        Rect[] fresh;
+        using (var game = Driver.OnMap(options: new() { Size = new(1280, 720) }).Wait(1)) fresh = Places();
+
+        using var resized = Driver.OnMap(options: new() { Size = new(1900, 600) }).Wait(1).Resize(new(1280, 720)).Wait(1);
+        Assert.Equal(fresh, Places());
+        var level = Boxes.Of(Button(1).Node);
+        Assert.True(Screen.Visible.Contains(level), $"level 1 at {level}");
+    }
+
+    [Theory]
     [InlineData(9, true)]
     [InlineData(12, false)]
     public void A_press_that_slides_more_than_ten_pixels_is_no_tap(float pixels, bool opens)

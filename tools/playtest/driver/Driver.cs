@@ -98,6 +98,13 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
+    /// <summary>Gives the game a window of another size, as the desktop window does when its pixel size changes.</summary>
+    public Driver Resize(Vector2 pixels)
+    {
+        Screen.Pixels = pixels;
+        return Frames();
+    }
+
     public Driver Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

@@ -30,6 +30,12 @@ public sealed record RunOptions
     /// <summary>Runs once, before the first launch, to put into the preferences what an earlier day's play would have left there.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Reads a window's size in pixels, written like 1280x720.</summary>
+    public static Vector2 ParseSize(string text) =>
+        text.Split('x').Select(int.Parse).ToArray() is [> 0 and var width, > 0 and var height]
+            ? new(width, height)
+            : throw new FormatException("A size is written like 1280x720.");
+
     public RunOptions WithSetting(string key, object value) =>
         this with { Settings = new Dictionary<string, object>(Settings) { [key] = value } };
 }

@@ -43,6 +43,7 @@ public sealed class Script(Driver game, TextWriter output)
             case ["foreground"]: game.Foreground(); break;
             case ["clock", var seconds]: game.Clock(Number(seconds)); break;
             case ["relaunch"]: game.Relaunch(); break;
+            case ["resize", var size]: game.Resize(RunOptions.ParseSize(size)); break;
             case ["setting", var key, _, ..]: game.SetSetting(key, Rest(Rest(line))); break;
             case ["remote", var key, _, ..]: game.SetRemote(key, Rest(Rest(line))); break;
             case ["veteran", var position]: Arrange(save => Veteran.Reach(save, position)); break;

@@ -20,27 +20,11 @@ static class LayoutInspector
         {
             if (IsFixed(node) && !Screen.Visible.Inflate(Slack).Contains(node.ScreenBox)) yield return $"{Describe(node)} is off screen";
         }
-        foreach (var problem in Overlaps([.. controls.Select(control => control.Node)])) yield return problem;
-        foreach (var problem in Overlaps([.. labels.Select(label => label.Node)])) yield return problem;
+        foreach (var problem in OverlapInspector.Problems([.. labels.Concat<Component>(controls).Select(component => component.Node).Distinct()]))
+            yield return problem;
         foreach (var problem in LessonInspector.Problems()) yield return problem;
         foreach (var problem in TextInspector.Problems()) yield return problem;
     }
-
-    static IEnumerable<string> Overlaps(List<Node> nodes) =>
-        from first in nodes.Index()
-        from second in nodes.Skip(first.Index + 1)
-        where SheetOf(first.Item) is { } sheet && sheet == SheetOf(second) && !first.Item.IsWithin(second) && !second.IsWithin(first.Item)
-        where first.Item.Stretch != Vector2.One && second.Stretch != Vector2.One
-        where Shown(first.Item).Inflate(-Slack).Overlaps(Shown(second).Inflate(-Slack))
-        select $"{Describe(first.Item)} overlaps {Describe(second)}";
-
-    /// <summary>Things overlap only within one popup, one screen of a canvas, or one bubble that is lifted above them.</summary>
-    static Node? SheetOf(Node? node) =>
-        node?.Parent is null ? null
-        : node.Order is not null || node.Find<BaseView>() is not null || node.Parent.Find<Canvas>() is not null ? node
-        : SheetOf(node.Parent);
-
-    static Rect Shown(Node node) => node.FindAbove<Mask>() is { } mask ? node.ScreenBox.Intersect(mask.Node.ScreenBox) : node.ScreenBox;
 
     static bool IsFixed(Node node) => node.FindAbove<Canvas>() is not null && node.FindAbove<Mask>() is null;
 

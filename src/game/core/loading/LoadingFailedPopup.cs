@@ -20,7 +20,15 @@ public sealed class LoadingFailedPopup : SimplePopup
     public override void ShowView()
     {
         cancelButton.Node.Active = CanCancel;
+        // The tip under the popup's buttons would be read through them; the place it takes stays, so that the bar stays put.
+        if (Node.FindAbove<LoadingView>() is { } loading) loading.tips.Enabled = false;
         base.ShowView();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (Node.FindAbove<LoadingView>() is { } loading) loading.tips.Enabled = true;
     }
 
     public void HideAtOnce() => HideViewOnAction();

@@ -28,7 +28,8 @@ public sealed partial class LevelSuccessView
         doubleCoinAnimation = Part(new DoubleCoinAnimation(doubleCoinButton, coin));
 
         stars = [Icon(null, 110).At(0, 22), Icon(null, 150), Icon(null, 110).At(0, 22)];
-        popup.Crest(Row(0, [.. stars]).Sized(370, 150))
+        var crest = Row(0, [.. stars]).Sized(370, 150);
+        popup.Crest(crest)
             .Title(levelNumberTextLocalizeParam = Text(""))
             .Close(OnClose)
             .Body(Text("Well served!", Lettering.Ink(64)).AtMost(760), Well(prizes).Sized(820, 0))
@@ -38,12 +39,18 @@ public sealed partial class LevelSuccessView
             doubleCoinAnimation,
             left = Widget(Fx.Confetti(32)).Pin(Edge.BottomLeft, 120),
             right = Widget(Fx.Confetti(-32)).Pin(Edge.BottomRight, -120));
+        // The stars stand whole in front of the ribbon, and the confetti falls behind the panel and all that is written on it.
+        crest.BringToFront();
+        left.Node.SiblingIndex = right.Node.SiblingIndex = popup.Panel.SiblingIndex;
 
         static Node Prize(Image icon, Label amount) => Column(0, Box(230, 190, Fx.Sunburst(260), icon), amount);
     }
 
     void ShowClaimed()
     {
+        // The shorter word must not narrow the button, and with it the panel and the place of its close button.
+        var face = doubleCoinButton.Node.Get<Stack>();
+        face.MinimumSize = Vector2.Max(face.MinimumSize, doubleCoinButton.Node.Size);
         adButtonText.Term = "Claimed";
         adImage.Sprite = "ui/tick";
         doubleCoinAdAnimation.Play("None");

@@ -7,6 +7,10 @@ public sealed class WorldMap : Singleton<WorldMap>
     const string WorldOpenRewardKey = "WorldOpenReward";
     const float ScrollBackSeconds = 1;
 
+    /// <summary>How far, in steps of how many pixels, the camera may move off the player's level to keep the map clear of the screen's buttons.</summary>
+    const int NudgeSteps = 20;
+    const float NudgeStep = 24;
+
     public float width;
     public List<LevelsGroup> levelsGroups = [];
     public List<RestaurantButton> restaurantButtons = [];
@@ -34,6 +38,9 @@ public sealed class WorldMap : Singleton<WorldMap>
 
     bool canPerformAutoOpen;
 
+    /// <summary>How much of the map showed when it last placed its camera; zero until it has.</summary>
+    Vector2 shownSize;
+
     static LevelSelectionSceneData SceneData => SceneLoader.Instance.levelSelectionSceneData;
 
     static LevelSelectionUIManager UI => LevelSelectionUIManager.Current;
@@ -50,6 +57,7 @@ public sealed class WorldMap : Singleton<WorldMap>
 
         UpdateLevelButtonForAutoScroll();
         PerformAutoScroll();
+        shownSize = Screen.Visible.Size;
         UpdateLevelButtonForAutoOpen();
         SetCanPerformAutoOpen();
         PerformKeyAnimation();
@@ -59,6 +67,14 @@ public sealed class WorldMap : Singleton<WorldMap>
         DailiTaskSystem();
         HappinessChallangeSystem();
         SetKeyDataForCurrentWorld();
+    }
+
+    /// <summary>A window of another shape shows the map as it would have opened at that shape, its level in view.</summary>
+    protected override void OnUpdate()
+    {
+        if (shownSize == Vector2.Zero || shownSize == Screen.Visible.Size) return;
+        shownSize = Screen.Visible.Size;
+        PerformAutoScroll();
     }
 
     public int GetWorld() => levelsGroups[0].FirstLevel.world;
@@ -99,7 +115,41 @@ public sealed class WorldMap : Singleton<WorldMap>
 
     void SetLevelGroups() => levelsGroups.ForEach(group => group.Set());
 
-    void PerformAutoScroll() => levelButtonForAutoScroll?.ScrollIntoView();
+    void PerformAutoScroll()
+    {
+        if (levelButtonForAutoScroll is { } button) MapScroller.Current.AutoScroll(ClearView(button));
+    }
+
+    /// <summary>
+    /// Where the camera looks to show a level: at the level, or at the nearest place beside it where the fewest buttons and signs of
+    /// the map lie under the screen's own buttons.
+    /// </summary>
+    Vector2 ClearView(LevelButton button)
+    {
+        var (scroller, target) = (MapScroller.Current, button.Node.WorldPosition);
+        var (start, best, fewest) = (scroller.Node.Position, target, int.MaxValue);
+        List<Node> below = [.. Shown(Node)], above = [.. Shown(UI.levelSelectionView.Node)];
+        for (var step = 0; step <= 2 * NudgeSteps && fewest > 0; step++)
+        {
+            var nudged = target + new Vector2((step + 1) / 2 * (step % 2 == 0 ? -NudgeStep : NudgeStep), 0);
+            scroller.AutoScroll(nudged);
+            var covered = below.Count(low => IsInView(low) && above.Exists(high => low.ScreenBox.Overlaps(high.ScreenBox)));
+            if (covered < fewest) (best, fewest) = (nudged, covered);
+        }
+        scroller.Node.Position = start;
+        return best;
+
+        // Something that only peeps in at the screen's edge is the rest of the map, which the player has yet to scroll to.
+        static bool IsInView(Node node)
+        {
+            var (box, seen) = (node.ScreenBox, node.ScreenBox.Intersect(Screen.Visible));
+            return seen.Width * seen.Height >= box.Width * box.Height / 2;
+        }
+
+        static IEnumerable<Node> Shown(Node root) =>
+            root.FindAll<Button>().Select(button => button.Node).Concat(root.FindAll<Label>().Where(label => label.Text != "").Select(label => label.Node))
+                .Where(node => node.IsActiveInHierarchy && node.Stretch != Vector2.One && !node.ScreenBox.IsEmpty);
+    }
 
     /// <summary>Nothing opens by itself over a tutorial that is due.</summary>
     void SetCanPerformAutoOpen() => canPerformAutoOpen = !UI.IsTutorialTriggred();
@@ -119,9 +169,10 @@ public sealed class WorldMap : Singleton<WorldMap>
     {
         if (levelButtonForAutoScroll is { } button)
         {
+            var view = ClearView(button);
             foreach (var _ in Progress.OverGameTime(ScrollBackSeconds))
             {
-                MapScroller.Current.AutoScrollSmooth(button.Node.WorldPosition);
+                MapScroller.Current.AutoScrollSmooth(view);
                 yield return Wait.Frame;
             }
         }
