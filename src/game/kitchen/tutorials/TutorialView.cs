@@ -100,9 +100,12 @@ public sealed partial class TutorialView : View
         var reachable = circle.Box.Intersect(Screen.Visible);
         Cover(goCircle, reachable.IsEmpty ? Screen.Visible : reachable);
 
-        PlaceMessage([circle.Reach, secondary.Reach, Spot.AreaOf(circleTarget), Spot.AreaOf(secondaryTarget), PlaceHand(), PlaceDoubleTap(),
-            PlaceArrow()], isNew);
+        // What takes the taps counts too: a gate is ringed around its key count, and the gate itself stays in sight.
+        PlaceMessage([circle.Reach, secondary.Reach, Spot.AreaOf(circleTarget), Spot.AreaOf(secondaryTarget), HitOf(circleTarget),
+            HitOf(secondaryTarget), PlaceHand(), PlaceDoubleTap(), PlaceArrow()], isNew);
     }
+
+    static Rect HitOf(Node? target) => target is null ? default : Spot.HitOf(target);
 
     static float Since(double moment) => Maths.Clamp01((float)(GameTime.RealNow - moment) / IrisSeconds);
 
