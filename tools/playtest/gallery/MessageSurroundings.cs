@@ -105,7 +105,7 @@ public static class MessageSurroundings
         }
         foreach (var label in popup.FindAll<Label>())
         {
-            if (Sight.Shows(label) && label.Text.Any(char.IsAsciiDigit) && label.Node.FindAbove<Button>() is null)
+            if (Sight.Shows(label) && label.Text.Any(char.IsAsciiDigit) && !OnRaisedButton(label.Node) && !IsTitle(label.Node))
                 found.Add(($"the figure \"{label.Text}\"", label.Node.ScreenBox));
         }
         foreach (var image in popup.FindAll<Image>())
@@ -113,9 +113,22 @@ public static class MessageSurroundings
             // Glows and bursts only light up what stands on them.
             if (image.Sprite is { } sprite && sprite.Id != "ui/inset-well" && !sprite.Id.StartsWith("fx/", StringComparison.Ordinal)
                 && !sprite.Id.EndsWith("-glow", StringComparison.Ordinal) && Sight.Shows(image) && InWell(image.Node)
-                && image.Node.FindAbove<Button>() is null)
+                && !OnRaisedButton(image.Node))
                 found.Add(($"the picture {sprite.Id}", image.Node.ScreenBox));
         }
+    }
+
+    /// <summary>On a button with a face of its own, which is for pressing; a bare figure that only answers a tap is still a figure.</summary>
+    static bool OnRaisedButton(Node node) => node.FindAbove<Button>() is { } button && button.Node.Find<Image>() is not null;
+
+    /// <summary>The ribbon's words name the popup, though they may hold a number.</summary>
+    static bool IsTitle(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<Image>() is { Sprite.Id: "ui/ribbon" }) return true;
+        }
+        return false;
     }
 
     static bool InWell(Node node)

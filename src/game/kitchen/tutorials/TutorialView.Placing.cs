@@ -257,7 +257,8 @@ public sealed partial class TutorialView
 
     void Note(Node node, bool inWell)
     {
-        if (!node.Active || node.Find<Button>() is not null) return;
+        // A raised button is for pressing; a bare figure that only answers a tap, such as a goal's, is still a figure.
+        if (!node.Active || (node.Find<Button>() is not null && node.Find<Image>() is not null)) return;
         if (node.Find<UpgradeEffects>() is not null)
         {
             inPopup.Add(node);
@@ -265,6 +266,8 @@ public sealed partial class TutorialView
         }
 
         var sprite = node.Find<Image>()?.Sprite?.Id;
+        // The title names the popup, not what a step speaks of, though it may hold a number.
+        if (sprite == "ui/ribbon") return;
         if (node.Find<Label>() is { } label && label.Text.AsSpan().IndexOfAnyInRange('0', '9') >= 0) inPopup.Add(node);
         else if (sprite is "ui/speech-tip" or "ui/caption-pill") inPopup.Add(node);
         else if (inWell && sprite is not null && !sprite.StartsWith("fx/", StringComparison.Ordinal) && !sprite.EndsWith("-glow", StringComparison.Ordinal))
