@@ -102,7 +102,8 @@ public static class LessonInspector
     static Rect Extent(Node node) => RingInspector.CustomerArea(node)
         ?? node.Find<HitArea>()?.ScreenArea ?? (node.Box.IsEmpty ? Drawn(node) ?? default : node.ScreenBox);
 
-    static Rect? Drawn(Node node)
+    /// <summary>All that it and what is below it draw, on the screen; null where it draws nothing.</summary>
+    internal static Rect? Drawn(Node node)
     {
         Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
             : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;

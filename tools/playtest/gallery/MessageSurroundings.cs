@@ -32,15 +32,15 @@ public static class MessageSurroundings
     {
         foreach (var item in Scenes.FindAll<Item>())
         {
-            if (item.IsLive && Sight.Shows(item.Node) && Drawn(item.Node) is { } station) found.Add(($"the station {item.Node.Name}", station));
+            if (item.IsLive && Sight.Shows(item.Node) && LessonInspector.Drawn(item.Node) is { } station) found.Add(($"the station {item.Node.Name}", station));
         }
         foreach (var bin in Scenes.FindAll<Dustbin>())
         {
-            if (bin.IsLive && Sight.Shows(bin.Node) && Drawn(bin.Node) is { } drawn) found.Add(("the dustbin", drawn));
+            if (bin.IsLive && Sight.Shows(bin.Node) && LessonInspector.Drawn(bin.Node) is { } drawn) found.Add(("the dustbin", drawn));
         }
         foreach (var customer in Scenes.FindAll<Customer>())
         {
-            if (customer.IsLive && customer.character is { } body && Sight.Shows(body.Node) && Drawn(body.Node) is { } drawn)
+            if (customer.IsLive && customer.character is { } body && Sight.Shows(body.Node) && LessonInspector.Drawn(body.Node) is { } drawn)
                 found.Add(("a customer", drawn));
         }
         foreach (var bar in Scenes.FindAll<Image>())
@@ -54,7 +54,7 @@ public static class MessageSurroundings
         }
         foreach (var booster in Scenes.FindAll<InGameBooster>())
         {
-            if (booster.IsLive && Sight.Shows(booster.Node) && Drawn(booster.Node) is { } drawn) found.Add(("a booster", drawn));
+            if (booster.IsLive && Sight.Shows(booster.Node) && LessonInspector.Drawn(booster.Node) is { } drawn) found.Add(("a booster", drawn));
         }
 
         foreach (var card in Scenes.FindAll<UpgradeItem>())
@@ -68,7 +68,7 @@ public static class MessageSurroundings
         {
             foreach (var art in button.Node.FindAll<SpriteRenderer>())
             {
-                if (art.Sprite?.Id == "map/key-bubble" && Sight.Shows(art) && Drawn(art.Node) is { } key)
+                if (art.Sprite?.Id == "map/key-bubble" && Sight.Shows(art) && LessonInspector.Drawn(art.Node) is { } key)
                     found.Add(($"the key marker of {button.Node.Name}", key));
             }
         }
@@ -142,17 +142,6 @@ public static class MessageSurroundings
 
     static bool IsBehindPopup(Node node, List<BaseView> popups) =>
         popups.Count > 0 && !popups.Exists(popup => node.IsWithin(popup.Node));
-
-    static Rect? Drawn(Node node)
-    {
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
-            : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;
-        foreach (var child in node.Children)
-        {
-            if (child.Active && Drawn(child) is { } more) all = all?.Union(more) ?? more;
-        }
-        return all;
-    }
 
     static string Describe(Node node) => node.FindAll<Label>().FirstOrDefault(label => label.Text != "") is { } name
         ? $"\"{name.Text}\""

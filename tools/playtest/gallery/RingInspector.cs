@@ -79,8 +79,8 @@ public static class RingInspector
         foreach (var customer in Scenes.FindAll<Customer>())
         {
             if (!customer.IsLive || customer.character is null) continue;
-            if (customer.view.goOrder.IsActiveInHierarchy && Drawn(customer.view.goOrder) is { } order) things.Add(("a customer's order", order, customer.Node));
-            if (customer.character.Node.Find(Puppet.Head) is { } head && Sight.Shows(head) && Drawn(head) is { } face)
+            if (customer.view.goOrder.IsActiveInHierarchy && LessonInspector.Drawn(customer.view.goOrder) is { } order) things.Add(("a customer's order", order, customer.Node));
+            if (customer.character.Node.Find(Puppet.Head) is { } head && Sight.Shows(head) && LessonInspector.Drawn(head) is { } face)
                 // A puppet's layers are drawn on canvases larger than their ink, so the face is taken as the middle of the head's.
                 things.Add((Face, Rect.Around(face.Centre, face.Size / 2), customer.Node));
         }
@@ -194,20 +194,9 @@ public static class RingInspector
     /// <summary>What a ring around a customer, or around their order, must go round: the face and the order together.</summary>
     public static Rect? CustomerArea(Node node) =>
         node.FindAbove<Customer>() is { character: { } character } customer && character.Node.Find(Puppet.Head) is { } head
-        && Drawn(head) is { } face
-            ? customer.view.goOrder.Active && Drawn(customer.view.goOrder) is { } order ? face.Union(order) : face
+        && LessonInspector.Drawn(head) is { } face
+            ? customer.view.goOrder.Active && LessonInspector.Drawn(customer.view.goOrder) is { } order ? face.Union(order) : face
             : null;
-
-    static Rect? Drawn(Node node)
-    {
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
-            : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;
-        foreach (var child in node.Children)
-        {
-            if (child.Active && Drawn(child) is { } more) all = all?.Union(more) ?? more;
-        }
-        return all;
-    }
 
     static string Describe(Node node) => node.Find<Label>() is { } label
         ? $"\"{label.Text}\""
