@@ -8,6 +8,7 @@ public sealed class GalleryEyeTests
     [InlineData("Spanish", "The chef will be back soon", "\"The chef will be back soon\" is in no term of Spanish, at Canvas/MainView")]
     [InlineData("German", "Größe 0.07 MB", "\"Größe 0.07 MB\" writes 0.07 with a decimal point, not as German does")]
     [InlineData("English", "1.500 coins", "\"1.500 coins\" writes 1.500 with points between thousands")]
+    [InlineData("Arabic", "٣ عملات", "\"٣ عملات\" writes ٣ in other figures")]
     public void A_text_planted_on_the_title_is_seen_and_the_title_as_it_is_is_not(string language, string planted, string found)
     {
         using var game = Title(language, out var play);
@@ -25,7 +26,8 @@ public sealed class GalleryEyeTests
 
         play.SetTerm("Welcome to {restaurant}!", ("restaurant", "Burger Hatch"));
 
-        Assert.Contains(TextInspector.Problems(), problem => problem.Contains("fills a blank with \"Burger Hatch\"", StringComparison.Ordinal));
+        const string Found = "\"Burger Hatch heißt dich willkommen!\" fills a blank with \"Burger Hatch\"";
+        Assert.Contains(TextInspector.Problems(), problem => problem.StartsWith(Found, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public static partial class TextInspector
         (Regex Pattern, string How)[] wrong = Localization.Languages.First(pair => pair.Name == language).Code is "es" or "de"
             ? [(CommaGroups(), "with commas between thousands"), (PointFraction(), "with a decimal point")]
             : [(PointGroups(), "with points between thousands"), (CommaFraction(), "with a decimal comma")];
+        wrong = [.. wrong, (OtherDigits(), "in other figures")];
         foreach (var label in Scenes.FindAll<Label>())
         {
             var text = label.Text;
@@ -63,20 +64,24 @@ public static partial class TextInspector
     // comma after it may end the sentence or the clause.
 
     /// <summary>Thousands grouped with commas, as English writes them.</summary>
-    [GeneratedRegex(@"(?<!\d|\d[.,])\d{1,3}(,\d{3})+(?!\d|[.,]\d)")]
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[0-9]{1,3}(,[0-9]{3})+(?![0-9]|[.,][0-9])")]
     private static partial Regex CommaGroups();
 
     /// <summary>Thousands grouped with points, as Spanish and German write them. "0.125" would be a fraction.</summary>
-    [GeneratedRegex(@"(?<!\d|\d[.,])[1-9]\d{0,2}(\.\d{3})+(?!\d|[.,]\d)")]
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[1-9][0-9]{0,2}(\.[0-9]{3})+(?![0-9]|[.,][0-9])")]
     private static partial Regex PointGroups();
 
     /// <summary>One or two places after a point, as English writes a fraction: three would be a group of thousands.</summary>
-    [GeneratedRegex(@"(?<!\d|\d[.,])\d+\.\d{1,2}(?!\d|[.,]\d)")]
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[0-9]+\.[0-9]{1,2}(?![0-9]|[.,][0-9])")]
     private static partial Regex PointFraction();
 
     /// <summary>One or two places after a comma, as Spanish and German write a fraction.</summary>
-    [GeneratedRegex(@"(?<!\d|\d[.,])\d+,\d{1,2}(?!\d|[.,]\d)")]
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[0-9]+,[0-9]{1,2}(?![0-9]|[.,][0-9])")]
     private static partial Regex CommaFraction();
+
+    /// <summary>Figures other than the game's 0 to 9, such as the Eastern Arabic ones, which no language here writes.</summary>
+    [GeneratedRegex(@"[^\P{Nd}0-9]+")]
+    private static partial Regex OtherDigits();
 
     [GeneratedRegex(@"\p{Sc}")]
     private static partial Regex Price();
