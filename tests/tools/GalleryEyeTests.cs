@@ -9,14 +9,17 @@ public sealed class GalleryEyeTests
     [InlineData("German", "Größe 0.07 MB", "\"Größe 0.07 MB\" writes 0.07 with a decimal point, not as German does")]
     [InlineData("English", "1.500 coins", "\"1.500 coins\" writes 1.500 with points between thousands")]
     [InlineData("Arabic", "٣ عملات", "\"٣ عملات\" writes ٣ in other figures")]
-    public void A_text_planted_on_the_title_is_seen_and_the_title_as_it_is_is_not(string language, string planted, string found)
+    [InlineData("Spanish", "US$ 4.99", null)]
+    public void What_is_planted_on_a_title_that_reports_nothing_is_reported_unless_it_is_a_price(string language, string planted, string? found)
     {
         using var game = Title(language, out var play);
         Assert.Empty(TextInspector.Problems());
 
         play.Text = planted;
 
-        Assert.Contains(TextInspector.Problems(), problem => problem.StartsWith(found, StringComparison.Ordinal));
+        // A store's price stays as the store writes it.
+        if (found is null) Assert.Empty(TextInspector.Problems());
+        else Assert.Contains(TextInspector.Problems(), problem => problem.StartsWith(found, StringComparison.Ordinal));
     }
 
     [Fact]

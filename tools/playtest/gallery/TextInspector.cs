@@ -23,7 +23,7 @@ public static partial class TextInspector
             var text = label.Text;
             if (text == "" || !Sight.Shows(label) || IsDesigners(label.Node)) continue;
             var words = Localization.WordsOf(text);
-            if (words is null && text.Any(char.IsLetter))
+            if (words is null && text.Any(char.IsLetter) && !StorePrice().IsMatch(text))
                 yield return $"\"{text}\" is in no term of {language}, at {Place(label)}";
             else if (Localization.BorrowedIn(text) is { } stranger)
                 yield return $"\"{text}\" fills a blank with \"{stranger}\", which is in no term of {language}, at {Place(label)}";
@@ -85,4 +85,8 @@ public static partial class TextInspector
 
     [GeneratedRegex(@"\p{Sc}")]
     private static partial Regex Price();
+
+    /// <summary>A price alone, which a store may write with the letters of its currency, such as "US$ 4.99" or "4,99 EUR".</summary>
+    [GeneratedRegex(@"^(?=.*[\p{Sc}0-9])[\p{Sc}\p{Lu}0-9.,\s]+$")]
+    private static partial Regex StorePrice();
 }
