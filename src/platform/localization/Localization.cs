@@ -23,6 +23,12 @@ public static class Localization
 
     static Dictionary<string, Dictionary<string, string>>? terms;
 
+    /// <summary>Each language's texts that terms gave, with the term's own words that each was filled from.</summary>
+    static Dictionary<string, Dictionary<string, string>>? given;
+
+    /// <summary>Texts that a term gave with a blank filled by words that no term gave, with those words.</summary>
+    static Dictionary<string, string>? borrowed;
+
     public static event Action? LanguageChanged;
 
     /// <summary>Raised for a term that no file has. It is then shown as it stands.</summary>
@@ -50,12 +56,48 @@ public static class Localization
     public static string Translate(string term, params ReadOnlySpan<TermValue> values)
     {
         var text = term;
-        if (Terms.TryGetValue(term, out var texts))
-            text = texts.GetValueOrDefault(CodeOf(CurrentLanguage)!) ?? texts.GetValueOrDefault("en", term);
+        var known = Terms.TryGetValue(term, out var texts);
+        if (texts is not null) text = texts.GetValueOrDefault(CodeOf(CurrentLanguage)!) ?? texts.GetValueOrDefault("en", term);
         else if (term != "") TermMissing?.Invoke(term);
+        var words = text;
+        string? stranger = null;
         foreach (var (name, value) in values)
-            text = text.Replace($"{{{name}}}", Convert.ToString(value, CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        {
+            // A fraction in a blank is pointed as the language points it; a whole number stays bare, as a counter's does.
+            var written = value is double or float or decimal
+                ? ((IFormattable)value).ToString(null, Numbers)
+                : Convert.ToString(value, CultureInfo.InvariantCulture);
+            if (given is not null && value is string filled && filled.Any(char.IsLetter) && !Gave(filled)) stranger ??= filled;
+            text = text.Replace($"{{{name}}}", written, StringComparison.Ordinal);
+        }
+        // A missing term shows the code's own words, which no term gave.
+        if (given is not null && known) Remember(text, words, stranger);
         return text;
+    }
+
+    /// <summary>
+    /// From now until the next launch, keeps every text that a term gives, so that a check can tell a shown text from words typed
+    /// into the code. The game itself never asks for this, as it costs a lookup on each translation.
+    /// </summary>
+    public static void RememberTexts() => given ??= [];
+
+    /// <summary>Whether a term gave this text in the player's language since <see cref="RememberTexts"/>.</summary>
+    public static bool Gave(string text) => WordsOf(text) is not null;
+
+    /// <summary>The term's own words, blanks and all, that gave this text in the player's language; null if none did.</summary>
+    public static string? WordsOf(string text) =>
+        given?.GetValueOrDefault(CurrentLanguage) is { } texts ? texts.GetValueOrDefault(text) : null;
+
+    /// <summary>Words that filled a blank of a term that gave this text, although no term gave them.</summary>
+    public static string? BorrowedIn(string text) => borrowed?.GetValueOrDefault(text);
+
+    static void Remember(string text, string words, string? stranger)
+    {
+        var language = CurrentLanguage;
+        if (!given!.TryGetValue(language, out var texts)) given[language] = texts = [];
+        texts.TryAdd(text, words);
+        if (stranger is not null) (borrowed ??= [])[text] = stranger;
+        else borrowed?.Remove(text);
     }
 
     /// <summary>

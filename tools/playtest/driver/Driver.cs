@@ -122,6 +122,7 @@ public sealed partial class Driver : IDisposable
     {
         ResetStatics();
         Faults.Reported += faults.Add;
+        Localization.RememberTexts();
         Localization.TermMissing += term => Missing.Add($"no text for the term \"{term}\"");
         Sprite.Missing += id => Missing.Add($"no sprite {id}");
         engine = new(new()

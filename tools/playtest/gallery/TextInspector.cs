@@ -4,95 +4,48 @@ using LadleLane.Game.QekLevelEditor;
 namespace LadleLane.Playtest;
 
 /// <summary>
-/// Finds words that show in English where the player's language has its own, and numbers grouped or pointed the English way in a
-/// language that writes them otherwise. The level editor is the designers' and speaks English only; a store's price stays as the store
-/// writes it.
+/// Finds shown words that no term gave, such as a sentence typed into the code, and numbers grouped or pointed otherwise than the
+/// player's language writes them. A text is judged by where it came from, which <see cref="Localization.RememberTexts"/> keeps. The
+/// level editor is the designers' and speaks English only; a store's price stays as the store writes it.
 /// </summary>
-static partial class TextInspector
+public static partial class TextInspector
 {
     public static IEnumerable<string> Problems()
     {
         var language = Localization.CurrentLanguage;
-        if (language == Localization.English) yield break;
-        var code = Localization.Languages.First(pair => pair.Name == language).Code;
         // Arabic is written here with the digits and the grouping of English, as its shop and counters always were.
-        var writesAsEnglish = code is "ar";
-        var translations = Translations(code);
-        var templates = Templates(code);
+        (Regex Pattern, string How)[] wrong = Localization.Languages.First(pair => pair.Name == language).Code is "es" or "de"
+            ? [(CommaGroups(), "with commas between thousands"), (PointFraction(), "with a decimal point")]
+            : [(PointGroups(), "with points between thousands"), (CommaFraction(), "with a decimal comma")];
+        wrong = [.. wrong, (OtherDigits(), "in other figures")];
         foreach (var label in Scenes.FindAll<Label>())
         {
-            if (label.Text == "" || !Sight.Shows(label) || IsDesigners(label.Node)) continue;
-            if (translations.TryGetValue(label.Text, out var translation))
-                yield return $"\"{label.Text}\" shows in English where {language} has \"{translation}\"";
-            else if (UntranslatedPart(label.Text, templates, translations) is { } part)
-                yield return $"\"{label.Text}\" shows {part} in English";
-            // A term's own words, such as a licence's name with its version, are the translator's to write.
-            if (writesAsEnglish || Price().IsMatch(label.Text) || label.Term is { } term && !term.Contains('{')) continue;
-            if (EnglishGroups().Match(label.Text) is { Success: true } grouped)
-                yield return $"\"{label.Text}\" groups {grouped.Value} the English way, not as {language} writes it";
-            if (EnglishFraction().Match(label.Text) is { Success: true } fraction)
-                yield return $"\"{label.Text}\" writes {fraction.Value} with the English decimal point, not as {language} does";
-        }
-    }
-
-    /// <summary>Each term's English, where the language has other words for it, with those words.</summary>
-    static Dictionary<string, string> Translations(string code)
-    {
-        Dictionary<string, string> translations = [];
-        foreach (var (term, texts) in Localization.Terms)
-        {
-            var english = texts.GetValueOrDefault("en", term);
-            if (texts.GetValueOrDefault(code) is { } translation && translation != english) translations.TryAdd(english, translation);
-        }
-        return translations;
-    }
-
-    /// <summary>
-    /// The English of a term with blanks, such as "Level {level}", whose words the language has; or, in the language's words, a blank
-    /// filled with the English of a term, such as the name of a restaurant.
-    /// </summary>
-    static string? UntranslatedPart(string text, List<(Regex English, Regex Translated, string Translation)> templates,
-        Dictionary<string, string> translations)
-    {
-        foreach (var (english, translated, translation) in templates)
-        {
-            if (translated.Match(text) is { Success: true } filled)
+            var text = label.Text;
+            if (text == "" || !Sight.Shows(label) || IsDesigners(label.Node)) continue;
+            var words = Localization.WordsOf(text);
+            if (words is null && text.Any(char.IsLetter) && !StorePrice().IsMatch(text))
+                yield return $"\"{text}\" is in no term of {language}, at {Place(label)}";
+            else if (Localization.BorrowedIn(text) is { } stranger)
+                yield return $"\"{text}\" fills a blank with \"{stranger}\", which is in no term of {language}, at {Place(label)}";
+            if (Price().IsMatch(text)) continue;
+            foreach (var (pattern, how) in wrong)
             {
-                for (var blank = 1; blank < filled.Groups.Count; blank++)
+                foreach (Match number in pattern.Matches(text))
                 {
-                    if (translations.ContainsKey(filled.Groups[blank].Value)) return $"\"{filled.Groups[blank].Value}\"";
+                    // A figure in the term's own words, such as a licence's version, is the translator's to write.
+                    if (words?.Contains(number.Value, StringComparison.Ordinal) == true) continue;
+                    yield return $"\"{text}\" writes {number.Value} {how}, not as {language} does, at {Place(label)}";
                 }
             }
-            else if (english.IsMatch(text)) return $"the words of \"{translation}\"";
         }
-        return null;
     }
 
-    /// <summary>The terms with blanks whose words differ in the language, as patterns of their English and of those words.</summary>
-    static List<(Regex English, Regex Translated, string Translation)> Templates(string code)
+    static string Place(Label label)
     {
-        List<(Regex, Regex, string)> templates = [];
-        foreach (var (term, texts) in Localization.Terms)
-        {
-            var english = texts.GetValueOrDefault("en", term);
-            if (!Blank().IsMatch(english) || texts.GetValueOrDefault(code) is not { } translation || translation == english) continue;
-            // A term that is all blanks and figures would match any text at all.
-            if (!Blank().Replace(english, "").Any(char.IsLetter)) continue;
-            templates.Add((Pattern(english), Pattern(translation), translation));
-        }
-        return templates;
-    }
-
-    static Regex Pattern(string template)
-    {
-        var pattern = new System.Text.StringBuilder("^");
-        var end = 0;
-        foreach (Match blank in Blank().Matches(template))
-        {
-            pattern.Append(Regex.Escape(template[end..blank.Index])).Append("(.+?)");
-            end = blank.Index + blank.Length;
-        }
-        return new(pattern.Append(Regex.Escape(template[end..])).Append('$').ToString(), RegexOptions.Singleline);
+        var box = label.Node.ScreenBox;
+        // Objects without a name of their own add nothing to the path but slashes.
+        var path = string.Join('/', label.Node.Path.Split('/', StringSplitOptions.RemoveEmptyEntries));
+        return $"{path} ({box.X:0}, {box.Y:0}, {box.Width:0}×{box.Height:0})";
     }
 
     static bool IsDesigners(Node node)
@@ -107,16 +60,33 @@ static partial class TextInspector
         return false;
     }
 
-    [GeneratedRegex(@"(?<![\d.,])\d{1,3}(,\d{3})+(?![\d,])")]
-    private static partial Regex EnglishGroups();
+    // A number stands alone: not inside a longer run of figures and marks, such as a version "1.1.0" or a date; a full stop or a
+    // comma after it may end the sentence or the clause.
 
-    /// <summary>One or two places after a point: three would be a group of thousands. A word's version, "Licence 1.1", is a name.</summary>
-    [GeneratedRegex(@"(?<![\d.,]|\p{L} )\d+\.\d{1,2}(?![\d.,])")]
-    private static partial Regex EnglishFraction();
+    /// <summary>Thousands grouped with commas, as English writes them.</summary>
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[0-9]{1,3}(,[0-9]{3})+(?![0-9]|[.,][0-9])")]
+    private static partial Regex CommaGroups();
 
-    [GeneratedRegex(@"\{[^{}]+\}")]
-    private static partial Regex Blank();
+    /// <summary>Thousands grouped with points, as Spanish and German write them. "0.125" would be a fraction.</summary>
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[1-9][0-9]{0,2}(\.[0-9]{3})+(?![0-9]|[.,][0-9])")]
+    private static partial Regex PointGroups();
+
+    /// <summary>One or two places after a point, as English writes a fraction: three would be a group of thousands.</summary>
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[0-9]+\.[0-9]{1,2}(?![0-9]|[.,][0-9])")]
+    private static partial Regex PointFraction();
+
+    /// <summary>One or two places after a comma, as Spanish and German write a fraction.</summary>
+    [GeneratedRegex(@"(?<![0-9]|[0-9][.,])[0-9]+,[0-9]{1,2}(?![0-9]|[.,][0-9])")]
+    private static partial Regex CommaFraction();
+
+    /// <summary>Figures other than the game's 0 to 9, such as the Eastern Arabic ones, which no language here writes.</summary>
+    [GeneratedRegex(@"[^\P{Nd}0-9]+")]
+    private static partial Regex OtherDigits();
 
     [GeneratedRegex(@"\p{Sc}")]
     private static partial Regex Price();
+
+    /// <summary>A price alone, which a store may write with the letters of its currency, such as "US$ 4.99" or "4,99 EUR".</summary>
+    [GeneratedRegex(@"^(?=.*[\p{Sc}0-9])[\p{Sc}\p{Lu}0-9.,\s]+$")]
+    private static partial Regex StorePrice();
 }

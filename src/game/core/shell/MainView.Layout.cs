@@ -23,7 +23,7 @@ partial class MainView
     }
 
     /// <summary>A button for a developer to try adverts with.</summary>
-    static Node Trial(string name, Action onClick) => Lozenge("ui/button-blue", onClick, 280, 104, Readout(Lettering.White(36), name));
+    static Node Trial(string name, Action onClick) => Lozenge("ui/button-blue", onClick, 280, 104, Text(name, Lettering.White(36)));
 
     /// <summary>The lane down to the harbour, in motion.</summary>
     Node Harbour()

@@ -53,7 +53,7 @@ public sealed partial class MainView : View
         var recovery = DataManager.Instance.Recovery;
         if (recovery == SaveRecovery.LastGoodSave) Notices.Post("Your save was damaged, so we went back to the last good one.");
         if (recovery == SaveRecovery.Defaults) Notices.Post("Your save was damaged beyond repair, so we had to start afresh. Sorry!");
-        textVersion.Text = "v " + Services.Device.AppVersion;
+        textVersion.SetTerm("v {version}", ("version", Services.Device.AppVersion));
         SoundManager.Instance.PlayTitleMusic();
         drift.Play();
         initLoadingView.ShowView();

@@ -39,10 +39,10 @@ public sealed class GameSuccessUpdatePopup : SimplePopup, IAutoOpenable
     void SetReward()
     {
         var reward = GameUpdateHandler.Instance.gameUpdataReward;
-        gemsQuantityText.Text = $"x{reward.gemsQuantity}";
+        gemsQuantityText.SetTerm("x{count}", ("count", reward.gemsQuantity));
         infiniteEnergyText.SetTerm("{0} Min", ("0", reward.infiniteEnergyMin));
         boosterImage.Sprite = GetBoosterSprite(reward.booster.type);
-        boosterQuantityText.Text = $"x{reward.booster.quantity}";
+        boosterQuantityText.SetTerm("x{count}", ("count", reward.booster.quantity));
     }
 
     void OnOkClick()

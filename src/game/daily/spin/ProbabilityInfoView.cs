@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 /// <summary>The table of what is on the wheel, and how likely each slot is.</summary>
 public sealed class ProbabilityInfoView : SimplePopup
 {
-    const string PERCENT_SIGN = " %", REWARD_AMOUNT_PREFIX = "X ";
+    const string PERCENT_SIGN = " %";
 
     readonly Dictionary<SpinRewardType, string> rewardNames = new()
     {
@@ -29,7 +29,7 @@ public sealed class ProbabilityInfoView : SimplePopup
         foreach (var (line, reward) in lines.Zip(currentRewardList))
         {
             (line.Picture.Sprite, line.Name.Term) = (reward.Picture(), rewardNames[reward.RewardType]);
-            line.Amount.Text = $"{REWARD_AMOUNT_PREFIX}{reward.rewardAmount}";
+            line.Amount.SetTerm("x{count}", ("count", reward.rewardAmount));
             line.Probability.Text = Localization.Fraction(reward.probabilityPercent, "0.##") + PERCENT_SIGN;
         }
     }

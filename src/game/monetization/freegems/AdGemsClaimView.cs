@@ -19,7 +19,7 @@ public sealed partial class AdGemsClaimView : BaseView
         adjustWhereFreeGemsClick = where;
         SetButtons(true);
         gems = Dice.Range(roll.minGems, roll.maxGems);
-        gemsText.Text = $"x{gems}";
+        gemsText.SetTerm("x{count}", ("count", gems));
         Open();
         ShowFx(gemStarEffect.Play);
         SoundManager.Instance.PlaySFX(Sfx.Reward);

@@ -16,7 +16,7 @@ public sealed class BoosterPurchaseView : BaseView
         description.Term = boosterData.description;
         boosterImage.Sprite = boosterData.sprite;
         gemsCountText.SetNumber(boosterData.gemsAmountForPurchase);
-        boosterBuyText.Text = $"x{boosterData.purchaseQuantity}";
+        boosterBuyText.SetTerm("x{count}", ("count", boosterData.purchaseQuantity));
         ShowFx();
     }
 

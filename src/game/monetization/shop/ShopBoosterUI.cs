@@ -15,7 +15,7 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
         boosterInfomation.Active = false;
         boosterName.Term = boosterData.name;
         OnBoosterDataChange(data.playerData.GetBoosterData(type));
-        boosterBuyCountText.Text = $"x{boosterData.purchaseQuantity}";
+        boosterBuyCountText.SetTerm("x{count}", ("count", boosterData.purchaseQuantity));
         gemsCountText.SetNumber(boosterData.gemsAmountForPurchase);
         SetFreeButton(false);
 

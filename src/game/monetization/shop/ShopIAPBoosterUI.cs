@@ -9,7 +9,7 @@ public sealed class ShopIAPBoosterUI(Sprite? boosterImage, float size) : View
     public static void Fill(Node row, List<IAPBoosterData> boosters, int infiniteEnergyMin, float size)
     {
         row.DestroyChildren();
-        foreach (var booster in boosters) AddLine(Reward.Booster(booster).Sprite).Text = $"x{booster.quantity}";
+        foreach (var booster in boosters) AddLine(Reward.Booster(booster).Sprite).SetTerm("x{count}", ("count", booster.quantity));
         if (infiniteEnergyMin > 0)
             AddLine(ShopManager.Current.iAPView.shopIAPDataSO.infiniteSprite).SetTerm("{minutes} min", ("minutes", infiniteEnergyMin));
 

@@ -20,8 +20,9 @@ public readonly record struct Reward(RewardKind Kind, int Amount, BoosterType Bo
     public Sprite? SmallSprite => Kind switch { RewardKind.Coins => "ui/coin", RewardKind.Gems => "ui/gem", _ => Sprite };
 
     /// <summary>"x5", or "30min" for infinite lives, in the current language.</summary>
-    public string Caption =>
-        Kind == RewardKind.InfiniteLives ? Localization.Translate("{minutes}min", ("minutes", Amount)) : $"x{Amount}";
+    public string Caption => Kind == RewardKind.InfiniteLives
+        ? Localization.Translate("{minutes}min", ("minutes", Amount))
+        : Localization.Translate("x{count}", ("count", Amount));
 
     static DataManager Data => DataManager.Instance;
 

@@ -27,5 +27,5 @@ partial class CreditsView
     }
 
     static Node Credit(string role, params string[] names) =>
-        Column(6, [Caption(Text(role), 600), .. names.Select(name => Readout(Lettering.Counter, name).Node)]);
+        Column(6, [Caption(Text(role), 600), .. names.Select(name => Text(name, Lettering.Counter).Node)]);
 }

@@ -8,9 +8,9 @@ public sealed class LanguageButtonView(string language, string ownName, Action o
 
     public string Language => language;
 
-    public Label SelectedText { get; } = Readout(Lettering.White(56), ownName);
+    public Label SelectedText { get; } = Text(ownName, Lettering.White(56));
 
-    public Label UnSelectedText { get; } = Readout(Lettering.Ink(52), ownName);
+    public Label UnSelectedText { get; } = Text(ownName, Lettering.Ink(52));
 
     protected override void Build(Node root)
     {
@@ -33,5 +33,5 @@ public sealed class ArabicLanguageFix : Component
 {
     public Label arbicSelectedText = null!, arbicNotSelectedText = null!;
 
-    protected override void OnEnable() => arbicSelectedText.Text = arbicNotSelectedText.Text = "عربى";
+    protected override void OnEnable() => arbicSelectedText.Term = arbicNotSelectedText.Term = "عربى";
 }
