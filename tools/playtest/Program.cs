@@ -44,7 +44,8 @@ static class Program
         return new("gallery", "Saves a picture of every screen and popup, and reports layout problems", [folder, only], (parsed, options) =>
         {
             var gallery = new Gallery(parsed.GetRequiredValue(folder), options).Run(parsed.GetValue(only) ?? "");
-            return Outcome.Of(gallery.Problems, new { pictures = gallery.Pictures.Count, problems = gallery.Problems.Count });
+            List<string> problems = [.. gallery.Everything];
+            return Outcome.Of(problems, new { pictures = gallery.Pictures.Count, problems = problems.Count });
         });
     }
 

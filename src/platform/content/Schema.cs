@@ -16,7 +16,7 @@ static class Schema
     static readonly Type[] PlatformComponents =
     [
         typeof(SpriteRenderer), typeof(Image), typeof(Block), typeof(Label), typeof(HitArea), typeof(Mask), typeof(CanvasGroup),
-        typeof(Stack), typeof(Animator), typeof(ParticleSystem),
+        typeof(Stack), typeof(Animator), typeof(ParticleSystem), typeof(Scenery),
     ];
 
     static Type[] OwnTypes => field ??= [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsOwn).SelectMany(own => own.GetExportedTypes())];

@@ -41,6 +41,9 @@ record struct DrawCommand
 
     /// <summary>Whether it is still beside the screen, and only to be made ready.</summary>
     public bool Offstage;
+
+    /// <summary>The graphic that asked for it.</summary>
+    public Graphic? Owner;
 }
 
 /// <summary>What a <see cref="Graphic"/> draws with. It only takes notes; the <see cref="Renderer"/> makes the pixels.</summary>
@@ -56,6 +59,7 @@ public sealed class Painter
     internal float Alpha;
     internal int Order;
     internal bool Scaling, Entering;
+    internal Graphic? Owner;
 
     public void Sprite(Sprite sprite, in Rect box, Color color, float fill = 1, FillMethod method = FillMethod.Horizontal)
     {
@@ -117,7 +121,7 @@ public sealed class Painter
         command.Color = color.WithAlpha(Maths.Clamp01(color.A * Alpha));
         var bounds = command.Box.Transform(Matrix);
         if (command.Color.A < 1 / 255f || bounds.IsEmpty || clip.IsEmpty || !bounds.Overlaps(clip.Inflate(Screen.Pixels.X * Wings))) return;
-        (command.Matrix, command.Clip, command.Scaling, command.Entering) = (Matrix, clip, Scaling, Entering);
+        (command.Matrix, command.Clip, command.Scaling, command.Entering, command.Owner) = (Matrix, clip, Scaling, Entering, Owner);
         command.Offstage = !bounds.Overlaps(clip);
         Commands.Add(command, Order);
     }

@@ -62,15 +62,65 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas) => Draw(canvas, still: false);
 
-    /// <summary>The screen as a PNG, with everything at its sharpest.</summary>
-    public byte[] Screenshot()
+    /// <summary>The screen as a PNG, with everything at its sharpest, and with the given window areas outlined for whoever mends them.</summary>
+    public byte[] Screenshot(IReadOnlyList<Rect>? marks = null)
     {
         var layout = new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(layout);
         Draw(surface.Canvas, still: true);
+        if (marks is { Count: > 0 })
+        {
+            using var pen = new SKPaint { Color = new(0xFF, 0x00, 0xD0), Style = SKPaintStyle.Stroke, StrokeWidth = 3, IsAntialias = true };
+            foreach (var mark in marks) surface.Canvas.DrawRect(mark.Inflate(3).ToSkia(), pen);
+        }
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return png.ToArray();
+    }
+
+    /// <summary>
+    /// What each graphic alone puts on the screen, back to front, as <see cref="Screenshot"/> would draw it: for every thing it
+    /// draws, the coverage of each window pixel that it touches. Nothing is left out for being hidden, so that what lies over what
+    /// can be told.
+    /// </summary>
+    public List<Ink> Inks()
+    {
+        var commands = recorder.Record(asStill: true);
+        var window = new SKRectI(0, 0, (int)Screen.Pixels.X, (int)Screen.Pixels.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var pixels = surface.PeekPixels();
+        var canvas = surface.Canvas;
+        List<Ink> inks = [];
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Offstage || command.Owner is null) continue;
+            var box = command.Kind == DrawKind.Cutout ? command.Box.Union(command.Detail) : command.Box;
+            var reach = box.Transform(command.Matrix).Inflate(1).Intersect(command.Clip);
+            if (reach.IsEmpty) continue;
+            var area = SKRectI.Intersect(window, new SKRectI(
+                (int)MathF.Floor(reach.X), (int)MathF.Floor(reach.Y), (int)MathF.Ceiling(reach.Right), (int)MathF.Ceiling(reach.Bottom)));
+            if (area.Width <= 0 || area.Height <= 0) continue;
+
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+            canvas.Clear(SKColors.Transparent);
+            canvas.ClipRect(command.Clip.ToSkia());
+            if (command.Kind == DrawKind.Pattern) DrawPattern(canvas, command);
+            else if (command.Source is null) DrawShape(canvas, command);
+            else if (Make(new RasterKey(command.Source, command.Box.Size, command.Kind == DrawKind.Tiles), PixelsOf(command)) is
+            { Image: not null } raster)
+                DrawRaster(canvas, command, raster);
+            canvas.Restore();
+
+            var coverage = new byte[area.Width * area.Height];
+            var all = pixels.GetPixelSpan();
+            for (var y = 0; y < area.Height; y++)
+                all.Slice((area.Top + y) * pixels.RowBytes + area.Left, area.Width).CopyTo(coverage.AsSpan(y * area.Width, area.Width));
+            inks.Add(new(command.Owner, new(area.Left, area.Top, area.Width, area.Height), coverage));
+        }
+        rasters.EndFrame();
+        return inks;
     }
 
     public void Dispose()
@@ -372,7 +422,7 @@ public sealed class Renderer : IDisposable
             var alpha = hidden.Count > 0 ? 1 : place.Alpha;
             if (component is not Graphic graphic || alpha <= 0) return;
             (painter.Matrix, painter.Clip) = (place.Matrix * toPixels, place.Clip.Transform(toPixels));
-            (painter.Alpha, painter.Order, painter.Scaling, painter.Entering) = (alpha, place.Order, false, false);
+            (painter.Alpha, painter.Order, painter.Scaling, painter.Entering, painter.Owner) = (alpha, place.Order, false, false, graphic);
             if (!still) NoteMotion(graphic);
             try { graphic.Paint(painter, place.Box); }
             catch (Exception exception) { Faults.Report(exception); }
@@ -391,3 +441,9 @@ public sealed class Renderer : IDisposable
         }
     }
 }
+
+/// <summary>
+/// The pixels that one thing a graphic draws puts on the window: how much of each pixel of <paramref name="Area"/> it covers, row by
+/// row, from 0 to 255.
+/// </summary>
+public sealed record Ink(Graphic Owner, (int X, int Y, int Width, int Height) Area, byte[] Coverage);

@@ -105,10 +105,13 @@ public sealed partial class Driver : IDisposable
         return Frames();
     }
 
-    public Driver Shot(string file)
+    /// <summary>What each thing on the screen draws, as <see cref="Shot"/> would show it.</summary>
+    public static List<Ink> Inks() => Camera.Value.Inks();
+
+    public Driver Shot(string file, IReadOnlyList<Rect>? marks = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, Camera.Value.Screenshot());
+        File.WriteAllBytes(file, Camera.Value.Screenshot(marks));
         return ThrowFaults();
     }
 

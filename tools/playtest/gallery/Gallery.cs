@@ -40,12 +40,27 @@ public sealed class Gallery(string? folder, RunOptions options)
     public Driver Shoot(Driver game, string view, string? variant = null) =>
         ShootNow(game.Until(view).Wait(0.4f), variant is null ? view : $"{view}-{variant}");
 
+    /// <summary>What the eye saw in each picture, with where; a picture with findings is saved again under "seen/", outlined.</summary>
+    public List<(string Picture, Finding Finding)> Findings { get; } = [];
+
     public Driver ShootNow(Driver game, string name)
     {
-        if (folder is not null) game.Shot(Path.Combine(folder, name + ".png"));
+        var seen = Eye.Look().Findings();
+        if (folder is not null)
+        {
+            game.Shot(Path.Combine(folder, name + ".png"));
+            if (seen.Count > 0) game.Shot(Path.Combine(folder, "seen", name + ".png"), [.. seen.Select(finding => finding.Place)]);
+        }
         Pictures.Add(name);
+        Findings.AddRange(seen.Select(finding => (name, finding)));
         Problems.AddRange(LayoutInspector.Problems().Concat(game.Missing).Select(problem => $"{name}: {problem}"));
         game.Missing.Clear();
         return game;
     }
+
+    /// <summary>All that is wrong, the eye's findings with where they were seen.</summary>
+    public IEnumerable<string> Everything => Problems.Concat(Findings.Select(each => $"{each.Picture}: {Describe(each.Finding)}"));
+
+    static string Describe(Finding finding) =>
+        FormattableString.Invariant($"{finding.Text} at {finding.Place.X:0},{finding.Place.Y:0} {finding.Place.Width:0}x{finding.Place.Height:0}");
 }

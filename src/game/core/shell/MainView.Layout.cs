@@ -71,7 +71,7 @@ partial class MainView
     /// <summary>The two lamps on the quay and the lighthouse, which glow in step.</summary>
     static Node[] Lights() =>
         [.. new[] { (668, 688, 1f), (1252, 688, 1f), (1118, 548, 0.6f) }.Select(light =>
-            Art("fx/glow").At(light.Item1, light.Item2).Scaled(light.Item3).And(new ColorLerpWithMainParent()))];
+            Art("fx/glow").At(light.Item1, light.Item2).Scaled(light.Item3).And(new ColorLerpWithMainParent()).And(new Scenery()))];
 
     static Node Steam() => Widget(Fx.Steam()).At(440, 150)
         .Set(steam => (steam.Sprites, steam.Size, steam.PlayOnEnable) = (["title/steam"], new(1.4f, 1.9f), true));

@@ -33,7 +33,7 @@ partial class SpinWheel
         Part(new RewardSlot()).Set(slot => (slot.Node.Position, slot.Node.Rotation) = (Maths.Heading(angle) * PrizeRadius, angle));
 
     static Node Bulbs(int first) => Box([.. Enumerable.Range(0, BulbCount / 2).Select(pair =>
-        Art("daily/wheel-bulb-lit").Node.Set(bulb => bulb.Position = Maths.Heading((2 * pair + first) * 360f / BulbCount) * BulbRadius))]);
+        Art("daily/wheel-bulb-lit").And(new Scenery()).Node.Set(bulb => bulb.Position = Maths.Heading((2 * pair + first) * 360f / BulbCount) * BulbRadius))]);
 }
 
 /// <summary>One prize on the wheel.</summary>

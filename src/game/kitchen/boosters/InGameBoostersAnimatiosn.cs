@@ -21,7 +21,7 @@ public sealed class InGameBoostersAnimatiosn(Sprite? sprite, Action<InGameBooste
 
     protected override void Build(Node root) => root.With(moveObjects = Box(
         ps = Widget(Fx.Trail()),
-        Art("fx/glow").Scaled(1.7f),
+        Art("fx/glow").Scaled(1.7f).And(new Scenery()),
         Icon(sprite, 124).PopsIn(),
         endParticle = Widget(Fx.SparkleBurst(190, 20).Set(burst => burst.Life = new(0.3f, BurstSeconds)))));
 

@@ -17,7 +17,8 @@ public sealed class MainConstrainMoveAnimation(Sprite? badge, Action<MainConstra
         Start(MainConstrainAnimation(endPos, onComplete));
     }
 
-    protected override void Build(Node root) => root.With(
+    // A badge on its way to the bar is decoration: it passes over what it meets.
+    protected override void Build(Node root) => root.With(new Scenery()).With(
         mainConstrain = Icon(badge, 76).Holding(glow = Widget(Fx.Trail())),
         bubbles = Widget(Fx.SparkleBurst(70, 8).Set(burst => burst.Life = new(0.3f, BurstSeconds))));
 

@@ -23,6 +23,8 @@ public sealed partial class TutorialView : View
 
     public Node? SecondaryTarget => secondaryTarget;
 
+    public Node? HandTarget => handTarget;
+
     public void ShowView(TutorialViewData data, Action? actionCircleClick)
     {
         (this.data, this.actionCircleClick) = (data, actionCircleClick);

@@ -36,7 +36,7 @@ public sealed class SublevelView : View
         goGem = Icon("ui/gem", 80).Holding(textGem = Readout(Lettering.White(48)));
         goStar = Icon("ui/star-empty", 80);
         root.With(
-            goNext = Icon("map/level-glow", 250).And(new Rotator { speed = 14 }),
+            goNext = Icon("map/level-glow", 250).And(new Rotator { speed = 14 }).And(new Scenery()),
             goPlayed = Icon("ui/medal-done", 130).Holding(Icon("ui/star", 84), Icon("ui/tick", 62).At(46, 44)),
             goNotPlayed = medal = Icon(null, 130).Holding(goStar, goKey, goGem),
             caption = Readout(Lettering.Ink(30)).AtMost(184).At(0, 108));

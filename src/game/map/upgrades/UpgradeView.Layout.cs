@@ -14,7 +14,7 @@ partial class UpgradeView
         entrance.Once("Show", PopInSeconds).Scale(cards, (0, StartScale), (0.6f, 1.03f), (1, 1));
 
         root.Fill().With(entrance).With(
-            Box([.. template.scenery.Select(sprite => Art(sprite).Node)]).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y),
+            Box([.. template.scenery.Select(sprite => Art(sprite).Node)]).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y).With(new Scenery()),
             Widget(new Block { Color = Palette.DarkWood.WithAlpha(0.25f) }).Fill(),
             Box(cards).At(0, 96).Scaled(MathF.Min(1, WidestGrid / (columns * (UpgradeItem.Width + Gap)))));
         tutorials = template.tutorials.ConvertAll(tutorial => tutorial.CopyTo(root));

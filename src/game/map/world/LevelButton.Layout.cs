@@ -18,7 +18,7 @@ partial class LevelButton
         goKey = Art("map/key-bubble").At(0, -82).Scaled(0.85f).And(Fx.Bob()).And(new KeepClear { InScene = true }).Hidden();
         goExtraShift = Caption(Text("Extra shift"), 160).Scaled(0.88f).At(0, 64).Hidden();
         currentLevelEffect = Box(
-            Icon("map/level-glow", 340).And(new Rotator { speed = 14 }),
+            Icon("map/level-glow", 340).And(new Rotator { speed = 14 }).And(new Scenery()),
             Widget(Fx.Twinkle(240, 220).Set(sparkles => sparkles.PlayOnEnable = true))).At(0, -8).Hidden();
         currentLevelEffect.Order = -1;
         var face = Box(spriteRenderer, BuildUnlockFx(), textLevelNo, goKey, goExtraShift);

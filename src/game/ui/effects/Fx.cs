@@ -62,14 +62,15 @@ public static class Fx
     /// <summary>Slowly turning rays to stand behind a prize.</summary>
     public static Node Sunburst(float diameter = 520) => new Node("Sunburst") { Size = new(diameter) }
         .With(new Image { Sprite = "fx/sunburst" })
-        .With(new LoadingRotater { speed = 0.2f });
+        .With(new LoadingRotater { speed = 0.2f })
+        .With(new Scenery());
 
     /// <summary>Five stars that wink in turn at set places in a box, for something precious that stands still.</summary>
     public static Node Glitter(float width, float height)
     {
         Vector2[] places = [new(-0.4f, -0.3f), new(0.38f, 0.12f), new(-0.05f, -0.46f), new(-0.32f, 0.36f), new(0.3f, -0.36f)];
         var stars = Array.ConvertAll(places, place => Icon("fx/sparkle", 64).At(place.X * width, place.Y * height).Hidden());
-        return Box([.. stars.Select(star => star.Node)]).With(new StarParticleAnimation { starImages = stars });
+        return Box([.. stars.Select(star => star.Node)]).With(new StarParticleAnimation { starImages = stars }).With(new Scenery());
     }
 
     /// <summary>Pops these parts in, one after another, whenever its own object is switched on.</summary>

@@ -23,7 +23,7 @@ public static partial class Kit
 
     /// <summary>A full-screen picture drawn in scene coordinates, for a canvas. It takes every press that nothing above it takes.</summary>
     public static Node Backdrop(Sprite sprite, params Node[] scenery) =>
-        Box().Fill().With(new HitArea()).With(Art(sprite).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y).Holding(scenery));
+        Box().Fill().With(new HitArea()).With(Art(sprite).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y).Holding(scenery).And(new Scenery()));
 
     /// <summary>Children placed by hand, from its centre.</summary>
     public static Node Box(params Node[] children) => new Node().With(children);

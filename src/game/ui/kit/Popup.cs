@@ -49,7 +49,7 @@ public sealed class Popup(Node root)
         var cloth = Widget(new Image { Sprite = "ui/tablecloth-tile", Fit = ImageFit.Tile }).Dock(Edge.Bottom, 0, -Rim - 11);
         (cloth.Node.Stretch, cloth.Node.Size) = (Vector2.UnitX, new(-2 * Rim, ClothHeight));
         var foot = Picture("ui/panel-foot", 0, 96).Dock(Edge.Bottom).Set(image => image.Node.Stretch = Vector2.UnitX);
-        Panel.With(cloth, foot).Add(new RoomFor(row, Panel.Children[0]));
+        Panel.With(cloth.Node.With(new Scenery()), foot.Node.With(new Scenery())).Add(new RoomFor(row, Panel.Children[0]));
         Panel.Children[1].Size = new(0, ClothHeight + BottomMargin);
         Panel.Position -= new Vector2(0, 14);
         return OnPanel(row.Pin(Edge.Bottom, 0, -36));
@@ -66,7 +66,8 @@ public sealed class Popup(Node root)
     Node AddPanel()
     {
         var body = Column(24).Sized(720, 0).At(0, TopMargin / 2);
-        var panel = Column(0, body, Box(0, BottomMargin)).Padded(SideMargin, TopMargin / 2).Backed("ui/panel").At(0, 10).Named("Panel");
+        var panel = Column(0, body, Box(0, BottomMargin)).Padded(SideMargin, TopMargin / 2).Backed("ui/panel").At(0, 10).Named("Panel")
+            .With(new Scenery { Holds = false });
         Free(panel);
         return panel;
     }

@@ -1,0 +1,127 @@
+namespace LadleLane.Tests;
+
+/// <summary>The gallery's eye, tried by faults planted in real screens: each is seen, and the same screen without it is clean.</summary>
+public sealed class EyeTests
+{
+    static List<string> Seen() => [.. Eye.Look().Findings().Select(finding => finding.Text)];
+
+    static void AssertClean() => Assert.True(Seen() is [], string.Join('\n', Seen()));
+
+    /// <summary>Some finding names all of these, which are split at "|".</summary>
+    static void AssertSeen(string parts)
+    {
+        var seen = Seen();
+        Assert.True(seen.Exists(text => parts.Split('|').All(part => text.Contains(part, StringComparison.Ordinal))),
+            $"not seen: {parts}\nseen:\n{string.Join('\n', seen)}");
+    }
+
+    [Theory]
+    [InlineData("the message over the popup's title", "the message covers \"{title}\"")]
+    [InlineData("the message over the popup's button", "the message covers ui/button-green in Panel/OnPlay")]
+    [InlineData("a button wholly on another", "ui/close in Panel/OnClose|lies over|ui/button-green in Panel/OnPlay")]
+    [InlineData("two buttons overlapping by 14 units", "ui/button-orange in Panel/OnUpgrade|lies over|ui/button-green in Panel/OnPlay")]
+    [InlineData("two labels run into each other", "\"{last}\" lies over \"Goal\"")]
+    [InlineData("sparkles over the title's letters", "fx/sparkle in Panel/Sparkle lies over \"{title}\"")]
+    public void A_fault_planted_in_a_popup_is_seen(string fault, string finding)
+    {
+        using var game = Driver.OnMap("1-1-4", save => save.SetSublevel(new(1, 1, 3), 3)).Tap("Level-1-1-4").Until("LevelPopUpView").Wait(1);
+        AssertClean();
+
+        var (play, upgrade) = (Sight.Find("Panel/OnPlay")!, Sight.Find("Panel/OnUpgrade")!);
+        var title = Sight.Find("LevelPopUpView/Panel")!.FindAll<Label>()
+            .Find(label => label.Node.Parent?.Find<Image>()?.Sprite?.Id == "ui/ribbon" && Sight.Shows(label))!;
+        // The last words that are drawn on the panel outside any button: they lie over all before them.
+        var last = Sight.Find("LevelPopUpView/Panel")!.FindAll<Label>()
+            .FindLast(label => label.Text != "" && Sight.Shows(label) && label.Node.FindAbove<Control>() is null)!;
+        switch (fault)
+        {
+            case "the message over the popup's title":
+                Speak(game).ScreenPosition = title.Node.ScreenPosition + new Vector2(0, -40);
+                break;
+            case "the message over the popup's button":
+                Speak(game).ScreenPosition = play.ScreenPosition + new Vector2(0, -110);
+                break;
+            case "a button wholly on another":
+                Sight.Find("Panel/OnClose")!.ScreenPosition = play.ScreenPosition;
+                break;
+            case "two buttons overlapping by 14 units":
+                var gap = Sight.AreaOf(play).X - Sight.AreaOf(upgrade).Right;
+                upgrade.ScreenPosition += new Vector2(gap + 14, 0);
+                break;
+            case "two labels run into each other":
+                var goal = Label("Goal").Node;
+                last.Node.ScreenPosition = goal.ScreenPosition + new Vector2(goal.ScreenBox.Width / 2, 0);
+                break;
+            case "sparkles over the title's letters":
+                var sparkle = new Node("Sparkle").With(new Image { Sprite = "fx/sparkle" }).With(new Scenery());
+                sparkle.Size = new(80);
+                Sight.Find("LevelPopUpView/Panel")!.With(sparkle);
+                sparkle.ScreenPosition = title.Node.ScreenPosition;
+                break;
+        }
+        AssertSeen(finding.Replace("{title}", title.Text, StringComparison.Ordinal).Replace("{last}", last.Text, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("a ring smaller than its station", "the ring around|leaves")]
+    [InlineData("a ring's rim through the station beside it", "the ring's rim crosses|kitchen/BunTub")]
+    [InlineData("a counter laid over a HUD button", "lies over|kitchen/pause-button")]
+    [InlineData("a message shrunk below 30 units", "the message's words show at")]
+    public void A_fault_planted_in_a_lesson_is_seen(string fault, string finding)
+    {
+        using var game = TutorialTours.Reach("tutorial-1-1-2");
+        var seen = false;
+        game.Take(overlay =>
+        {
+            // The step that rings the lemonade cup beside the board, with nothing amiss.
+            var ring = overlay.CircleTarget?.Path.Contains("Cups", StringComparison.Ordinal) == true ? overlay.goCircleRing
+                : overlay.SecondaryTarget?.Path.Contains("Cups", StringComparison.Ordinal) == true ? overlay.goSecondaryCircle : null;
+            if (seen || ring is null) return;
+            seen = true;
+            AssertClean();
+
+            var (limit, was) = (Sight.Find("ShiftLimit")!, Sight.Find("ShiftLimit")!.ScreenPosition);
+            switch (fault)
+            {
+                case "a ring smaller than its station":
+                    ring.Size *= 0.6f;
+                    break;
+                case "a ring's rim through the station beside it":
+                    ring.ScreenPosition += new Vector2(ring.ScreenBox.Width * 0.7f, 0);
+                    break;
+                case "a counter laid over a HUD button":
+                    limit.ScreenPosition = Sight.Find("OnPauseClick")!.ScreenPosition;
+                    break;
+                case "a message shrunk below 30 units":
+                    overlay.goMsg.Scale = new(0.5f);
+                    break;
+            }
+            AssertSeen(finding);
+            limit.ScreenPosition = was;
+        });
+        Assert.True(seen);
+    }
+
+    [Fact]
+    public void The_message_over_a_map_level_button_is_seen()
+    {
+        using var game = Driver.OnMap("1-1-4", save => save.SetSublevel(new(1, 1, 3), 3)).Wait(1);
+        AssertClean();
+
+        Speak(game).ScreenPosition = Sight.Find("Level-1-1-3")!.ScreenPosition;
+        AssertSeen("the message covers map/");
+    }
+
+    /// <summary>Has the lesson's overlay show a message, without dimming, as a lesson over a popup or the map does.</summary>
+    static Node Speak(Driver game)
+    {
+        var overlay = CommonUIManger.Instance.tutorialView;
+        overlay.Node.Active = true;
+        overlay.ShowView(new() { msgTerm = "Tap to continue", showBg = false, showCircle = false, showHand = false }, null);
+        game.Wait(1);
+        return overlay.goMsg;
+    }
+
+    static Label Label(string text) =>
+        Scenes.FindAll<Label>().Find(label => label.Text == text && Sight.Shows(label)) ?? throw new InvalidOperationException($"no \"{text}\"");
+}

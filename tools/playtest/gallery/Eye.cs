@@ -1,0 +1,230 @@
+namespace LadleLane.Playtest;
+
+/// <summary>One thing wrong with a picture, and the window's pixels where it was seen.</summary>
+public sealed record Finding(string Text, Rect Place);
+
+/// <summary>
+/// Judges a picture by the ink that each thing in it puts on the window, as the renderer draws it: what lies over what a player needs,
+/// rings that do not hold what they ring, and a lesson's words that are too small to read. What must stay in sight is told by what a
+/// thing is: everything that draws, but scenery (what is marked as backdrop or decoration, particles, and a screen's own shade).
+/// </summary>
+public sealed partial class Eye
+{
+    /// <summary>A pixel is part of a thing's ink where the thing covers at least half of it.</summary>
+    const byte Inked = 128;
+
+    /// <summary>So much of another thing's ink, in square units at 1920x1080, may be hidden: the rounding of two outlines that meet.</summary>
+    const float FewUnits = 60;
+
+    /// <summary>Pictures may overlap by a band this deep, in units, as a crest stands behind a ribbon; words and buttons may not.</summary>
+    const float Overlap = 20;
+
+    /// <summary>A thing that covers at least this share of the window is a screen of its own, which puts what is behind out of play.</summary>
+    const float WholeScreen = 0.97f;
+
+    readonly List<Ink> inks;
+    readonly int width, height;
+
+    /// <summary>For each pixel, the topmost layer whose ink is there, or -1.</summary>
+    readonly int[] top;
+
+    /// <summary>How many pixels of each layer's ink each later layer was the first to cover.</summary>
+    readonly Dictionary<(int Upper, int Lower), int> covered = [];
+
+    /// <summary>Where each covering starts, as a window pixel, to point at in a finding.</summary>
+    readonly Dictionary<(int Upper, int Lower), Rect> coveredArea = [];
+
+    readonly int[] inkPixels;
+    readonly bool[] isShade;
+
+    public Eye(List<Ink> inks)
+    {
+        this.inks = inks;
+        (width, height) = ((int)Screen.Pixels.X, (int)Screen.Pixels.Y);
+        top = new int[width * height];
+        Array.Fill(top, -1);
+        inkPixels = new int[inks.Count];
+        isShade = new bool[inks.Count];
+        for (var i = 0; i < inks.Count; i++)
+        {
+            isShade[i] = IsShade(inks[i].Owner);
+            Composite(i);
+        }
+    }
+
+    /// <summary>The pixels of so many square units at this window's size.</summary>
+    static float Few => FewUnits * Screen.Scale * Screen.Scale;
+
+    public static Eye Look() => new(Driver.Inks());
+
+    /// <summary>Everything wrong that the picture shows.</summary>
+    public List<Finding> Findings()
+    {
+        List<Finding> findings = [];
+        var overlay = Lesson();
+        foreach (var ((upper, lower), pixels) in covered)
+        {
+            if (pixels <= Few || !LiesWrongly(upper, lower, overlay)) continue;
+            var verb = overlay is not null && IsPartOf(upper, overlay.goMsg) ? "the message covers"
+                : $"{Describe(inks[upper].Owner.Node)} lies over";
+            findings.Add(new($"{verb} {Describe(inks[lower].Owner.Node)} by {pixels} px", coveredArea[(upper, lower)]));
+        }
+        if (overlay is not null) findings.AddRange(LessonFindings(overlay));
+        findings.Sort((a, b) => string.CompareOrdinal(a.Text, b.Text));
+        return findings;
+    }
+
+    void Composite(int layer)
+    {
+        if (isShade[layer]) return;
+        var (x0, y0, w, h) = inks[layer].Area;
+        var coverage = inks[layer].Coverage;
+        var least = IsDimming(inks[layer].Owner) ? 1 : Inked;
+        for (var y = 0; y < h; y++)
+        {
+            var row = (y0 + y) * width + x0;
+            for (var x = 0; x < w; x++)
+            {
+                if (coverage[y * w + x] < least) continue;
+                ref var above = ref top[row + x];
+                if (above >= 0)
+                {
+                    var key = (layer, above);
+                    covered[key] = covered.GetValueOrDefault(key) + 1;
+                    var spot = new Rect(x0 + x, y0 + y, 1, 1);
+                    coveredArea[key] = coveredArea.TryGetValue(key, out var area) ? area.Union(spot) : spot;
+                }
+                above = layer;
+                inkPixels[layer]++;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a layer's ink may not lie over another's: the lower one is something a player needs, and nothing in how the two are
+    /// put together says that the upper one belongs there.
+    /// </summary>
+    bool LiesWrongly(int upper, int lower, TutorialView? overlay)
+    {
+        var (over, under) = (inks[upper].Owner, inks[lower].Owner);
+        if (IsScenery(under) || inkPixels[lower] >= width * height * WholeScreen || over.Node.IsWithin(under.Node)) return false;
+        // A scene's own things stand where its designer put them: a plate on its board, a customer behind the counter.
+        if (IsWorld(over.Node) && IsWorld(under.Node)) return false;
+        // A popup puts out of play all that its dimming covers, and so does a screen that covers the whole window.
+        if (IsDimming(over) || inkPixels[upper] >= width * height * WholeScreen || IsPopupOver(over, upper, under)) return false;
+        // Decoration may pass over pictures, but not over words or what is to be pressed, and pictures may overlap a little.
+        var isPicture = under is not Label && under.Node.FindAbove<Control>() is null;
+        if (isPicture && IsScenery(over)) return false;
+        var band = coveredArea[(upper, lower)];
+        if (isPicture && over is not Label && over.Node.FindAbove<Control>() is null && MathF.Min(band.Width, band.Height) <= Overlap * Screen.Scale)
+            return false;
+        if (IsBacking(under, over) || IsOnePicture(over.Node, under.Node) || IsOwnPart(over.Node, under.Node)) return false;
+        if (overlay is not null)
+        {
+            // The hand points at what it lies on, and keeps only to letters; the rings are judged by what they go round.
+            if (IsPartOf(upper, overlay.goHand)) return under is Label;
+            if (IsPartOf(upper, overlay.goCircleRing) || IsPartOf(upper, overlay.goSecondaryCircle)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the lower one is what a group is laid on: the first picture of its parent, neither words nor something to press, with
+    /// the upper one in the same group, as the HUD's bars hold their badges and counters.
+    /// </summary>
+    static bool IsBacking(Graphic under, Graphic over)
+    {
+        if (under is Label || under.Node.FindAbove<Control>() is { } control && !over.Node.IsWithin(control.Node)) return false;
+        if (under.Node.Find<HitArea>() is not null || under.Node.Parent is not { } group || !over.Node.IsWithin(group)) return false;
+        foreach (var sibling in group.Children)
+        {
+            if (!sibling.Active) continue;
+            return sibling == under.Node;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether both are parts of one picture: a group that holds neither words nor anything to press, such as a dish built of its
+    /// layers or an icon with its shine.
+    /// </summary>
+    static bool IsOnePicture(Node over, Node under)
+    {
+        var (overBranch, underBranch) = (over, under);
+        for (var common = under.Parent; common is not null; common = common.Parent)
+        {
+            if (!over.IsWithin(common)) continue;
+            while (overBranch.Parent != common) overBranch = overBranch.Parent!;
+            while (underBranch.Parent != common) underBranch = underBranch.Parent!;
+            return common.Find<View>() is null && IsPicture(overBranch) && IsPicture(underBranch);
+        }
+        return false;
+    }
+
+    /// <summary>Pictures only: no words, nothing to press, no view of its own.</summary>
+    static bool IsPicture(Node node) => node.Find<View>() is null && !Holds<Label>(node) && !Holds<Control>(node) && !Holds<HitArea>(node);
+
+    /// <summary>Whether both belong to one thing to press: a button with its badge, its icon and its caption.</summary>
+    static bool IsOwnPart(Node over, Node under) =>
+        under.FindAbove<Control>() is { } control && over.IsWithin(control.Node);
+
+    static bool Holds<T>(Node node) where T : Component
+    {
+        if (node.Find<T>() is { IsLive: true }) return true;
+        foreach (var child in node.Children)
+        {
+            if (child.Active && Holds<T>(child)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the upper one is in an open popup and the lower one was drawn before it: a popup stands over the scene, dimmed by its
+    /// own shade or by that of a popup above it.
+    /// </summary>
+    bool IsPopupOver(Graphic over, int upper, Graphic under)
+    {
+        if (over.Node.FindAbove<BaseView>() is not { IsLive: true } popup || under.Node.IsWithin(popup.Node)) return false;
+        var first = inks.FindIndex(ink => ink.Owner.Node.IsWithin(popup.Node));
+        return first >= 0 && first <= upper && inks.FindIndex(ink => ink.Owner == under) < first
+            && (popup.bg.Enabled || (CommonUIManger.HasInstance && CommonUIManger.Instance.popupsInOutFx.Contains(popup)));
+    }
+
+    /// <summary>Backdrop and decoration: what is marked so, particles, and a shade over the screen.</summary>
+    static bool IsScenery(Graphic graphic) =>
+        graphic is ParticleSystem || Scenery.Marks(graphic) || IsShade(graphic) || IsDimming(graphic);
+
+    /// <summary>A see-through shade over the whole screen, such as a lesson's dimming: it hides nothing, and all shows through it.</summary>
+    static bool IsShade(Graphic graphic) =>
+        graphic is Cutout or Block { Alpha: < 0.3f } && graphic.Node.ScreenBox.Contains(Screen.Visible.Inflate(-8));
+
+    /// <summary>A shade over the whole screen that puts what is behind it out of play: a popup's, or a screen's of its own.</summary>
+    static bool IsDimming(Graphic graphic) =>
+        graphic is Block { Alpha: >= 0.3f } && (graphic.Node.FindAbove<BaseView>() is { } popup && popup.bg == graphic
+            || graphic.Node.ScreenBox.Contains(Screen.Visible.Inflate(-8)));
+
+    static bool IsWorld(Node node) => node.FindAbove<Canvas>() is null;
+
+    bool IsPartOf(int layer, Node node) => inks[layer].Owner.Node.IsWithin(node);
+
+    static TutorialView? Lesson() =>
+        CommonUIManger.HasInstance && CommonUIManger.Instance.tutorialView is { IsLive: true } overlay ? overlay : null;
+
+    /// <summary>A label by its words, a customer as such, anything else by its picture and the nearest names above it.</summary>
+    internal static string Describe(Node node)
+    {
+        if (node.Find<Label>() is { Text: not "" } label) return $"\"{label.Text.ReplaceLineEndings(" ")}\"";
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above.Find<Customer>() is { } customer) return node.IsWithin(customer.view.goOrder) ? "a customer's order" : "a customer";
+        }
+        var picture = node.Find<SpriteGraphic>()?.Sprite?.Id;
+        List<string> names = [];
+        for (var above = node; above is not null && names.Count < 2; above = above.Parent)
+        {
+            if (above.Name != "") names.Insert(0, above.Name);
+        }
+        var path = string.Join('/', names);
+        return picture is null ? path : $"{picture} in {path}";
+    }
+}
