@@ -26,7 +26,7 @@ public sealed partial class TutorialView
     HitArea blocker = null!;
     Image chef = null!;
     Node card = null!;
-    Animator handMotion = null!;
+    Animator handMotion = null!, messageMotion = null!;
 
     protected override void Build(Node root) => root.Fill().With(
         imageBg = Widget(new Cutout { Color = Palette.Dim }).Fill().And(blocker = new HitArea()),
@@ -58,7 +58,8 @@ public sealed partial class TutorialView
         card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
         var content = Column(0, Space(100), card).Padded(24, 0);
-        content.Add(new Animator { StartState = nameof(Message), RealTime = true })
+        messageMotion = content.Add(new Animator { StartState = nameof(Message), RealTime = true });
+        messageMotion
             .Once(nameof(Message), 0.3f).Scale(card, (0, 0.8f), (0.6f, 1.04f), (1, 1)).Y(chef, (0, 0), (0.55f, -18), (1, 0));
         return content.Named(nameof(Message));
     }

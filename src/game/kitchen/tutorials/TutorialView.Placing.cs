@@ -155,8 +155,23 @@ public sealed partial class TutorialView
         Gather();
 
         var full = data.showBg ? 1 : AsideScale;
-        if (isNew) MeasureShapes();
-        var stays = !isNew && Screen.Visible.Contains(goMsg.ScreenBox);
+        if (isNew)
+        {
+            MeasureShapes();
+            FindRoomMaker();
+        }
+
+        // Once what makes room has moved, the message takes its place anew, and comes in again there.
+        if (makeRoom.Shrink > 0 && roomMaker is { Node.IsDestroyed: false } maker) maker.Ask(makeRoom.By, makeRoom.Shrink);
+        if (awaitingRoom && roomMaker is { Progress: < 1 }) return;
+        var anew = isNew || awaitingRoom;
+        if (awaitingRoom)
+        {
+            awaitingRoom = false;
+            messageMotion.Play(nameof(Message));
+        }
+
+        var stays = !anew && Screen.Visible.Contains(goMsg.ScreenBox);
         var now = stays ? CostAt(goMsg.ScreenPosition, goMsg.Scale.X, placedMargin, shapes[wrap]) : float.MaxValue;
         if (stays && now <= placedCost) return;
 
@@ -200,6 +215,47 @@ public sealed partial class TutorialView
         if (bestWrap != wrap) textMsgLocalize.Limit = new(Wraps[wrap = bestWrap], 0);
         goMsg.Scaled(bestScale).ScreenPosition = best;
         (placedMargin, placedCost) = (bestMargin, there);
+        if (there >= KeptCost) MakeRoom();
+    }
+
+    /// <summary>What stands aside where the message finds no room: the upgrade screen's cards, which fill the screen.</summary>
+    StandAside? roomMaker;
+
+    /// <summary>How far it was asked to move, and to what share of its size; nothing while it need not.</summary>
+    (Vector2 By, float Shrink) makeRoom;
+
+    /// <summary>Whether the message waits for what makes room to be out of the way.</summary>
+    bool awaitingRoom;
+
+    /// <summary>Once room has been made in a lesson, it stays made until the message is gone, so that its steps do not come and go.</summary>
+    void FindRoomMaker()
+    {
+        if (roomMaker is { Progress: > 0, Node.IsActiveInHierarchy: true }) return;
+        (roomMaker, makeRoom, awaitingRoom) = (null, default, false);
+        if (LevelSelectionUIManager.Instance?.upgradeViews is { IsLive: true, currentUpgradeView: { IsLive: true } screen })
+            roomMaker = screen.Node.FindAll<StandAside>() is [var cards, ..] ? cards : null;
+    }
+
+    /// <summary>
+    /// Moves what makes room towards the left edge, shrunk as much as it must be, so that the message at its smallest fits beside it
+    /// on the right.
+    /// </summary>
+    void MakeRoom()
+    {
+        if (roomMaker is not { Progress: 0 } maker || makeRoom.Shrink > 0) return;
+        var narrowest = float.MaxValue;
+        foreach (var shape in shapes)
+        {
+            if (!shape.Whole.IsEmpty) narrowest = MathF.Min(narrowest, shape.Whole.Width * SmallestScale);
+        }
+
+        if (KeepClear.PicturesOf(maker.Node) is not { IsEmpty: false } drawn || maker.Node.Children is not [var inner, ..]) return;
+        // Measured as it will be once it has grown in.
+        var (box, room) = (Rect.Around(drawn.Centre, drawn.Size / inner.Scale.X), Screen.Visible.Inflate(-Margin));
+        var width = MathF.Min(box.Width, room.Width - narrowest - Margin);
+        makeRoom = (new(room.X + width / 2 - box.Centre.X, 0), width / box.Width);
+        maker.Ask(makeRoom.By, makeRoom.Shrink);
+        awaitingRoom = true;
     }
 
     /// <summary>
