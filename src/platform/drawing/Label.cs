@@ -42,6 +42,9 @@ public sealed class Label : Graphic, ILayout
 
     public bool Overflows => Shaped.Overflows;
 
+    /// <summary>How large its letters are drawn: less than its style's size where the text shrinks to stay within its limit.</summary>
+    public float LetterSize => Shaped.LetterSize;
+
     /// <summary>Where its letters are drawn, in its object's own space; the text may take much less than the object's box.</summary>
     public Rect TextBox
     {

@@ -89,6 +89,9 @@ sealed class TextLayout
     /// <summary>Whether it does not fit even at the smallest size.</summary>
     public bool Overflows { get; }
 
+    /// <summary>How large its letters are drawn: less than its style asks where the text shrank to fit.</summary>
+    public float LetterSize => style.Size;
+
     /// <summary>How far ink may reach beyond <see cref="Size"/>.</summary>
     public float Margin => MathF.Ceiling(style.Size * 0.3f + style.OutlineWidth);
 

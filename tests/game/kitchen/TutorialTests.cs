@@ -94,6 +94,50 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData("tutorial-1-1-1", 1280, 720, "English")]
+    [InlineData("tutorial-double-coins", 1280, 720, "English")]
+    [InlineData("tutorial-upgrade-button", 1280, 720, "Arabic")]
+    [InlineData("tutorial-upgrade", 1280, 720, "English")]
+    [InlineData("tutorial-upgrade", 1024, 768, "German")]
+    public void A_message_keeps_its_words_readable_off_the_worktop_and_off_all_that_a_popup_or_the_upgrade_screen_shows(
+        string key, int width, int height, string language)
+    {
+        using var game = TutorialTours.Reach(key, new() { Size = new(width, height), Language = language });
+        List<string> problems = [];
+        game.Take(overlay => problems.AddRange(Hidden(overlay).Select(problem => $"\"{overlay.data.msgTerm}\" hides {problem}")));
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+
+        static IEnumerable<string> Hidden(TutorialView overlay)
+        {
+            if (!overlay.goMsg.IsActiveInHierarchy) yield break;
+            if (overlay.textMsgLocalize.LetterSize * overlay.goMsg.Scale.X is var size and < 29.9f) yield return $"its own words at {size:0}";
+            Rect[] message = [.. overlay.goMsg.FindAll<Image>().Where(Sight.Shows).Select(image => image.Node.ScreenBox.Inflate(-6))];
+            bool Hides(Rect area) => Array.Exists(message, area.Overlaps);
+
+            var popups = CommonUIManger.Instance.popupsInOutFx.FindAll(popup => popup is not UpgradeViews && popup.IsLive);
+            foreach (var popup in popups)
+            {
+                foreach (var label in popup.Node.FindAll<Label>())
+                {
+                    if (label.Text != "" && Sight.Shows(label) && Hides(label.Node.ToScreen(label.TextBox))) yield return $"\"{label.Text}\"";
+                }
+                foreach (var button in popup.Node.FindAll<Button>())
+                {
+                    if (Sight.Shows(button.Node) && Hides(button.Node.ScreenBox)) yield return button.Node.Name;
+                }
+            }
+            foreach (var card in popups.Count == 0 ? Scenes.FindAll<UpgradeItem>() : [])
+            {
+                if (card.IsLive && Sight.Shows(card.Node) && Hides(card.Node.ScreenBox)) yield return card.Node.Name;
+            }
+            // The stations stand on the worktop, below the counter and its tiles.
+            if (popups.Count == 0 && Restaurant.Instance is { } kitchen && Hides(kitchen.Node.ToScreen(new(-4000, 666, 8000, 4000))))
+                yield return "the worktop";
+        }
+    }
+
+    [Theory]
     [InlineData("tutorial-1-1-1")]
     [InlineData("tutorial-burnt-food")]
     public void A_message_stays_where_it_was_put_while_its_step_shows(string key)

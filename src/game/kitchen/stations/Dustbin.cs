@@ -24,7 +24,7 @@ public sealed class Dustbin : Singleton<Dustbin>
     {
         base.OnCreate();
         scale = Node.Scale;
-        Node.Add(new KeepClear { ByPictures = true, InScene = true });
+        Node.Add(new KeepClear { ByPictures = true, InScene = true, Yields = true });
     }
 
     void SetLid(bool open) => (goOpen.Active, goClose.Active) = (open, !open);

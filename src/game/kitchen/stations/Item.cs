@@ -26,8 +26,8 @@ public class Item : Component, IPointerDownHandler
     public virtual void Init()
     {
         scale = Node.Scale;
-        // A lesson's message keeps off the station and the food on it.
-        if (Node.Find<KeepClear>() is null) Node.Add(new KeepClear { ByPictures = true, InScene = true });
+        // A lesson's message keeps off the station and the food on it where it can.
+        if (Node.Find<KeepClear>() is null) Node.Add(new KeepClear { ByPictures = true, InScene = true, Yields = true });
     }
 
     /// <summary>Once, when play starts.</summary>

@@ -5,6 +5,9 @@ public sealed partial class TutorialView
     const string OneTap = "OneTap", TwoTaps = "TwoTaps";
     const float HandSize = 150, ArrowSize = 110, AsideScale = 0.78f;
 
+    /// <summary>How large the message's words are at a scale of 1, and the hint below them, which stays readable at the smallest scale.</summary>
+    const float Words = 44, Hint = 36;
+
     public Node goMsg = null!, goTapToContinue = null!, goCircleRing = null!, goSecondaryCircle = null!, goArrow = null!, doubleTap = null!;
 
     /// <summary>The circle's unseen button.</summary>
@@ -23,7 +26,7 @@ public sealed partial class TutorialView
     HitArea blocker = null!;
     Image chef = null!;
     Node card = null!;
-    Animator handMotion = null!;
+    Animator handMotion = null!, messageMotion = null!;
 
     protected override void Build(Node root) => root.Fill().With(
         imageBg = Widget(new Cutout { Color = Palette.Dim }).Fill().And(blocker = new HitArea()),
@@ -49,12 +52,14 @@ public sealed partial class TutorialView
     Node Message()
     {
         var words = Column(4,
-            textMsgLocalize = Text("", Lettering.Ink(44)).Within(640),
-            goTapToContinue = Text("Tap to continue", new TextStyle(30, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
+            // The card is only as wide as the words, which wrap as the place that the message takes asks.
+            textMsgLocalize = Text("", Lettering.Ink(Words)).Within(Wraps[0]).Set(label => label.Hugs = true),
+            goTapToContinue = Text("Tap to continue", new TextStyle(Hint, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
         card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
         var content = Column(0, Space(100), card).Padded(24, 0);
-        content.Add(new Animator { StartState = nameof(Message), RealTime = true })
+        messageMotion = content.Add(new Animator { StartState = nameof(Message), RealTime = true });
+        messageMotion
             .Once(nameof(Message), 0.3f).Scale(card, (0, 0.8f), (0.6f, 1.04f), (1, 1)).Y(chef, (0, 0), (0.55f, -18), (1, 0));
         return content.Named(nameof(Message));
     }

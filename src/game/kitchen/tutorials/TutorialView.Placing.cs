@@ -6,8 +6,17 @@ public sealed partial class TutorialView
 {
     const float Margin = 24, HandReach = HandSize + 40;
 
-    /// <summary>What the message keeps out of, gathered anew each frame: what the step rings and points at, and all else.</summary>
-    readonly List<Rect> concern = [], others = [];
+    /// <summary>
+    /// What the message keeps out of, gathered anew each frame: what the step rings and points at; what must stay in sight; what it
+    /// hides only where nothing else leaves room; and where the customers who are walking in pass next.
+    /// </summary>
+    readonly List<Rect> concern = [], others = [], yielding = [], passing = [];
+
+    /// <summary>The kitchen's worktop, which it hides before the stations that stand on it.</summary>
+    Rect worktop;
+
+    /// <summary>Whether a place is being sought, rather than the place that the message has being weighed.</summary>
+    bool seeking;
 
     /// <summary>What the open popups show that a step may speak of, noted as the step begins.</summary>
     readonly List<Node> inPopup = [];
@@ -132,81 +141,182 @@ public sealed partial class TutorialView
 
     /// <summary>
     /// Takes the free place nearest to what is spoken of, and stays there until something moves under it. Where there is no free
-    /// place at its full size it tries smaller ones; and where even the smallest hides something, it takes the place where it
-    /// hides least, and never what the step rings or points at.
+    /// place at its full size it tries its words wrapped wider or narrower, and then smaller, but never so small that they are hard
+    /// to read; and where even that hides something, it takes the place where it hides least, and never what the step rings or
+    /// points at.
     /// </summary>
     void PlaceMessage(ReadOnlySpan<Rect> parts, bool isNew)
     {
         if (!goMsg.Active) return;
         concern.Clear();
         foreach (var part in parts) concern.Add(part);
+        // The hand's picture too, as it stands and turns, at every moment of its tap.
+        if (goHand.Active) concern.Add(goHand.Children[^1].ScreenBox.Inflate(HandDrawsBack));
         Gather();
 
         var full = data.showBg ? 1 : AsideScale;
-        var unscaled = goMsg.ScreenBox.Size / goMsg.Scale.X;
-        if (isNew) MeasureShape();
-        var stays = !isNew && Screen.Visible.Contains(goMsg.ScreenBox);
-        var now = stays ? CostAt(goMsg.ScreenPosition, goMsg.Scale.X, placedMargin) : float.MaxValue;
+        if (isNew)
+        {
+            MeasureShapes();
+            FindRoomMaker();
+        }
+
+        // Once what makes room has moved, the message takes its place anew, and comes in again there.
+        if (makeRoom.Shrink > 0 && roomMaker is { Node.IsDestroyed: false } maker) maker.Ask(makeRoom.By, makeRoom.Shrink);
+        if (awaitingRoom && roomMaker is { Progress: < 1 }) return;
+        var anew = isNew || awaitingRoom;
+        if (awaitingRoom)
+        {
+            awaitingRoom = false;
+            messageMotion.Play(nameof(Message));
+        }
+
+        var stays = !anew && Screen.Visible.Contains(goMsg.ScreenBox);
+        var now = stays ? CostAt(goMsg.ScreenPosition, goMsg.Scale.X, placedMargin, shapes[wrap]) : float.MaxValue;
         if (stays && now <= placedCost) return;
 
         var wish = data.transformMsgTarget?.ScreenPosition
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
-        var (best, bestScale, bestMargin, bestCost) = (wish, full, Margin, float.MaxValue);
-        // Smaller first, and only then closer to what it leaves in sight.
+        var (best, bestScale, bestWrap, bestMargin, bestCost) = (wish, full, wrap, Margin, float.MaxValue);
+        seeking = true;
+        // Larger first, and only then closer to what it leaves in sight.
         foreach (var margin in (ReadOnlySpan<float>)[Margin, TightMargin])
         {
+            var tried = 0f;
             foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f, 0.6f])
             {
                 var scale = MathF.Max(full * shrink, SmallestScale);
-                var (place, cost) = FreestPlace(wish, unscaled * scale, scale, margin);
-                if (cost < bestCost) (best, bestScale, bestMargin, bestCost) = (place, scale, margin, cost);
-                if (cost < HiddenCost) break;
+                if (scale == tried) continue;
+                tried = scale;
+                for (var each = 0; each < Wraps.Length && bestCost >= HiddenCost; each++)
+                {
+                    if (shapes[each].Whole.IsEmpty) continue;
+                    // Where it can only hide a station or more, the words keep their usual wrap.
+                    var (place, cost) = FreestPlace(wish, shapes[each], scale, margin);
+                    if (cost < bestCost && (each == 0 || cost < StationCost)) (best, bestScale, bestWrap, bestMargin, bestCost) = (place, scale, each, margin, cost);
+                }
+
+                if (bestCost < HiddenCost) break;
             }
 
             if (bestCost < HiddenCost) break;
         }
 
+        seeking = false;
+
         // Something has come in its way, but it moves only for a place that is clearly better, so as not to tremble.
-        var there = CostAt(best, bestScale, bestMargin);
+        var there = CostAt(best, bestScale, bestMargin, shapes[bestWrap]);
         if (stays && there > now * Better)
         {
             placedCost = now;
             return;
         }
 
+        if (bestWrap != wrap) textMsgLocalize.Limit = new(Wraps[wrap = bestWrap], 0);
         goMsg.Scaled(bestScale).ScreenPosition = best;
         (placedMargin, placedCost) = (bestMargin, there);
+        if (there >= KeptCost) MakeRoom();
+    }
+
+    /// <summary>What stands aside where the message finds no room: the upgrade screen's cards, which fill the screen.</summary>
+    StandAside? roomMaker;
+
+    /// <summary>How far it was asked to move, and to what share of its size; nothing while it need not.</summary>
+    (Vector2 By, float Shrink) makeRoom;
+
+    /// <summary>Whether the message waits for what makes room to be out of the way.</summary>
+    bool awaitingRoom;
+
+    /// <summary>Once room has been made in a lesson, it stays made until the message is gone, so that its steps do not come and go.</summary>
+    void FindRoomMaker()
+    {
+        if (roomMaker is { Progress: > 0, Node.IsActiveInHierarchy: true }) return;
+        (roomMaker, makeRoom, awaitingRoom) = (null, default, false);
+        if (LevelSelectionUIManager.Instance?.upgradeViews is { IsLive: true, currentUpgradeView: { IsLive: true } screen })
+            roomMaker = screen.Node.FindAll<StandAside>() is [var cards, ..] ? cards : null;
     }
 
     /// <summary>
-    /// The card and the chef, around the message's centre at a scale of 1: the room above the card beside the chef's hat is open,
-    /// and may lie over things. Measured as a step shows, before the chef bobs and while the card may still be growing in.
+    /// Moves what makes room towards the left edge, shrunk as much as it must be, so that the message at its smallest fits beside it
+    /// on the right.
     /// </summary>
-    void MeasureShape()
+    void MakeRoom()
     {
-        var (at, grown) = (goMsg.ScreenPosition, goMsg.Scale.X * card.Scale.X);
-        var (cardBox, chefBox) = (card.ScreenBox, chef.Node.ScreenBox);
-        var cardCentre = (cardBox.Centre - at) / goMsg.Scale.X;
-        cardShape = Rect.Around(cardCentre, cardBox.Size / grown);
-        var chefCentre = cardCentre + (chefBox.Centre - cardBox.Centre) / grown;
-        chefShape = Rect.Around(chefCentre + new Vector2(0, -ChefBob / 2), chefBox.Size / grown + new Vector2(0, ChefBob));
+        if (roomMaker is not { Progress: 0 } maker || makeRoom.Shrink > 0) return;
+        var narrowest = float.MaxValue;
+        foreach (var shape in shapes)
+        {
+            if (!shape.Whole.IsEmpty) narrowest = MathF.Min(narrowest, shape.Whole.Width * SmallestScale);
+        }
+
+        if (KeepClear.PicturesOf(maker.Node) is not { IsEmpty: false } drawn || maker.Node.Children is not [var inner, ..]) return;
+        // Measured as it will be once it has grown in.
+        var (box, room) = (Rect.Around(drawn.Centre, drawn.Size / inner.Scale.X), Screen.Visible.Inflate(-Margin));
+        var width = MathF.Min(box.Width, room.Width - narrowest - Margin);
+        makeRoom = (new(room.X + width / 2 - box.Centre.X, 0), width / box.Width);
+        maker.Ask(makeRoom.By, makeRoom.Shrink);
+        awaitingRoom = true;
+    }
+
+    /// <summary>
+    /// The widths that the words may wrap within, the usual one first: wider for a lower card that lies along the counter, narrower
+    /// for a taller one that stands beside a popup.
+    /// </summary>
+    static readonly float[] Wraps = [640, 880, 470, 340, 250];
+
+    /// <summary>The card, the chef and all of the message, around its centre at a scale of 1.</summary>
+    readonly record struct Shape(Rect Card, Rect Chef, Rect Whole);
+
+    /// <summary>The message's shape with its words in each wrap; none where they would have to shrink to fit it.</summary>
+    readonly Shape[] shapes = new Shape[Wraps.Length];
+
+    /// <summary>The wrap that the words have now.</summary>
+    int wrap;
+
+    /// <summary>
+    /// Measures the message in each wrap as a step shows, before the chef bobs and while the card may still be growing in. The room
+    /// above the card beside the chef's hat is open, and may lie over things.
+    /// </summary>
+    void MeasureShapes()
+    {
+        var (at, scale) = (goMsg.ScreenPosition, goMsg.Scale.X);
+        var grown = scale * card.Scale.X;
+        for (var each = 0; each < Wraps.Length; each++)
+        {
+            textMsgLocalize.Limit = new(Wraps[each], 0);
+            // A word longer than the wrap would shrink all the words.
+            if (each > 0 && textMsgLocalize.LetterSize < textMsgLocalize.Style.Size)
+            {
+                shapes[each] = default;
+                continue;
+            }
+
+            // A box is read before it is brought up to date, so the wrap is laid out first.
+            Layout.Settle();
+            var (cardBox, chefBox, whole) = (card.ScreenBox, chef.Node.ScreenBox, goMsg.ScreenBox);
+            var cardCentre = (cardBox.Centre - at) / scale;
+            var chefCentre = cardCentre + (chefBox.Centre - cardBox.Centre) / grown;
+            shapes[each] = new(Rect.Around(cardCentre, cardBox.Size / grown),
+                Rect.Around(chefCentre + new Vector2(0, -ChefBob / 2), chefBox.Size / grown + new Vector2(0, ChefBob)),
+                Rect.Around((whole.Centre - at) / scale, whole.Size / scale));
+        }
+
+        textMsgLocalize.Limit = new(Wraps[wrap = 0], 0);
     }
 
     /// <summary>How high the chef jumps as she comes in.</summary>
     const float ChefBob = 18;
 
-    Rect cardShape, chefShape;
-
     static Rect Shaped(Rect shape, Vector2 place, float scale) => Rect.Around(place + shape.Centre * scale, shape.Size * scale);
 
-    /// <summary>The smallest the message becomes: its words stay as large as the smallest lettering of the game.</summary>
-    const float SmallestScale = 0.55f;
+    /// <summary>The smallest the message becomes: its words stay as large as the smallest that can be read at a glance.</summary>
+    const float SmallestScale = 30 / Words;
 
     /// <summary>
-    /// Hiding anything costs more than the longest way across the screen, and hiding what the step rings or points at more than
-    /// hiding all else together.
+    /// Hiding anything costs more than the longest way across the screen, each kind more than hiding all of the kinds before it
+    /// together: the bare worktop, the stations, what must stay in sight, and what the step rings or points at.
     /// </summary>
-    const float HiddenCost = 100_000, ConcernCost = 1_000_000_000;
+    const float HiddenCost = 100_000, StationCost = 10_000_000, KeptCost = 1_000_000_000, ConcernCost = 100_000_000_000;
 
     /// <summary>What it hides where it stands now, as its place was chosen: a little leeway keeps it from trembling.</summary>
     float placedCost;
@@ -214,19 +324,39 @@ public sealed partial class TutorialView
     /// <summary>How much less a new place must hide than the place that the message has.</summary>
     const float Better = 0.9f;
 
-    /// <summary>The marked things that show, and what the open popup's step may speak of; the scene's own are hidden by a popup.</summary>
+    /// <summary>
+    /// The marked things that show, and all that the open popup shows; the scene's own are hidden by a popup. In the kitchen the
+    /// worktop counts whole, with the stations on it and the furniture they stand on, so that the message keeps to the sky and the
+    /// counter.
+    /// </summary>
     void Gather()
     {
         others.Clear();
+        yielding.Clear();
+        passing.Clear();
+        worktop = default;
         var overPopup = IsPopupOpen();
         for (var i = 0; i < KeepClear.All.Count; i++)
         {
-            if (!overPopup || !KeepClear.All[i].InScene) others.Add(KeepClear.All[i].Area);
+            if (KeepClear.All[i] is not { } marked || (overPopup && marked.InScene)) continue;
+            Keep(marked.Yields ? yielding : others, marked.Area);
+            Keep(passing, marked.Passing);
         }
         for (var i = 0; i < inPopup.Count; i++)
         {
-            if (inPopup[i].IsActiveInHierarchy) others.Add(inPopup[i].ScreenBox);
+            if (inPopup[i].IsActiveInHierarchy) Keep(others, InPopup(inPopup[i]));
         }
+        if (!overPopup && Restaurant.Instance is { } kitchen)
+            worktop = kitchen.Node.ToScreen(new(-Screen.Frame.Width, WorktopTop, 3 * Screen.Frame.Width, Screen.Frame.Height));
+    }
+
+    /// <summary>Where the worktop starts, below the counter and its tiles.</summary>
+    const float WorktopTop = 666;
+
+    /// <summary>Only what shows can be hidden, and a long map holds many levels beyond the window.</summary>
+    static void Keep(List<Rect> list, Rect area)
+    {
+        if (area.Overlaps(Screen.Visible)) list.Add(area);
     }
 
     static bool IsPopupOpen()
@@ -242,8 +372,8 @@ public sealed partial class TutorialView
     }
 
     /// <summary>
-    /// Once a step shows, notes in the open popups what it may speak of: the figures, the pictures in the wells and the tags; not
-    /// the panels, titles or buttons. An upgrade's looks and rows count whole.
+    /// Once a step shows, notes all that the open popups show: the title and its ribbon, the stars, figures and pictures, the cards,
+    /// rows and tags, the buttons and boosters. Only the panel, its wells and its cloth, which these lie on, may be covered.
     /// </summary>
     void NotePopups()
     {
@@ -251,31 +381,33 @@ public sealed partial class TutorialView
         if (!CommonUIManger.HasInstance) return;
         foreach (var popup in CommonUIManger.Instance.popupsInOutFx)
         {
-            if (popup is not UpgradeViews && popup.IsLive) Note(popup.Node, inWell: false);
+            if (popup is not UpgradeViews && popup.IsLive) Note(popup.Node);
         }
     }
 
-    void Note(Node node, bool inWell)
+    void Note(Node node)
     {
-        // A raised button is for pressing; a bare figure that only answers a tap, such as a goal's, is still a figure.
-        if (!node.Active || (node.Find<Button>() is not null && node.Find<Image>() is not null)) return;
-        if (node.Find<UpgradeEffects>() is not null)
+        if (!node.Active) return;
+        var sprite = node.Find<Image>()?.Sprite?.Id;
+        // A button, and an upgrade's looks and rows, count whole.
+        if ((node.Find<Button>() is not null && sprite is not null) || node.Find<UpgradeEffects>() is not null)
         {
             inPopup.Add(node);
             return;
         }
 
-        var sprite = node.Find<Image>()?.Sprite?.Id;
-        // The title names the popup, not what a step speaks of, though it may hold a number.
-        if (sprite == "ui/ribbon") return;
-        if (node.Find<Label>() is { } label && label.Text.AsSpan().IndexOfAnyInRange('0', '9') >= 0) inPopup.Add(node);
-        else if (sprite is "ui/speech-tip" or "ui/caption-pill") inPopup.Add(node);
-        else if (inWell && sprite is not null && !sprite.StartsWith("fx/", StringComparison.Ordinal) && !sprite.EndsWith("-glow", StringComparison.Ordinal))
-            inPopup.Add(node);
-
-        inWell |= sprite == "ui/inset-well";
-        for (var i = 0; i < node.Children.Count; i++) Note(node.Children[i], inWell);
+        if (node.Find<Label>() is { Text: not "" } || (sprite is not null && !IsGround(sprite))) inPopup.Add(node);
+        for (var i = 0; i < node.Children.Count; i++) Note(node.Children[i]);
     }
+
+    /// <summary>What the things of a popup lie on, and the glows and bursts that only light them up.</summary>
+    static bool IsGround(string sprite) =>
+        sprite is "ui/panel" or "ui/panel-foot" or "ui/tablecloth-tile" or "ui/inset-well" or "ui/well-fade"
+        || sprite.StartsWith("fx/", StringComparison.Ordinal) || sprite.EndsWith("-glow", StringComparison.Ordinal);
+
+    /// <summary>Where a noted thing of a popup shows: a text by its letters, which may take much less than its box.</summary>
+    static Rect InPopup(Node node) =>
+        node.Find<Label>() is { } label && node.Find<Image>() is null ? node.ToScreen(label.TextBox) : node.ScreenBox;
 
     /// <summary>Where there is no room with a margin around the message, it may come as close as this to what it leaves in sight.</summary>
     const float TightMargin = 0;
@@ -283,13 +415,14 @@ public sealed partial class TutorialView
     float placedMargin = Margin;
 
     /// <summary>What the card and the chef hide, at that place and scale, with a margin around them.</summary>
-    float CostAt(Vector2 place, float scale, float margin) =>
-        Cost(Shaped(cardShape, place, scale).Inflate(margin)) + Cost(Shaped(chefShape, place, scale).Inflate(margin));
+    float CostAt(Vector2 place, float scale, float margin, in Shape shape) =>
+        Cost(Shaped(shape.Card, place, scale).Inflate(margin)) + Cost(Shaped(shape.Chef, place, scale).Inflate(margin));
 
-    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, Vector2 size, float scale, float margin)
+    (Vector2 Place, float Cost) FreestPlace(Vector2 wish, in Shape shape, float scale, float margin)
     {
         var room = Screen.Visible.Inflate(-Margin);
-        var (least, most) = (room.Min + size / 2, room.Max - size / 2);
+        var (least, most) = (room.Min - shape.Whole.Min * scale, room.Max - shape.Whole.Max * scale);
+        if (least.X > most.X || least.Y > most.Y) return (wish, float.MaxValue);
         var (best, bestCost) = (wish, float.MaxValue);
 
         // Places a few pixels apart, as many on a wide window as on a narrow one.
@@ -300,7 +433,7 @@ public sealed partial class TutorialView
             for (var row = 0; row <= steps.Y; row++)
             {
                 var place = Vector2.Lerp(least, most, new Vector2(column, row) / steps);
-                var cost = CostAt(place, scale, margin) + Vector2.Distance(place, wish);
+                var cost = CostAt(place, scale, margin, shape) + Vector2.Distance(place, wish);
                 if (cost < bestCost) (best, bestCost) = (place, cost);
             }
         }
@@ -310,8 +443,10 @@ public sealed partial class TutorialView
 
     float Cost(Rect box)
     {
-        var (mustSee, shouldSee) = (Covered(box, concern), Covered(box, others));
-        return (mustSee > 0 ? ConcernCost + mustSee : 0) + (shouldSee > 0 ? HiddenCost + shouldSee : 0);
+        var (mustSee, shouldSee) = (Covered(box, concern), Covered(box, others) + (seeking ? Covered(box, passing) : 0));
+        var (mayHide, ground) = (Covered(box, yielding), box.Intersect(worktop) is { IsEmpty: false } on ? on.Width * on.Height : 0);
+        return (mustSee > 0 ? ConcernCost + mustSee : 0) + (shouldSee > 0 ? KeptCost + shouldSee : 0)
+            + (mayHide > 0 ? StationCost + mayHide : 0) + (ground > 0 ? HiddenCost + ground : 0);
     }
 
     static float Covered(Rect box, List<Rect> taken)

@@ -18,8 +18,7 @@ partial class UpgradeItem
         var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));
 
         // The whole card takes the press, so each state has a button as large as the card.
-        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(252, 92, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)))
-            .And(new KeepClear { InScene = true });
+        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(252, 92, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
         goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, tick.At(0, ButtonY)));
         goUnlock = Face(picture, nameText, goUpgrade, goFullyUpgrade, padlock);
         goLock = Tap(OnLocked, Face(
@@ -28,7 +27,9 @@ partial class UpgradeItem
             Box(252, 92, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
         goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Tomato)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
 
-        root.Sized(Width, Height).With(goUnlock, goLock, goRecommended, starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY));
+        // A lesson's message leaves every card in sight, locked or not.
+        root.Sized(Width, Height).With(goUnlock, goLock, goRecommended, starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY))
+            .With(new KeepClear { InScene = true });
 
         upgradeItemAnimator = picture.Add(new Animator());
         upgradeItemAnimator.Once(UpgradeAnimation, 0.7f).Scale(picture, (0, 0.6f), (0.4f, 1.25f), (0.7f, 0.95f), (1, 1));

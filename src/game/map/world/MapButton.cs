@@ -18,5 +18,10 @@ public abstract class MapButton : Pressable, IPointerClickHandler
 
     protected sealed override void Activate() => OnClick();
 
-    protected sealed override void OnCreate() => Build(Node.Get<HitArea>());
+    protected sealed override void OnCreate()
+    {
+        Build(Node.Get<HitArea>());
+        // A lesson's message leaves the levels, gates, signs and restaurants in sight.
+        Node.Add(new KeepClear { InScene = true });
+    }
 }
