@@ -17,7 +17,7 @@ public class LevelPopupTests
     [Theory]
     [InlineData(LevelGoal.Coins, "DoubleCoin")]
     [InlineData(LevelGoal.Dishes, "InstantCook")]
-    public void Tips_stand_clear_of_the_hard_flame_and_the_boosters_caption(LevelGoal goal, string recommended)
+    public void Tips_stand_clear_of_the_hard_flame_and_of_the_captions_of_the_goal_and_the_boosters(LevelGoal goal, string recommended)
     {
         using var game = Driver.OnMap("1-1-13-2");
         var shift = WorldMap.Current.GetLevelButton(new(1, 1, 13))!.levelDetail.GetLevelData();
@@ -27,7 +27,9 @@ public class LevelPopupTests
 
         var goalTip = Boxes.Of(Sight.Find("GoalBubbleTip")!.Children[0]);
         Assert.False(goalTip.Overlaps(Boxes.Extent(LabelShowing("Hard").Node.Parent!.Parent!)));
+        Assert.False(goalTip.Overlaps(Boxes.Of(LabelShowing("Goal").Node.Parent!)));
         var tip = LabelShowing("Recommended").Node.Parent!;
+        Assert.False(goalTip.Overlaps(Boxes.Of(tip)));
         Assert.True(tip.IsWithin(Sight.Find(recommended)!));
         Assert.False(Boxes.Of(tip).Overlaps(Boxes.Of(LabelShowing("Boosters").Node.Parent!)));
     }

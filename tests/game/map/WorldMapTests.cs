@@ -63,27 +63,43 @@ public class WorldMapTests
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void The_map_opens_with_its_buttons_and_signs_clear_of_the_screens_own_buttons(int width, int height)
+    [InlineData(1280, 720, "English")]
+    [InlineData(1280, 720, "Spanish")]
+    [InlineData(1024, 768, "German")]
+    [InlineData(2560, 1080, "Spanish")]
+    public void The_map_opens_with_its_levels_gates_and_restaurants_clear_of_the_screens_own_buttons(int width, int height, string language)
     {
-        foreach (var start in (string[])["1-1-15-4", "1-4-15-4", "1-1-8", "2-1-3"])
+        // At the end of the first world a window of 16:9 cannot show the whole gate and all of the group before it: there the other
+        // test sees to the player's level.
+        foreach (var start in (string[])["1-1-15-4", "1-1-8", "1-1-12", "2-1-3"])
         {
-            using var game = Driver.OnMap(start, options: new() { Size = new(width, height) }).Wait(1);
-            var screen = Things(LevelSelectionUIManager.Current.levelSelectionView.Node).ToList();
-            var covered = from low in Things(Map.Node)
-                          let box = Boxes.Of(low)
-                          where box.Intersect(Screen.Visible).Width * box.Intersect(Screen.Visible).Height >= box.Width * box.Height / 2
+            using var game = Driver.OnMap(start, options: new() { Size = new(width, height), Language = language }).Wait(1);
+            var screen = LevelSelectionUIManager.Current.levelSelectionView.Node.FindAll<Button>().Where(button => Sight.Shows(button.Node))
+                .Select(button => (button.Node.Name, Box: Pictures(button.Node)!.Value)).ToList();
+            var map = Map.levelsGroups.SelectMany(group => group.levelButtons.Select(level => level.Node).Append(group.groupEndButton.Node))
+                .Concat(Map.restaurantButtons.SelectMany(restaurant => restaurant.Node.Children.Where(part => part.FindAll<Label>().Count > 0)));
+            var covered = from low in map
+                          where Sight.Shows(low)
+                          let box = Pictures(low) ?? default
+                          let seen = box.Intersect(Screen.Visible)
+                          where !box.IsEmpty && seen.Width * seen.Height >= box.Width * box.Height / 2
                           from high in screen
-                          where box.Inflate(-8).Overlaps(Boxes.Of(high).Inflate(-8))
-                          select $"{start}: {high.Path} over {low.Path}";
-            Assert.Empty(covered);
+                          where box.Inflate(-6).Overlaps(high.Box)
+                          select $"{start}: {high.Name} over {low.Path}";
+            var found = string.Join("; ", covered);
+            Assert.True(found == "", found);
         }
 
-        static IEnumerable<Node> Things(Node root) =>
-            root.FindAll<Button>().Select(button => button.Node).Concat(root.FindAll<Label>().Where(label => label.Text != "").Select(label => label.Node))
-                .Where(node => Sight.Shows(node) && node.Stretch != Vector2.One);
+        // What a thing and all on it draw, but for the glow behind the player's level. A restaurant's building is mostly sky at its
+        // corners, so only its sign and its markers count.
+        static Rect? Pictures(Node node)
+        {
+            if (node.Order < 0 || !node.Active) return null;
+            Rect? box = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+                : node.Find<Image>() is { Sprite: not null } || node.Find<Label>() is { Text: not "" } ? Boxes.Of(node) : null;
+            foreach (var child in node.Children) box = Pictures(child) is { } more ? box?.Union(more) ?? more : box;
+            return box;
+        }
     }
 
     [Theory]

@@ -110,6 +110,9 @@ public sealed class PurchaseTests
         // A bubble left open when the shop closes must not keep the next one from opening.
         game.Tap("BurnProof/OnInformationClick").PressBack().Tap("WatchAdView/OnCloseClick").Tap("OnShopClick").Tap("Tab-BOOSTER");
         Assert.Contains("Nothing burns", game.Tap("BurnProof/OnInformationClick").TextOf("BoosterView"));
+        // It hangs over its own card, clear of the tabs and the cards around.
+        var tip = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Nothing burns", StringComparison.Ordinal) && Sight.Shows(label));
+        Assert.True(Boxes.Of(Sight.Find("BoosterView/BurnProof")!).Inflate(8).Contains(Boxes.Of(tip.Node.Parent!)));
 
         game.Tap("BurnProof/OnBuyClick").Until("BoosterPurchaseFeedback").UntilGone("BoosterPurchaseFeedback");
         Assert.Equal(0, Save.Gem);

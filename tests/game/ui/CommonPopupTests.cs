@@ -138,4 +138,45 @@ public sealed class CommonPopupTests
         Assert.Equal([UI.settingView, UI.comingSoonView], OpenPopups);
         Assert.False(UI.settingView.bg.Enabled);
     }
+
+    [Theory]
+    [InlineData("a booster pack")]
+    [InlineData("a prize of every kind")]
+    [InlineData("a gift day of the bonus")]
+    [InlineData("a new restaurant's gift")]
+    [InlineData("the super value pack")]
+    public void Confetti_and_sparkles_fly_behind_the_words_of_a_celebration(string celebration)
+    {
+        using var game = Driver.OnMap(celebration == "a gift day of the bonus" ? Regular.Level : "1-1-15-4",
+            celebration == "a gift day of the bonus" ? _ => Regular.BonusDue(5) : null);
+        var boosters = DataManager.Instance.boostersData.boosterInfos;
+        switch (celebration)
+        {
+            case "a booster pack":
+                UI.boosterPurchaseFeedback.ShowView(boosters[(int)BoosterType.DoubleCoin]);
+                break;
+            case "a prize of every kind":
+                var prizes = Reward.List(0, 900, boosters.Select(booster => new IAPBoosterData { type = booster.type, quantity = 10 }), 720);
+                Reward.GrantAndSave(prizes);
+                UI.commonRewardFeedback.ShowView(prizes);
+                break;
+            case "a gift day of the bonus":
+                game.Until(nameof(DailyRewardView)).Wait(1.5f).Tap("PlayAnimationOut");
+                break;
+            case "a new restaurant's gift":
+                game.Tap("Gate-1-1-15");
+                break;
+            default:
+                game.Tap("UIButtonClick");
+                break;
+        }
+
+        List<string> hidden = [];
+        for (var moment = 0; moment < 16; moment++)
+        {
+            game.Wait(0.25f);
+            hidden.AddRange(Drawn.WordsUnderParticles());
+        }
+        Assert.True(hidden.Count == 0, string.Join("; ", hidden.Distinct()));
+    }
 }

@@ -23,13 +23,14 @@ partial class DailyRewardView
         dailyRewardItemsUI = [.. Enumerable.Range(0, CardCount).Select(_ => Part(new DailyRewardItemUI()))];
         todaysPrizes = [Part(new PrizeTag(210)), Part(new PrizeTag(210))];
         var prizes = Row(36, todaysPrizes[0], todaysPrizes[1]);
+        // The sparkles and the confetti go behind the chef, the words and today's prizes, which they would otherwise hide.
         var stage = Box(1264, 250,
             Fx.Sunburst(430),
+            Widget(Fx.Twinkle(480, 220).Set(twinkle => twinkle.PlayOnEnable = true)),
+            confetti = Widget(Fx.Confetti()),
             Picture("ui/chef-happy", 250, 290).At(-480, -4),
             Prose("Come back every day. The treats keep getting better!", 330).At(456, 0),
-            prizes,
-            Widget(Fx.Twinkle(480, 220).Set(twinkle => twinkle.PlayOnEnable = true)),
-            confetti = Widget(Fx.Confetti()).Set(popper => popper.Node.Order = 1));
+            prizes);
 
         popup.Crest(Icon("ui/calendar", 130))
             .Title("Daily bonus")

@@ -78,7 +78,8 @@ public sealed class HappinessTaskView : BaseView
         .Title("A moment for you")
         .Close(OnCloseClick)
         .Body(
-            Box(800, 300, rays = Fx.Sunburst(440), taskImage = Icon(null, 300).And(Fx.Bob(10, 4)), confetti = Widget(Fx.Confetti())),
+            // The confetti bursts from behind the picture, and the words below it are drawn over it as it falls.
+            Box(800, 300, rays = Fx.Sunburst(440), confetti = Widget(Fx.Confetti()), taskImage = Icon(null, 300).And(Fx.Bob(10, 4))),
             taskTextLocalize = Readout(Lettering.Heading).Within(800, 64),
             Box(800, 100,
                 timerGO = Amount("ui/hourglass", timerText = Readout(Lettering.Ink(68)).Within(190), 88),

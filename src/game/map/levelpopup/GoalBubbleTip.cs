@@ -2,9 +2,9 @@ namespace LadleLane.Game;
 
 /// <summary>
 /// A bubble that explains a shift's goal, its time limit or its special rule. A second tap closes it. A lean moves the bubble aside
-/// and leaves its tail on what it explains.
+/// and leaves its tail on what it explains; the goal's hangs below it, clear of the caption of its well.
 /// </summary>
-public sealed class GoalBubbleTip(float lean = 0) : View
+public sealed class GoalBubbleTip(float lean = 0, bool below = false) : View
 {
     Label tipText = null!;
     LevelData levelData = null!;
@@ -36,7 +36,11 @@ public sealed class GoalBubbleTip(float lean = 0) : View
         _ => "No customer should leave without serving!",
     });
 
-    protected override void Build(Node root) => root.Hidden().With(Bubble.Above(tipText = Readout(Lettering.Ink(30)).Within(400), lean));
+    protected override void Build(Node root)
+    {
+        tipText = Readout(Lettering.Ink(30)).Within(400);
+        root.Hidden().With(below ? Bubble.Below(tipText, lean) : Bubble.Above(tipText, lean));
+    }
 
     void Toggle(int index, string term)
     {

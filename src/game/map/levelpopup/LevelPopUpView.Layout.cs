@@ -7,9 +7,6 @@ partial class LevelPopUpView
     /// <summary>The wells' captions stand out above them, right under the ribbon's tails.</summary>
     const float RibbonGap = 20;
 
-    /// <summary>How far the goal's tip leans to the right, clear of the hard level's flame on the panel's corner.</summary>
-    const float GoalTipLean = 100;
-
     public LevelPopupBoosterView levelPopupBoosterView = null!;
 
     readonly List<GoalBubbleTip> goalsBubbleTip = [];
@@ -37,7 +34,9 @@ partial class LevelPopUpView
 
     Node GoalWell()
     {
-        var (goalTip, timeTip, ruleTip) = (NewTip(GoalTipLean), NewTip(), NewTip());
+        // The goal's tip hangs below it: above, it would hide the well's caption.
+        var goalTip = Part(new GoalBubbleTip(below: true)).Pin(Edge.Bottom).Set(goalsBubbleTip.Add);
+        var (timeTip, ruleTip) = (NewTip(), NewTip());
         var goal = Row(14, imageGoal = Icon(null, 116), textGoal = Readout(Lettering.White(100)).AtMost(210), goalTip);
         var time = Row(4, imageConstraint = Icon(null, 68), textConstraint = Readout(Lettering.Small), timeTip);
         var rule = Row(4, imageSpecialConstraint = Icon(null, 68), textSpecialConstraint = Readout(Lettering.Small).AtMost(140), ruleTip);
@@ -65,7 +64,7 @@ partial class LevelPopUpView
         return Lozenge("ui/button-orange", OnUpgrade, 350, 120, arrow, Text("Upgrade", Lettering.White(46)).AtMost(260));
     }
 
-    GoalBubbleTip NewTip(float lean = 0) => Part(new GoalBubbleTip(lean)).Pin(Edge.Top).Set(goalsBubbleTip.Add);
+    GoalBubbleTip NewTip() => Part(new GoalBubbleTip()).Pin(Edge.Top).Set(goalsBubbleTip.Add);
 
     static Node Titled(string caption, float width, params Node[] contents) =>
         Box(width, WellHeight, [.. contents, Caption(Text(caption)).Pin(Edge.Top)]).Backed("ui/inset-well");

@@ -26,6 +26,8 @@ public sealed class NewRestautantWelcomeView : MapNotice
         popup.Title("Now open!")
             .Body(frame, welcomeMessage = Readout(Lettering.Heading).AtMost(720))
             .Buttons(Primary("Great!", OnGrateClick));
-        popup.Root.With(confetti = Widget(Fx.Confetti()).At(0, 300));
+        // The confetti flies up from the panel but behind all on it, whose title, picture and words it would otherwise hide.
+        popup.Panel.With(confetti = Widget(Fx.Confetti()).At(0, 300));
+        confetti.Node.SiblingIndex = 0;
     }
 }

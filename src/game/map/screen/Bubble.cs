@@ -9,6 +9,18 @@ public static class Bubble
     /// </summary>
     public static Node Above(Label label, float lean = 0) => Popping(Tip(label, -lean).At(lean, -16), Edge.Bottom);
 
+    /// <summary>
+    /// The same hanging below its parent, with its tail pointing up at its centre, for something whose caption or neighbours above
+    /// must stay in sight. A lean moves the bubble aside and leaves the tail where it points.
+    /// </summary>
+    public static Node Below(Label label, float lean = 0)
+    {
+        var tail = Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.Top, -lean, -1).Node;
+        tail.Rotation = 180;
+        var bubble = Row(0, label.At(0, -3), tail).Padded(28, 18).Backed("ui/speech-tip").With(new KeepClear { InScene = true });
+        return Popping(bubble.At(lean, 16), Edge.Top);
+    }
+
     /// <summary>The same with its tail pointing to the right, for something at the screen's right edge.</summary>
     public static Node LeftOf(Label label) => Beside(label, Edge.Right, 1);
 

@@ -16,16 +16,17 @@ partial class GiftBoxAnimation
         Node lid = Art("daily/gift-lid").At(0, -30), rays = Fx.Sunburst(1000);
         var giftBox = Box(Art("daily/gift-base").At(0, 90), lid).At(0, BoxY).Scaled(1.5f);
         var title = Ribbon(Text("A gift for you!"), 760).At(0, -330);
-        backdrop = Box(rays, title).Add(new CanvasGroup());
+        // The ring and the confetti burst from the box but go behind the title and the prizes, which they would otherwise hide.
+        glowParticle = Widget(Fx.Ring(520)).At(0, BoxY);
+        StarParticle = Widget(Fx.Confetti()).At(0, BoxY);
+        backdrop = Box(rays, glowParticle.Node, StarParticle.Node, title).Add(new CanvasGroup());
         wrapping = giftBox.Add(new CanvasGroup());
         popup.Free(
             backdrop,
             infiniteLifeObject = Prize(Icon("ui/heart-infinite", 190), out infiniteLifeText),
             boosterObject = Prize(boosterImage = Icon(null, 190), out boosterText),
             gemsObject = Prize(Icon("ui/gem", 190), out gemsText),
-            giftBox,
-            glowParticle = Widget(Fx.Ring(520)).At(0, BoxY),
-            StarParticle = Widget(Fx.Confetti()).At(0, BoxY));
+            giftBox);
 
         giftBoxAnimator = Node.Add(new Animator());
         var drop = giftBoxAnimator.Once("BoxInAnimation", 1)

@@ -2,7 +2,7 @@ namespace LadleLane.Game;
 
 partial class LevelSelectionView
 {
-    const float BarY = 62, SideSlide = 620, SideScale = 1.1f, SideGap = 36, SkyGap = 186;
+    const float BarY = 62, SideSlide = 620, SideScale = 1f, SideGap = 36, SkyGap = 186;
 
     /// <summary>The columns of round buttons at the screen's sides. Three each keep them clear of most of the lane.</summary>
     public Node leftButtons = null!, rightButtons = null!;

@@ -8,8 +8,11 @@ public sealed class WorldMap : Singleton<WorldMap>
     const float ScrollBackSeconds = 1;
 
     /// <summary>How far, in steps of how many pixels, the camera may move off the player's level to keep the map clear of the screen's buttons.</summary>
-    const int NudgeSteps = 20;
+    const int NudgeSteps = 30;
     const float NudgeStep = 24;
+
+    /// <summary>Pictures have a little air round their ink, so that things may touch by this much.</summary>
+    const float Slack = 6;
 
     public float width;
     public List<LevelsGroup> levelsGroups = [];
@@ -121,34 +124,70 @@ public sealed class WorldMap : Singleton<WorldMap>
     }
 
     /// <summary>
-    /// Where the camera looks to show a level: at the level, or at the nearest place beside it where the fewest buttons and signs of
-    /// the map lie under the screen's own buttons.
+    /// Where the camera looks to show a level: at the level, or at the nearest place beside it where the least of the map's levels,
+    /// gates and restaurants lies under the screen's own buttons, their captions and badges. The level, and its group's gate when
+    /// that is near, must show whole and clear; they count more than all the rest together, so that they are the last to be given up.
     /// </summary>
     Vector2 ClearView(LevelButton button)
     {
+        Layout.Settle();
         var (scroller, target) = (MapScroller.Current, button.Node.WorldPosition);
         var (start, best, fewest) = (scroller.Node.Position, target, int.MaxValue);
-        List<Node> below = [.. Shown(Node)], above = [.. Shown(UI.levelSelectionView.Node)];
+        List<Rect> screen = [];
+        foreach (var side in UI.levelSelectionView.Node.FindAll<Button>())
+        {
+            if (side.Node.IsActiveInHierarchy && Footprint(side.Node) is { } area) screen.Add(area);
+        }
+        List<Node> things = [];
+        foreach (var group in levelsGroups) things.AddRange([.. group.levelButtons.Select(level => level.Node), group.groupEndButton.Node]);
+        foreach (var restaurant in restaurantButtons) things.AddRange(restaurant.Node.Children);
+        things.RemoveAll(thing => !thing.IsActiveInHierarchy);
+        var gate = button.levelsGroup.groupEndButton.Node;
+        var gateIsNear = gate.IsActiveInHierarchy && MathF.Abs(gate.WorldPosition.X - target.X) < Screen.Visible.Width / 2;
+        var weight = 2 * things.Count + 1;
+
         for (var step = 0; step <= 2 * NudgeSteps && fewest > 0; step++)
         {
             var nudged = target + new Vector2((step + 1) / 2 * (step % 2 == 0 ? -NudgeStep : NudgeStep), 0);
             scroller.AutoScroll(nudged);
-            var covered = below.Count(low => IsInView(low) && above.Exists(high => low.ScreenBox.Overlaps(high.ScreenBox)));
+            var covered = 0;
+            foreach (var thing in things)
+            {
+                if (Footprint(thing) is { } area) covered += thing == button.Node || (gateIsNear && thing == gate) ? Focus(area) : Other(area);
+            }
             if (covered < fewest) (best, fewest) = (nudged, covered);
         }
         scroller.Node.Position = start;
         return best;
 
-        // Something that only peeps in at the screen's edge is the rest of the map, which the player has yet to scroll to.
-        static bool IsInView(Node node)
+        int Focus(Rect area) => area.Intersect(Screen.Visible) == area && !IsCovered(area) ? 0 : weight;
+
+        // Something that only peeps in at the screen's edge is the rest of the map, which the player has yet to scroll to; it counts
+        // for less than what shows.
+        int Other(Rect area)
         {
-            var (box, seen) = (node.ScreenBox, node.ScreenBox.Intersect(Screen.Visible));
-            return seen.Width * seen.Height >= box.Width * box.Height / 2;
+            var seen = area.Intersect(Screen.Visible);
+            if (seen.IsEmpty || !IsCovered(area)) return 0;
+            return seen.Width * seen.Height < area.Width * area.Height / 2 ? 1 : 2;
         }
 
-        static IEnumerable<Node> Shown(Node root) =>
-            root.FindAll<Button>().Select(button => button.Node).Concat(root.FindAll<Label>().Where(label => label.Text != "").Select(label => label.Node))
-                .Where(node => node.IsActiveInHierarchy && node.Stretch != Vector2.One && !node.ScreenBox.IsEmpty);
+        bool IsCovered(Rect area) => screen.Exists(side => side.Inflate(-Slack).Overlaps(area));
+    }
+
+    /// <summary>
+    /// All that a thing and what stands on it draw, on the screen, but for what is drawn behind it, such as the glow of the player's
+    /// level; null where it draws nothing.
+    /// </summary>
+    static Rect? Footprint(Node node)
+    {
+        if (node.Order < 0) return null;
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+            : node.Find<Image>() is { Sprite: not null } || node.Find<Label>() is { Text: not "" } ? node.ScreenBox : null;
+        foreach (var child in node.Children)
+        {
+            if (child.Active && Footprint(child) is { } more) all = all?.Union(more) ?? more;
+        }
+        return all;
     }
 
     /// <summary>Nothing opens by itself over a tutorial that is due.</summary>

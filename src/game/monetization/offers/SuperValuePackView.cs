@@ -33,6 +33,8 @@ public sealed class SuperValuePackView() : OfferPopup("SuperValuePackInAnimation
             Prose("Pick one. You can buy it only once!", 480));
         popup.Title("Super value pack").Body(Row(20, [pitch, .. offersUI])).Panel.At(0, 60);
         popup.Root.With(confety = Box(Popper(12).Pin(Edge.BottomLeft), Popper(-12).Pin(Edge.BottomRight)).Fill());
+        // The confetti flies up behind the panel, whose cards and prices it would otherwise hide.
+        confety.SiblingIndex = popup.Panel.SiblingIndex;
 
         static ParticleSystem Popper(float direction) => Widget(Fx.Confetti(direction)).Set(popper => popper.PlayOnEnable = true);
     }

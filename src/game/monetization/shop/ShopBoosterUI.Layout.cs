@@ -7,12 +7,15 @@ partial class ShopBoosterUI
     Image boosterImage = null!;
     Node boosterInfomation = null!, boosterBuyCount = null!, infoButton = null!, buyButton = null!, freeButton = null!, lockButton = null!;
 
+    /// <summary>The information button stands at the card's right; its tip leans back over the middle of the card.</summary>
+    const float InfoTipLean = -140;
+
     protected override void Build(Node root)
     {
         boosterBuyCount = Badge(boosterBuyCountText = Readout());
-        infoButton = IconButton("ui/info", OnInformationClick, 68).Holding(
-            boosterInfomation = Tip(boosterInfoLocalize = Text("", Lettering.Ink(32)).Within(380)).Dock(Edge.Top).Hidden());
-        boosterInfomation.Set(bubble => (bubble.Pivot, bubble.Position, bubble.Order) = (Edge.Bottom, new(0, -18), 1));
+        // The tip hangs over its own card, below the button: above, it would hide the shop's tabs or the card over it.
+        boosterInfomation = Box(Bubble.Below(boosterInfoLocalize = Text("", Lettering.Ink(32)).Within(320), InfoTipLean)).Pin(Edge.Bottom);
+        infoButton = IconButton("ui/info", OnInformationClick, 68).Holding(boosterInfomation.Hidden());
         lockButton = Box(180, 108, localizationParamsManager_OpenAtLevel = Text("", Lettering.White(38)).AtMost(144).At(0, -8))
             .Backed("ui/button-grey");
         root.Sized(381, 294).Backed("ui/card").With(

@@ -11,10 +11,12 @@ partial class BoosterPurchaseFeedback
         var count = Row(8, Readout(Lettering.White(120), "+"), boosterCount = Readout(Lettering.White(120))).At(0, 280);
         var prize = Box(boosterImage = Icon(null, 380).And(Fx.Bob(12)));
         popup.Root.With(
-            rays, circle = Widget(Fx.Ring(420)), title, prize, count,
+            // The sparkles and confetti go behind the title, the prize and its count, which they would otherwise hide.
+            rays, circle = Widget(Fx.Ring(420)),
             stars = Widget(Fx.Twinkle(620, 520)),
             fireStars = Widget(Fx.SparkleBurst(460, 26)),
             firestar = Widget(Fx.Confetti()).At(0, 200),
+            title, prize, count,
             BalanceBar(),
             gemShower = GemShower());
 

@@ -15,7 +15,7 @@ partial class CommonRewardFeedback
         var title = Title();
         popup.Root.With(
             title,
-            Grid(5, 10, [.. slots.Select(slot => slot.boostObject)]).At(0, 50),
+            Grid(5, 10, [.. slots.Select(slot => slot.boostObject)]).At(0, 50).Set(grid => grid.IsSortingGroup = true),
             BalanceBar(),
             coinPos = CoinPlace(),
             gemEndPos = GemPlace(),
@@ -38,7 +38,9 @@ partial class CommonRewardFeedback
         var quantity = Readout(Lettering.White(64)).AtMost(280).At(0, 132);
         var moving = Box(picture, quantity);
         var sparkles = Widget(Fx.Twinkle(260, 260));
-        return new(Box(310, 330, glow.Node, moving, sparkles), moving, picture, quantity, glow, sparkles);
+        // The rays and sparkles reach into the next slots, so all of them go behind every prize and its count.
+        (glow.Node.Order, sparkles.Node.Order) = (-1, -1);
+        return new(Box(310, 330, glow.Node, sparkles, moving), moving, picture, quantity, glow, sparkles);
     }
 
     /// <summary>The parts of one prize's place in the feedback.</summary>
