@@ -123,6 +123,16 @@ public sealed class Renderer : IDisposable
         return inks;
     }
 
+    /// <summary>The still picture of the screen, as <see cref="Screenshot"/> draws it, four bytes a pixel: red, green, blue, alpha.</summary>
+    public byte[] Pixels()
+    {
+        var layout = new SKImageInfo((int)Screen.Pixels.X, (int)Screen.Pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(layout);
+        Draw(surface.Canvas, still: true);
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
+
     public void Dispose()
     {
         rasters.Dispose();

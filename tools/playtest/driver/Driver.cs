@@ -108,6 +108,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>What each thing on the screen draws, as <see cref="Shot"/> would show it.</summary>
     public static List<Ink> Inks() => Camera.Value.Inks();
 
+    /// <summary>The still picture of the screen, four bytes a pixel.</summary>
+    public static byte[] Pixels() => Camera.Value.Pixels();
+
     public Driver Shot(string file, IReadOnlyList<Rect>? marks = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

@@ -37,14 +37,21 @@ public sealed partial class Eye
     readonly int[] inkPixels;
     readonly bool[] isShade;
 
-    public Eye(List<Ink> inks)
+    /// <summary>The box of each layer's ink on the window, null where it has none.</summary>
+    readonly Rect?[] inkBox;
+
+    /// <summary>The finished picture, four bytes a pixel.</summary>
+    readonly byte[] picture;
+
+    public Eye(List<Ink> inks, byte[] picture)
     {
-        this.inks = inks;
+        (this.inks, this.picture) = (inks, picture);
         (width, height) = ((int)Screen.Pixels.X, (int)Screen.Pixels.Y);
         top = new int[width * height];
         Array.Fill(top, -1);
         inkPixels = new int[inks.Count];
         isShade = new bool[inks.Count];
+        inkBox = new Rect?[inks.Count];
         for (var i = 0; i < inks.Count; i++)
         {
             isShade[i] = IsShade(inks[i].Owner);
@@ -55,7 +62,7 @@ public sealed partial class Eye
     /// <summary>The pixels of so many square units at this window's size.</summary>
     static float Few => FewUnits * Screen.Scale * Screen.Scale;
 
-    public static Eye Look() => new(Driver.Inks());
+    public static Eye Look() => new(Driver.Inks(), Driver.Pixels());
 
     /// <summary>Everything wrong that the picture shows.</summary>
     public List<Finding> Findings()
@@ -70,6 +77,7 @@ public sealed partial class Eye
             findings.Add(new($"{verb} {Describe(inks[lower].Owner.Node)} by {pixels} px", coveredArea[(upper, lower)]));
         }
         if (overlay is not null) findings.AddRange(LessonFindings(overlay));
+        findings.AddRange(Measures());
         findings.Sort((a, b) => string.CompareOrdinal(a.Text, b.Text));
         return findings;
     }
@@ -80,6 +88,7 @@ public sealed partial class Eye
         var (x0, y0, w, h) = inks[layer].Area;
         var coverage = inks[layer].Coverage;
         var least = IsDimming(inks[layer].Owner) ? 1 : Inked;
+        var (left, up, right, down) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         for (var y = 0; y < h; y++)
         {
             var row = (y0 + y) * width + x0;
@@ -96,8 +105,10 @@ public sealed partial class Eye
                 }
                 above = layer;
                 inkPixels[layer]++;
+                (left, up, right, down) = (Math.Min(left, x), Math.Min(up, y), Math.Max(right, x), Math.Max(down, y));
             }
         }
+        if (right >= left) inkBox[layer] = new Rect(x0 + left, y0 + up, right - left + 1, down - up + 1);
     }
 
     /// <summary>

@@ -48,7 +48,7 @@ public static partial class TextInspector
         return $"{path} ({box.X:0}, {box.Y:0}, {box.Width:0}×{box.Height:0})";
     }
 
-    static bool IsDesigners(Node node)
+    internal static bool IsDesigners(Node node)
     {
         for (Node? above = node; above is not null; above = above.Parent)
         {

@@ -1,0 +1,122 @@
+namespace LadleLane.Playtest;
+
+// What makes a screen readable and reachable, measured from what it draws: the smallest words, the contrast of words against what
+// lies around their letters, and the size of each thing to press and its room from the next. The level editor is the designers'
+// and is left out.
+public sealed partial class Eye
+{
+    /// <summary>The smallest lettering of the game, in units at 1920x1080.</summary>
+    public const float SmallestLettering = 24;
+
+    /// <summary>Words need this contrast against what lies around them, and words at least <see cref="LargeWords"/> pixels high less.</summary>
+    const float Contrast = 4.5f, LargeContrast = 3, LargeWords = 18.66f;
+
+    /// <summary>A thing to press is drawn at least this large, and stands this far from the next, in units: 44 and 8 pixels at 1024x768.</summary>
+    const float SmallestTarget = 82.5f, TargetGap = 15;
+
+    IEnumerable<Finding> Measures()
+    {
+        foreach (var label in Scenes.FindAll<Label>())
+        {
+            if (label.Text == "" || !Sight.Shows(label) || TextInspector.IsDesigners(label.Node)) continue;
+            var layers = inks.FindAll(ink => ink.Owner == label);
+            if (layers.Count == 0) continue;
+            var size = ShownSize(label);
+            var letters = Window(label.Node.ToScreen(label.TextBox));
+            if (size < SmallestLettering - 0.5f) yield return new($"{Describe(label.Node)} shows at {size:0} units", letters);
+            if (ContrastOf(label, layers) is { } ratio && ratio < (size * Screen.Scale >= LargeWords ? LargeContrast : Contrast))
+                yield return new(FormattableString.Invariant($"{Describe(label.Node)} has a contrast of {ratio:0.0}:1"), letters);
+        }
+
+        List<(Control Control, Rect Drawn)> targets = [];
+        foreach (var control in Scenes.FindAll<Control>())
+        {
+            if (control is ScrollView || !control.IsLive || !Sight.Shows(control.Node) || TextInspector.IsDesigners(control.Node)) continue;
+            if (Drawn(control.Node) is not { } drawn || drawn.Width * drawn.Height > width * height / 4f) continue;
+            targets.Add((control, drawn));
+            var least = SmallestTarget * Screen.Scale;
+            // What the window cuts is not too small, only partly out of sight.
+            var whole = drawn.X > 1 && drawn.Y > 1 && drawn.Right < width - 1 && drawn.Bottom < height - 1;
+            if (whole && MathF.Min(drawn.Width, drawn.Height) < least - 1)
+                yield return new($"{Describe(control.Node)} is drawn {drawn.Width:0}x{drawn.Height:0} px, under {least:0}", drawn);
+        }
+        for (var i = 0; i < targets.Count; i++)
+        {
+            for (var j = i + 1; j < targets.Count; j++)
+            {
+                var (a, b) = (targets[i], targets[j]);
+                if (a.Control.Node.IsWithin(b.Control.Node) || b.Control.Node.IsWithin(a.Control.Node)) continue;
+                var gap = MathF.Max(MathF.Max(a.Drawn.X - b.Drawn.Right, b.Drawn.X - a.Drawn.Right), MathF.Max(a.Drawn.Y - b.Drawn.Bottom, b.Drawn.Y - a.Drawn.Bottom));
+                if (gap > 0 && gap < TargetGap * Screen.Scale - 0.5f)
+                    yield return new($"{Describe(a.Control.Node)} stands {gap:0} px from {Describe(b.Control.Node)}", a.Drawn.Union(b.Drawn));
+            }
+        }
+    }
+
+    /// <summary>The box of all the ink that a node and what it holds put on the window, or null.</summary>
+    Rect? Drawn(Node node)
+    {
+        Rect? all = null;
+        for (var i = 0; i < inks.Count; i++)
+        {
+            if (inkBox[i] is { } box && !isShade[i] && inks[i].Owner.Node.IsWithin(node) && !IsScenery(inks[i].Owner)) all = all?.Union(box) ?? box;
+        }
+        return all;
+    }
+
+    /// <summary>
+    /// How its letters stand out: against their outline where they have one, else against the finished picture just around them.
+    /// Null where nothing lies around them to measure.
+    /// </summary>
+    float? ContrastOf(Label label, List<Ink> layers)
+    {
+        var fill = label.Style.Fill;
+        if (label.Style.Outline is { } outline) return Ratio(fill, outline);
+
+        List<float> around = [];
+        foreach (var (_, (x0, y0, w, h), coverage) in layers)
+        {
+            for (var y = 0; y < h; y++)
+            {
+                for (var x = 0; x < w; x++)
+                {
+                    // Just outside a letter: clear here, but with its ink two pixels away.
+                    if (coverage[y * w + x] > 8 || !Near(coverage, w, h, x, y, 2)) continue;
+                    var at = ((y0 + y) * width + x0 + x) * 4;
+                    around.Add(Luminance(new Color(picture[at] / 255f, picture[at + 1] / 255f, picture[at + 2] / 255f)));
+                }
+            }
+        }
+        if (around.Count == 0) return null;
+        around.Sort();
+        var lighter = MathF.Max(Luminance(fill), around[around.Count / 2]);
+        var darker = MathF.Min(Luminance(fill), around[around.Count / 2]);
+        return (lighter + 0.05f) / (darker + 0.05f);
+    }
+
+    static bool Near(byte[] coverage, int w, int h, int x, int y, int reach)
+    {
+        for (var dy = -reach; dy <= reach; dy++)
+        {
+            for (var dx = -reach; dx <= reach; dx++)
+            {
+                var (nx, ny) = (x + dx, y + dy);
+                if (nx >= 0 && ny >= 0 && nx < w && ny < h && coverage[ny * w + nx] >= Inked) return true;
+            }
+        }
+        return false;
+    }
+
+    static float Ratio(Color a, Color b)
+    {
+        var (la, lb) = (Luminance(a), Luminance(b));
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
+    /// <summary>The relative luminance of a colour written in sRGB.</summary>
+    static float Luminance(Color color)
+    {
+        static float Linear(float channel) => channel <= 0.03928f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+        return 0.2126f * Linear(color.R) + 0.7152f * Linear(color.G) + 0.0722f * Linear(color.B);
+    }
+}
