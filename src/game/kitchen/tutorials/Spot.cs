@@ -139,10 +139,13 @@ static class Spot
         var (left, right, top, bottom) = (Squeezed(padX, gapLeft), Squeezed(padX, gapRight), Squeezed(padY, gapTop), Squeezed(padY, gapBottom));
         if (target.FindAbove<BaseView>() is { } popup && PanelOf(target, popup.Node) is { } panel)
         {
-            left = MathF.Min(left, MathF.Max(LeastPadding, area.X - panel.X));
-            right = MathF.Min(right, MathF.Max(LeastPadding, panel.Right - area.Right));
-            top = MathF.Min(top, MathF.Max(LeastPadding, area.Y - panel.Y));
-            bottom = MathF.Min(bottom, MathF.Max(LeastPadding, panel.Bottom - area.Bottom));
+            // A button on the panel's rim stands half beyond it, and there the whole frame hugs it, for beside it too the hole
+            // would light what lies behind.
+            var within = panel.Contains(area) ? float.MaxValue : LeastPadding;
+            left = MathF.Min(left, MathF.Min(within, MathF.Max(LeastPadding, area.X - panel.X)));
+            right = MathF.Min(right, MathF.Min(within, MathF.Max(LeastPadding, panel.Right - area.Right)));
+            top = MathF.Min(top, MathF.Min(within, MathF.Max(LeastPadding, area.Y - panel.Y)));
+            bottom = MathF.Min(bottom, MathF.Min(within, MathF.Max(LeastPadding, panel.Bottom - area.Bottom)));
         }
 
         var room = Room;
