@@ -37,7 +37,7 @@ static class Spot
     /// <summary>A circle grows with its scale up to half as large again as its target, and a little more.</summary>
     const float MostGrowth = 0.5f, SmallGrowth = 60;
 
-    /// <summary>What the ring's picture reaches beyond its box: its rim, and its pulse.</summary>
+    /// <summary>How far the ring's picture reaches beyond its box.</summary>
     const float Rim = 10;
 
     /// <summary>How far the rim swells out as it pulses, the same on a small ring and a long frame, so that it never sweeps over
@@ -50,8 +50,28 @@ static class Spot
     /// <summary>The slices of the frame's picture, which are as wide as its corners' arcs reach in.</summary>
     const float FrameSlice = 64;
 
-    /// <summary>What else shows around the target that is being ringed, refilled for each ring.</summary>
-    static readonly List<Rect> Others = [], Overlapping = [];
+    /// <summary>What overlaps the target that is being measured, other than what it stands on.</summary>
+    static readonly List<Rect> Overlapping = [];
+
+    /// <summary>What else shows around a target, as last measured, for the few targets that the overlay follows at once.</summary>
+    sealed class Surroundings
+    {
+        public readonly List<Rect> Others = [];
+        public Node? Target;
+        public long Frame;
+        public Rect Area, Grown;
+    }
+
+    static readonly List<Surroundings> Measured = [];
+
+    /// <summary>The circle's target, the second circle's, the hand's and the arrow's.</summary>
+    const int MostMeasured = 4;
+
+    /// <summary>Neighbours seldom move, so they are measured anew only so often, or when their target moves.</summary>
+    const int RemeasureFrames = 10;
+
+    /// <summary>What stands around the target that is being ringed, no part of it.</summary>
+    static List<Rect> Others = [];
 
     /// <summary>A tag may be half as large again as what it is on; one that only grazes the target is a neighbour.</summary>
     const float TagMost = 1.5f, TagShare = 0.5f;
@@ -65,20 +85,11 @@ static class Spot
     {
         if (target is null) return default;
         var area = AreaOf(target);
-        var (shortSide, longSide) = (MathF.Min(area.Width, area.Height), MathF.Max(area.Width, area.Height));
         // A point has no size to hug, so its circle takes the scale as it is given.
-        var isPoint = longSide == 0;
-        Others.Clear();
-        if (!isPoint)
-        {
-            GatherOthers(Ringed(target), area);
-            // A badge that sits on the target's edge, though it belongs to no part of it, is gone round whole as its tag.
-            if (TagsOf(area) is { } tags)
-            {
-                area = area.Union(tags);
-                GatherOthers(Ringed(target), area);
-            }
-        }
+        var isPoint = area.Width == 0 && area.Height == 0;
+        if (!isPoint) area = Neighbourhood(Ringed(target), area);
+        else Others.Clear();
+        var (shortSide, longSide) = (MathF.Min(area.Width, area.Height), MathF.Max(area.Width, area.Height));
         var across = 0f;
         // A customer's face and order get a frame, which keeps clear of the bars above them and the counter below; and so does
         // what is to be ringed closely, below a scale of 1, among neighbours: a circle that small would cut it.
@@ -171,6 +182,36 @@ static class Spot
         var clear = gap - (RimOutside + PulseReach + Touching);
         var shared = (gap - RimOutside - PulseReach + RimInside) / 2;
         return MathF.Min(padding, clear >= LeastPadding ? clear : gap > 2 * Touching ? Math.Clamp(shared, 0, LeastPadding) : LeastPadding);
+    }
+
+    /// <summary>
+    /// Fills <see cref="Others"/> for the target, and answers its area grown by its tags: a badge that sits on its edge, though it
+    /// belongs to no part of it, is gone round whole.
+    /// </summary>
+    static Rect Neighbourhood(Node target, Rect area)
+    {
+        var (slot, oldest) = (-1, 0);
+        for (var i = 0; i < Measured.Count && slot < 0; i++)
+        {
+            if (Measured[i].Target == target) slot = i;
+            else if (Measured[i].Frame < Measured[oldest].Frame) oldest = i;
+        }
+
+        if (slot < 0 && Measured.Count < MostMeasured) Measured.Add(new());
+        var measured = slot >= 0 ? Measured[slot] : Measured[^1].Target is null ? Measured[^1] : Measured[oldest];
+        Others = measured.Others;
+        var moved = Vector2.Distance(measured.Area.Min, area.Min) + Vector2.Distance(measured.Area.Max, area.Max);
+        if (slot >= 0 && GameTime.Frame - measured.Frame < RemeasureFrames && moved < 2) return measured.Grown;
+
+        (measured.Target, measured.Frame, measured.Area) = (target, GameTime.Frame, area);
+        GatherOthers(target, area);
+        if (TagsOf(area) is { } tags)
+        {
+            area = area.Union(tags);
+            GatherOthers(target, area);
+        }
+        measured.Grown = area;
+        return area;
     }
 
     /// <summary>What lies mostly on the target, and is not much larger than it.</summary>
