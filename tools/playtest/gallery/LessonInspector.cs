@@ -31,8 +31,10 @@ public static class LessonInspector
 
             var drawn = picture.Node.ScreenBox;
             if (!Screen.Visible.Inflate(Slack).Contains(drawn)) problems.Add($"the {name} around {around} is cut by the window's edge");
-            if (!area.IsEmpty && TooLarge(ring.ScreenBox, area))
-                problems.Add($"the {name} around {around} is {Size(ring.ScreenBox)}, far larger than its {Size(area)}");
+            // A ring goes round all that its target draws, which may stand well beyond where it takes taps.
+            var whole = target is not null && Drawn(target) is { } ink ? area.Union(ink) : area;
+            if (!area.IsEmpty && TooLarge(ring.ScreenBox, whole))
+                problems.Add($"the {name} around {around} is {Size(ring.ScreenBox)}, far larger than its {Size(whole)}");
             keepClear.Add(($"the {name}", drawn, MathF.Abs(drawn.Width - drawn.Height) < 1 && picture.Sprite?.Id == "ui/tutorial-ring"));
         }
 

@@ -31,7 +31,7 @@ public sealed partial class TutorialView
     protected override void Build(Node root) => root.Fill().With(
         imageBg = Widget(new Cutout { Color = Palette.Dim }).Fill().And(blocker = new HitArea()),
         goSecondaryCircle = Fading(Box(secondaryPicture = Ring()), out secondaryFade),
-        goCircleRing = Fading(Box((ringPicture = Ring()).And(Fx.Pulse(1.05f, 0.9f))), out ringFade),
+        goCircleRing = Fading(Box(ringPicture = Ring()), out ringFade),
         goCircle = Box().Named(nameof(OnCircleClick)).Add(new Button { OnClick = OnCircleClick, PressedScale = 1 }),
         goMsg = Message(),
         goArrow = Box(Box(Icon("ui/back-arrow", ArrowSize).Set(arrow => arrow.Node.Rotation = -90)).With(Fx.Bob(22, 0.8f))),

@@ -5,6 +5,9 @@ public sealed partial class TutorialView : View
 {
     const float IrisSeconds = 0.28f, IrisWidening = 0.7f;
 
+    /// <summary>The ring swells and settles again in this time, by the same few pixels whatever its size.</summary>
+    const float PulseSeconds = 0.9f;
+
     /// <summary>Lighter than a popup's, since the kitchen behind it is what is being explained.</summary>
     const float Dimness = 0.55f;
 
@@ -59,10 +62,13 @@ public sealed partial class TutorialView : View
 
     void SetView()
     {
-        circleTarget = Alive(data.FindCircleTarget());
-        secondaryTarget = data.showSecondaryCircle ? Alive(data.transformSecondaryCircleTarget) : null;
-        handTarget = data.showHand ? Alive(data.transformHandTarget) ?? circleTarget : null;
-        arrowTarget = data.showArrow ? Alive(data.transformArrowTarget) ?? circleTarget : null;
+        // A part of a station that takes no taps of its own, such as one well of a tray, is ringed as the whole that takes them,
+        // and the hand still points at the part.
+        var named = Alive(data.FindCircleTarget());
+        circleTarget = Spot.Ringed(named);
+        secondaryTarget = data.showSecondaryCircle ? Spot.Ringed(Alive(data.transformSecondaryCircleTarget)) : null;
+        handTarget = data.showHand ? Alive(data.transformHandTarget) ?? named : null;
+        arrowTarget = data.showArrow ? Alive(data.transformArrowTarget) ?? named : null;
 
         imageBg.Enabled = data.showBg;
         blocker.Enabled = data.showBg || actionCircleClick is not null;
@@ -94,6 +100,8 @@ public sealed partial class TutorialView : View
         (imageBg.SecondCentre, imageBg.SecondSize, imageBg.SecondCorner) = (secondHole.Centre, secondHole.Box.Size, secondHole.Corner);
         Cover(goCircleRing, circle.Box).Scale = Cover(goSecondaryCircle, secondary.Box).Scale = new(iris);
         ringPicture.Sprite = circle.IsRound ? roundRing : frameRing;
+        var swell = Spot.PulseReach * Curve.Pulse[(float)(GameTime.RealNow % PulseSeconds / PulseSeconds)];
+        ringPicture.Node.Scale = Vector2.One + new Vector2(2 * swell) / (ringPicture.Node.Box.Size + Vector2.One);
         secondaryPicture.Sprite = secondary.IsRound ? roundRing : frameRing;
         // Closing in from afar, the rings come out of nothing, so that their first large frames are no work to show.
         ringFade.Alpha = secondaryFade.Alpha = Since(shownAt);
