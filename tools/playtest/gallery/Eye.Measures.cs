@@ -20,7 +20,8 @@ public sealed partial class Eye
         {
             if (label.Text == "" || !Sight.Shows(label) || TextInspector.IsDesigners(label.Node)) continue;
             var layers = inks.FindAll(ink => ink.Owner == label);
-            if (layers.Count == 0) continue;
+            // Words that something else hides, such as a popup's dimming, are judged by what hides them.
+            if (layers.Count == 0 || SeenShare(label) < 0.5f) continue;
             var size = ShownSize(label);
             var letters = Window(label.Node.ToScreen(label.TextBox));
             if (size < SmallestLettering - 0.5f) yield return new($"{Describe(label.Node)} shows at {size:0} units", letters);
@@ -53,6 +54,26 @@ public sealed partial class Eye
         }
     }
 
+    /// <summary>How much of a graphic's ink is on top in the finished picture.</summary>
+    float SeenShare(Graphic graphic)
+    {
+        var (drawn, seen) = (0, 0);
+        for (var i = 0; i < inks.Count; i++)
+        {
+            if (inks[i].Owner != graphic) continue;
+            drawn += inkPixels[i];
+            var (x0, y0, w, h) = inks[i].Area;
+            for (var y = 0; y < h; y++)
+            {
+                for (var x = 0; x < w; x++)
+                {
+                    if (top[(y0 + y) * width + x0 + x] == i) seen++;
+                }
+            }
+        }
+        return drawn == 0 ? 0 : seen / (float)drawn;
+    }
+
     /// <summary>The box of all the ink that a node and what it holds put on the window, or null.</summary>
     Rect? Drawn(Node node)
     {
@@ -73,7 +94,8 @@ public sealed partial class Eye
         var fill = label.Style.Fill;
         if (label.Style.Outline is { } outline) return Ratio(fill, outline);
 
-        List<float> around = [];
+        // The letters as they show, faded or tinted as they may be.
+        List<float> letters = [], around = [];
         foreach (var (_, (x0, y0, w, h), coverage) in layers)
         {
             for (var y = 0; y < h; y++)
@@ -81,16 +103,18 @@ public sealed partial class Eye
                 for (var x = 0; x < w; x++)
                 {
                     // Just outside a letter: clear here, but with its ink two pixels away.
-                    if (coverage[y * w + x] > 8 || !Near(coverage, w, h, x, y, 2)) continue;
                     var at = ((y0 + y) * width + x0 + x) * 4;
-                    around.Add(Luminance(new Color(picture[at] / 255f, picture[at + 1] / 255f, picture[at + 2] / 255f)));
+                    var shown = Luminance(new Color(picture[at] / 255f, picture[at + 1] / 255f, picture[at + 2] / 255f));
+                    if (coverage[y * w + x] >= 250) letters.Add(shown);
+                    else if (coverage[y * w + x] <= 8 && Near(coverage, w, h, x, y, 2)) around.Add(shown);
                 }
             }
         }
-        if (around.Count == 0) return null;
+        if (around.Count == 0 || letters.Count == 0) return null;
         around.Sort();
-        var lighter = MathF.Max(Luminance(fill), around[around.Count / 2]);
-        var darker = MathF.Min(Luminance(fill), around[around.Count / 2]);
+        letters.Sort();
+        var (inside, outside) = (letters[letters.Count / 2], around[around.Count / 2]);
+        var (lighter, darker) = (MathF.Max(inside, outside), MathF.Min(inside, outside));
         return (lighter + 0.05f) / (darker + 0.05f);
     }
 
