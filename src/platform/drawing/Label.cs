@@ -42,6 +42,9 @@ public sealed class Label : Graphic, ILayout
 
     public bool Overflows => Shaped.Overflows;
 
+    /// <summary>The size that its letters show in, once shrunk to fit, before any scaling of its object.</summary>
+    public float LetterSize => Shaped.LetterSize;
+
     /// <summary>Where its letters are drawn, in its object's own space; the text may take much less than the object's box.</summary>
     public Rect TextBox
     {

@@ -24,7 +24,7 @@ partial class LevelSelectionView
         shopButton = RoundButton("ui/shop", () => OnShopClick(0), Text("Shop")).Named(nameof(OnShopClick));
         leftButtons = Column(SideGap, shopButton, RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")));
         leftButtons.Dock(Edge.TopLeft, 28, 128).Scaled(SideScale).With(offerButtons = Row(76).Dock(Edge.TopLeft, SkyGap));
-        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems")).Dock(Edge.TopRight, -SkyGap));
+        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -SkyGap));
         rightButtons.Dock(Edge.TopRight, -34, 128).Scaled(SideScale);
         leftButtons.Add(new KeepClear());
         rightButtons.Add(new KeepClear());
