@@ -27,7 +27,7 @@ partial class UpgradeItem
             Portrait(card.steps[0]).At(0, PictureY).Set(image => image.Color = Palette.Ink.WithAlpha(0.25f)),
             Icon("ui/lock", 110).At(0, 20),
             Box(252, 92, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
-        goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Tomato)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
+        goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Chilli)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
 
         root.Sized(Width, Height).With(goUnlock, goLock, goRecommended, starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY));
 
