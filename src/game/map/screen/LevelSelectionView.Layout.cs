@@ -41,15 +41,16 @@ partial class LevelSelectionView
     Node Bar()
     {
         var coins = CounterPill("ui/coin", textCoin = Readout(), OnCoinClick, 270);
-        var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 210);
+        var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 220);
         (coinIcon, gemIcon) = (coins.Children[0], gems.Children[0]);
-        // The bar's plus stands 23 pixels out over its right end.
-        livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Set(bar => bar.Node.Get<HitArea>().Reach = 24).Dock(Edge.Left, 30);
+        // The bar's plus stands 28 pixels out over its right end.
+        livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Set(bar => bar.Node.Get<HitArea>().Reach = 28).Dock(Edge.Left, 30);
 
         var strip = Box(0, 2 * BarY,
             livesBar,
-            Row(44, coins, gems).Dock(Edge.Right, -138),
-            RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -70)).Dock(Edge.Top);
+            // Each plus keeps a clear 16 pixels from the next thing to tap: the gem pill's icon, and the gear.
+            Row(52, coins, gems).Dock(Edge.Right, -133),
+            RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -62)).Dock(Edge.Top);
         strip.Stretch = Vector2.UnitX;
         strip.Add(new KeepClear());
         balances = strip.Add(new CanvasGroup());

@@ -10,14 +10,14 @@ partial class ShopBoosterUI
     protected override void Build(Node root)
     {
         boosterBuyCount = Badge(boosterBuyCountText = Readout());
-        infoButton = IconButton("ui/info", OnInformationClick, 68).Holding(
+        infoButton = IconButton("ui/info", OnInformationClick, 96).Holding(
             boosterInfomation = Tip(boosterInfoLocalize = Text("", Lettering.Ink(32)).Within(380)).Dock(Edge.Top).Hidden());
         boosterInfomation.Set(bubble => (bubble.Pivot, bubble.Position, bubble.Order) = (Edge.Bottom, new(0, -18), 1));
         lockButton = Box(180, 108, localizationParamsManager_OpenAtLevel = Text("", Lettering.White(38)).AtMost(144).At(0, -8))
             .Backed("ui/button-grey");
         root.Sized(381, 294).Backed("ui/card").With(
-            boosterName = Text("", Lettering.Counter).AtMost(250).At(-26, -100),
-            infoButton.At(140, -98),
+            boosterName = Text("", Lettering.Counter).AtMost(236).At(-40, -100),
+            infoButton.At(130, -94),
             Box(158, 184).With(new Block { Color = Palette.Sky, CornerRadius = 24 }).At(-92, 28),
             boosterImage = Icon(null, 140).At(-92, 14),
             boosterBuyCount.At(-92, 94),

@@ -18,7 +18,8 @@ partial class SettingView
                 Entry("Reminders", "ui/bell", OnNotificationClick),
                 Entry("Rate us", "ui/rate", OnRateUsClick),
                 Entry("Credits", "ui/credits", OnCreditClick)),
-            Tap(OnPrivacyClick, Amount("ui/shield", Text("Privacy", Lettering.Ink(34)), iconSize: 52)));
+            // A raised card, not bare words, so that it is as plainly a thing to tap, and as large a target, as the others.
+            Tap(OnPrivacyClick, Amount("ui/shield", Text("Privacy", Lettering.Ink(34)), iconSize: 60).Padded(32, 14).Backed("ui/card")));
 
     static Node SwitchRow(Action onClick, out Image icon, out Image lever) =>
         Tap(onClick, Row(36, icon = Icon(null, 110).And(new ButtomClickAnimation { intermediateScale = new(1.3f) }),
