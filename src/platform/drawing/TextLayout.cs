@@ -20,7 +20,7 @@ public sealed record TextStyle(float Size, Color Fill, Color? Outline = null, bo
 sealed class TextLayout
 {
     /// <summary>The floor of the game's lettering: a text that needs to be smaller wraps, or overflows for its layout to mend.</summary>
-    const float SmallestSize = 24;
+    internal const float SmallestSize = 24;
     const float LineSpacing = 1.16f;
     const float Baseline = 0.87f;
     const int MostCached = 4000;

@@ -108,6 +108,19 @@ public sealed class WidgetTests : EngineFixture
         Assert.Equal(Lettering.Small.Size, free.LetterSize);
     }
 
+    [Fact]
+    public void Labels_in_one_row_shrink_together_and_grow_back_together()
+    {
+        Label tea = Readout(Lettering.Counter, "Tee").AtMost(240), pancakes = Readout(Lettering.Counter, "Schokopfannkuchen").AtMost(240);
+        _ = new LetterGroup(tea, pancakes);
+        Assert.InRange(pancakes.LetterSize, 24, Lettering.Counter.Size - 4);
+        Assert.Equal(pancakes.LetterSize, tea.LetterSize);
+        Assert.False(pancakes.Overflows);
+
+        pancakes.Text = "Speck";
+        Assert.Equal([Lettering.Counter.Size, Lettering.Counter.Size], [tea.LetterSize, pancakes.LetterSize]);
+    }
+
     [Theory]
     [InlineData("Only this many guests are still to come, so make each one count!", 560)]
     [InlineData("يتسع برطمانك لـ 5، فلا مكان إلا لـ 2. سيضيع باقي الدفعة.", 560)]

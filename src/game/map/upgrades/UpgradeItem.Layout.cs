@@ -13,7 +13,7 @@ partial class UpgradeItem
         goLevels = [.. card.steps.Select((sprite, step) => Box(Portrait(sprite).At(0, PictureY), Stars(step, 46).At(0, StarsY)))];
         var picture = Box(goLevels);
         // A long name may reach over the card's rim: a screen of many cards shows them smaller, and the name must stay legible.
-        nameText = Readout(Lettering.Ink(32)).AtMost(Width - 24).At(0, NameY);
+        nameText = Readout(Lettering.Ink(32)).AtMost(Width - 24).At(0, NameY).Set(name => name.Group = names);
         var padlock = Icon("ui/lock", 120).At(0, PictureY).Hidden();
         var price = Row(10, Icon("ui/upgrade-arrow", 46), textCoin = Readout(Lettering.White(42)).AtMost(110), Icon("ui/coin", 50));
         var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));

@@ -16,7 +16,7 @@ partial class ShopBoosterUI
         lockButton = Box(180, 108, localizationParamsManager_OpenAtLevel = Text("", Lettering.White(38)).AtMost(144).At(0, -8))
             .Backed("ui/button-grey");
         root.Sized(381, 294).Backed("ui/card").With(
-            boosterName = Text("", Lettering.Counter).AtMost(236).At(-40, -100),
+            boosterName = Text("", Lettering.Counter).AtMost(236).At(-40, -100).Set(name => name.Group = tab.names),
             infoButton.At(130, -94),
             Box(158, 184).With(new Block { Color = Palette.Sky, CornerRadius = 24 }).At(-92, 28),
             boosterImage = Icon(null, 140).At(-92, 14),
