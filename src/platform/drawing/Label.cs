@@ -71,12 +71,14 @@ public sealed class Label : Graphic, ILayout
 
     string? TermKey { get; set; }
 
-    TextLayout Shaped => layout ??= Group?.Share is < 1 and var share
-        ? TextLayout.Of(text, Style with { Size = MathF.Max(Style.Size * share, MathF.Min(Style.Size, TextLayout.SmallestSize)) }, Limit, Leading)
-        : OwnLayout;
+    TextLayout Shaped => layout ??=
+        Group?.Share is < 1 and var share ? TextLayout.Of(text, Style with { Size = Shrunk(share) }, Limit, Leading) : OwnLayout;
 
     /// <summary>How it would be laid out on its own.</summary>
     internal TextLayout OwnLayout => TextLayout.Of(text, Style, Limit, Leading);
+
+    /// <summary>Its size at its group's share. One that is set smaller than the rest does not go below the floor for their sake.</summary>
+    float Shrunk(float share) => MathF.Max(Style.Size * share, MathF.Min(Style.Size, TextLayout.SmallestSize));
 
     /// <summary>A right-to-left text starts on the other side.</summary>
     TextAlign Leading => Align == TextAlign.Left && TermKey is not null && Localization.IsRightToLeft ? TextAlign.Right : Align;
