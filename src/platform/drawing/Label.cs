@@ -17,6 +17,19 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The width and height that the text may take; 0 leaves a side free.</summary>
     public Vector2 Limit { get; set { field = value; Changed(); } }
 
+    /// <summary>The labels that it stands in a row with, and shrinks with, so that they all keep one size.</summary>
+    public LetterGroup? Group
+    {
+        get;
+        set
+        {
+            field?.Leave(this);
+            field = value;
+            value?.Join(this);
+            Changed();
+        }
+    }
+
     /// <summary>Whether its object is only as wide as the text, so that a neighbour in a row stays close.</summary>
     public bool Hugs { get; set; }
 
@@ -58,7 +71,14 @@ public sealed class Label : Graphic, ILayout
 
     string? TermKey { get; set; }
 
-    TextLayout Shaped => layout ??= TextLayout.Of(text, Style, Limit, Leading);
+    TextLayout Shaped => layout ??=
+        Group?.Share is < 1 and var share ? TextLayout.Of(text, Style with { Size = Shrunk(share) }, Limit, Leading) : OwnLayout;
+
+    /// <summary>How it would be laid out on its own.</summary>
+    internal TextLayout OwnLayout => TextLayout.Of(text, Style, Limit, Leading);
+
+    /// <summary>Its size at its group's share. One that is set smaller than the rest does not go below the floor for their sake.</summary>
+    float Shrunk(float share) => MathF.Max(Style.Size * share, MathF.Min(Style.Size, TextLayout.SmallestSize));
 
     /// <summary>A right-to-left text starts on the other side.</summary>
     TextAlign Leading => Align == TextAlign.Left && TermKey is not null && Localization.IsRightToLeft ? TextAlign.Right : Align;
@@ -114,7 +134,52 @@ public sealed class Label : Graphic, ILayout
 
     void Changed()
     {
+        if (Group is { } group) group.Changed();
+        else Reshape();
+    }
+
+    internal void Reshape()
+    {
         layout = null;
         if (Node is { IsActiveInHierarchy: true }) Layout.Invalidate();
+    }
+}
+
+/// <summary>
+/// Labels that stand in one row, such as tabs or the names on a row of cards. They shrink together: each shows at the share of its
+/// own size at which the one that needs most shrinking fits, so that one long word does not leave its neighbours larger.
+/// </summary>
+public sealed class LetterGroup
+{
+    readonly List<Label> members = [];
+    float? share;
+
+    public LetterGroup(params Label[] labels)
+    {
+        foreach (var label in labels) label.Group = this;
+    }
+
+    internal float Share
+    {
+        get
+        {
+            if (share is { } known) return known;
+            var least = 1f;
+            foreach (var member in members)
+            {
+                if (member.Text != "") least = MathF.Min(least, member.OwnLayout.LetterSize / member.Style.Size);
+            }
+            return (share = least).Value;
+        }
+    }
+
+    internal void Join(Label label) => members.Add(label);
+
+    internal void Leave(Label label) => members.Remove(label);
+
+    internal void Changed()
+    {
+        share = null;
+        foreach (var member in members) member.Reshape();
     }
 }

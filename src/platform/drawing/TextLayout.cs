@@ -19,7 +19,8 @@ public sealed record TextStyle(float Size, Color Fill, Color? Outline = null, bo
 [Shared]
 sealed class TextLayout
 {
-    const float SmallestSize = 20;
+    /// <summary>The floor of the game's lettering: a text that needs to be smaller wraps, or overflows for its layout to mend.</summary>
+    internal const float SmallestSize = 24;
     const float LineSpacing = 1.16f;
     const float Baseline = 0.87f;
     const int MostCached = 4000;
@@ -86,11 +87,11 @@ sealed class TextLayout
     /// <summary>The width of each line, top to bottom.</summary>
     public IReadOnlyList<float> LineWidths => lineWidths;
 
+    /// <summary>The size that its letters are set in, once shrunk to fit.</summary>
+    public float LetterSize => style.Size;
+
     /// <summary>Whether it does not fit even at the smallest size.</summary>
     public bool Overflows { get; }
-
-    /// <summary>How large its letters are drawn: less than its style asks where the text shrank to fit.</summary>
-    public float LetterSize => style.Size;
 
     /// <summary>How far ink may reach beyond <see cref="Size"/>.</summary>
     public float Margin => MathF.Ceiling(style.Size * 0.3f + style.OutlineWidth);

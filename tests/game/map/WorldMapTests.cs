@@ -62,6 +62,27 @@ public class WorldMapTests
         }
     }
 
+    [Fact]
+    public void The_bars_pluses_are_a_finger_wide_and_stand_clear_of_the_next_thing_to_tap()
+    {
+        using var game = Driver.OnMap(options: new() { Size = new(1024, 768) }).Wait(1);
+        // A finger needs 44 pixels of this window, which are 83 design pixels, and 8 pixels, 15 here, between two targets.
+        const float Finger = 83, Apart = 15;
+        var (lives, coins, gems) = (Plus("OnEnergyBarClick"), Plus("OnCoinClick"), Plus("OnGemClick"));
+        Assert.All([lives, coins, gems], plus => Assert.True(plus.Width >= Finger && plus.Height >= Finger, $"{plus}"));
+        var gemPill = Boxes.Of(Sight.Find("LevelSelectionView/OnGemClick")!.Children[0]);
+        var gear = Boxes.Of(Sight.Find("LevelSelectionView/OnSettingClick")!);
+        Assert.True(gemPill.X - coins.Right >= Apart, $"the coins' plus ends at {coins.Right}, the gem pill starts at {gemPill.X}");
+        Assert.True(gear.X - gems.Right >= Apart, $"the gems' plus ends at {gems.Right}, the gear starts at {gear.X}");
+
+        // What shows of a plus: its ring fills 117 of the 128 units of its picture.
+        static Rect Plus(string button)
+        {
+            var plus = Boxes.Of(Sight.Find($"LevelSelectionView/{button}")!.FindAll<Image>().Last(image => image.Sprite?.Id == "ui/plus").Node);
+            return Rect.Around(plus.Centre, plus.Size * (117f / 128));
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720, "English")]
     [InlineData(1280, 720, "Spanish")]

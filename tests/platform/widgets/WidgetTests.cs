@@ -85,13 +85,40 @@ public sealed class WidgetTests : EngineFixture
     [Theory]
     [InlineData("Short", 300, 50, false)]
     [InlineData("A sentence that needs several lines to say its piece", 300, 200, false)]
-    [InlineData("Geschwindigkeitsbegrenzung", 300, 200, false)]
+    [InlineData("Geschwindigkeitsbegrenzung", 400, 200, false)]
     [InlineData("Far too much for a box that is as small as this one", 100, 40, true)]
     public void Text_wraps_and_shrinks_and_owns_up_when_it_cannot_fit(string text, float width, float height, bool overflows)
     {
         var layout = TextLayout.Of(text, Lettering.Counter, new(width, height));
         Assert.Equal(overflows, layout.Overflows);
         Assert.Equal(overflows, layout.Size.X > width + 1 || layout.Size.Y > height + 10);
+    }
+
+    [Fact]
+    public void A_long_text_in_a_narrow_label_wraps_where_it_may_and_never_shows_under_24()
+    {
+        const string text = "Nichts anbrennen lassen, bevor die Schokopfannkuchen fertig sind";
+        Label oneLine = Readout(Lettering.Small, text).AtMost(300), boxed = Readout(Lettering.Small, text).Within(300, 60);
+        var free = Readout(Lettering.Small, text).Within(300);
+
+        Assert.All([oneLine, boxed, free], label => Assert.True(label.LetterSize >= 24, $"{label.LetterSize}"));
+        // Where it cannot wrap enough, it says so, and its layout must give it room or its words be shortened.
+        Assert.True(oneLine.Overflows && boxed.Overflows);
+        Assert.False(free.Overflows);
+        Assert.Equal(Lettering.Small.Size, free.LetterSize);
+    }
+
+    [Fact]
+    public void Labels_in_one_row_shrink_together_and_grow_back_together()
+    {
+        Label tea = Readout(Lettering.Counter, "Tee").AtMost(240), pancakes = Readout(Lettering.Counter, "Schokopfannkuchen").AtMost(240);
+        _ = new LetterGroup(tea, pancakes);
+        Assert.InRange(pancakes.LetterSize, 24, Lettering.Counter.Size - 4);
+        Assert.Equal(pancakes.LetterSize, tea.LetterSize);
+        Assert.False(pancakes.Overflows);
+
+        pancakes.Text = "Speck";
+        Assert.Equal([Lettering.Counter.Size, Lettering.Counter.Size], [tea.LetterSize, pancakes.LetterSize]);
     }
 
     [Theory]

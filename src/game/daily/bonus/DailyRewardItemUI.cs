@@ -16,7 +16,7 @@ public sealed class DailyRewardItemUI : View
 
     PrizeTag[] items = [];
     Node gift = null!;
-    CanvasGroup goods = null!;
+    Node goods = null!;
     Animator animator = null!;
 
     static DailyRewardManager Manager => DailyRewardManager.Current;
@@ -58,7 +58,7 @@ public sealed class DailyRewardItemUI : View
     protected override void Build(Node root)
     {
         items = [Part(new PrizeTag(100)), Part(new PrizeTag(100))];
-        goods = Row(6, items[0], items[1], gift = Icon(giftBoxSprite, 156).And(Fx.Bob(6))).At(0, 22).Add(new CanvasGroup());
+        goods = Row(6, items[0], items[1], gift = Icon(giftBoxSprite, 156).And(Fx.Bob(6))).At(0, 22);
         cardImage = root.Sized(240, 270).Add(new Image());
         root.With(
             todayTag = Text("Today", Lettering.White(44)).AtMost(196).At(0, -92),
@@ -71,7 +71,14 @@ public sealed class DailyRewardItemUI : View
         animator.Once(StampState, 0.35f).Scale(colletedSign, (0, 3), (0.7f, 0.9f), (1, 1));
     }
 
-    void ShowCollected(bool collected) => (colletedSign.Active, goods.Alpha) = (collected, collected ? 0.45f : 1);
+    /// <summary>A claimed day's pictures fade under the tick, but its amounts stay as clear as any other day's.</summary>
+    void ShowCollected(bool collected)
+    {
+        colletedSign.Active = collected;
+        var alpha = collected ? 0.45f : 1;
+        foreach (var item in items) item.rewardImage.Alpha = alpha;
+        gift.Get<Image>().Alpha = alpha;
+    }
 
     void ShowTag(bool isToday, bool isTomorrow, string number)
     {

@@ -14,7 +14,7 @@ public sealed partial class RetryView
             Row(10, imageConstraint = Icon(null, 88), textConstraint = Readout(Lettering.Ink(56))),
             goSpecialConstraint = Column(0,
                 imageSpecialConstraint = Icon(null, 88),
-                textSpecialConstraint = Text("", Lettering.Small).AtMost(280)));
+                textSpecialConstraint = Text("", Lettering.Small).AtMost(340)));
         goHardLevel = Icon("ui/hard-level", 120).Pin(Edge.TopLeft, 24, 12).And(Fx.Pulse()).Named("HardLevel");
 
         popup.Title(levelNumberTextLocalizeParam = Text(""))

@@ -44,7 +44,7 @@ partial class BoosterSlotView
         lockedImage = Icon(null, 128).At(0, -5).Set(image => image.Color = Palette.Steel.WithAlpha(0.45f));
         var locked = Icon("ui/slot-locked", Side).Holding(lockedImage, Icon("ui/lock", 68).Pin(Edge.BottomRight, -8, -22));
 
-        recomended = Tip(Text("Recommended", new(28, Palette.Tomato)).AtMost(190), (TailLean - TipLean) * tipSide)
+        recomended = Tip(Text("Recommended", new(28, Palette.Chilli)).AtMost(190), (TailLean - TipLean) * tipSide)
             .Padded(20, 14).Pin(Edge.Top, TipLean * tipSide, -46).With(Fx.Bob(5)).Hidden();
         bubbleTip = Part(new TapAwayTip(Bubble.Above(openAtLocalize = Readout(Lettering.Small)))).Pin(Edge.Top);
         root.Sized(Side, Side)

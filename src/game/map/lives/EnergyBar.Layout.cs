@@ -14,9 +14,9 @@ partial class EnergyBar
         root.Sized(520, 72).Backed("ui/counter-pill").With(
             energyHeartBar = Row(0, [.. sockets]).Scaled(MathF.Min(1, HeartsWidth / (count * HeartSize))).At(-92, -1),
             infiniteBar = Row(10, Icon("ui/heart-infinite", 76).And(Fx.Pulse()), Text("Unlimited").AtMost(190)).At(-100, -2).Hidden(),
-            timerText = Readout().AtMost(140).At(134, -2),
-            fullText = Text("Full").AtMost(130).At(134, -2),
-            Icon("ui/plus", 80).Pin(Edge.Right, -12, -2));
+            timerText = Readout().AtMost(130).At(124, -2),
+            fullText = Text("Full").AtMost(130).At(124, -2),
+            Icon("ui/plus", PlusSize).Pin(Edge.Right, -20, -2));
     }
 
     static ParticleSystem HeartBreak() => new()

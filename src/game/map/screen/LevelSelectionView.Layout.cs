@@ -24,7 +24,7 @@ partial class LevelSelectionView
         shopButton = RoundButton("ui/shop", () => OnShopClick(0), Text("Shop")).Named(nameof(OnShopClick));
         leftButtons = Column(SideGap, shopButton, RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")));
         leftButtons.Dock(Edge.TopLeft, 28, 128).Scaled(SideScale).With(offerButtons = Row(76).Dock(Edge.TopLeft, SkyGap));
-        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems")).Dock(Edge.TopRight, -SkyGap));
+        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -SkyGap));
         rightButtons.Dock(Edge.TopRight, -34, 128).Scaled(SideScale);
         leftButtons.Add(new KeepClear());
         rightButtons.Add(new KeepClear());
@@ -41,15 +41,16 @@ partial class LevelSelectionView
     Node Bar()
     {
         var coins = CounterPill("ui/coin", textCoin = Readout(), OnCoinClick, 270);
-        var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 210);
+        var gems = CounterPill("ui/gem", textGem = Readout(), OnGemClick, 220);
         (coinIcon, gemIcon) = (coins.Children[0], gems.Children[0]);
-        // The bar's plus stands 23 pixels out over its right end.
-        livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Set(bar => bar.Node.Get<HitArea>().Reach = 24).Dock(Edge.Left, 30);
+        // The bar's plus stands 28 pixels out over its right end.
+        livesBar = Tap(OnEnergyBarClick, Row(0).Sized(530, 72)).Set(bar => bar.Node.Get<HitArea>().Reach = 28).Dock(Edge.Left, 30);
 
         var strip = Box(0, 2 * BarY,
             livesBar,
-            Row(44, coins, gems).Dock(Edge.Right, -138),
-            RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -70)).Dock(Edge.Top);
+            // Each plus keeps a clear 16 pixels from the next thing to tap: the gem pill's icon, and the gear.
+            Row(52, coins, gems).Dock(Edge.Right, -133),
+            RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -62)).Dock(Edge.Top);
         strip.Stretch = Vector2.UnitX;
         strip.Add(new KeepClear());
         balances = strip.Add(new CanvasGroup());

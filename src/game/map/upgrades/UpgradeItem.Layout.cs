@@ -12,7 +12,8 @@ partial class UpgradeItem
     {
         goLevels = [.. card.steps.Select((sprite, step) => Box(Portrait(sprite).At(0, PictureY), Stars(step, 46).At(0, StarsY)))];
         var picture = Box(goLevels);
-        nameText = Readout(Lettering.Ink(32)).AtMost(Width - 44).At(0, NameY);
+        // A long name may reach over the card's rim: a screen of many cards shows them smaller, and the name must stay legible.
+        nameText = Readout(Lettering.Ink(32)).AtMost(Width - 24).At(0, NameY).Set(name => name.Group = names);
         var padlock = Icon("ui/lock", 120).At(0, PictureY).Hidden();
         var price = Row(10, Icon("ui/upgrade-arrow", 46), textCoin = Readout(Lettering.White(42)).AtMost(110), Icon("ui/coin", 50));
         var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));
@@ -25,7 +26,7 @@ partial class UpgradeItem
             Portrait(card.steps[0]).At(0, PictureY).Set(image => image.Color = Palette.Ink.WithAlpha(0.25f)),
             Icon("ui/lock", 110).At(0, 20),
             Box(252, 92, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
-        goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Tomato)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
+        goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Chilli)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
 
         // A lesson's message leaves every card in sight, locked or not.
         root.Sized(Width, Height).With(goUnlock, goLock, goRecommended, starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY))

@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>One card of an upgrade screen: locked, on sale at its next step, or fully upgraded.</summary>
-public sealed partial class UpgradeItem(UpgradeCard card) : View
+public sealed partial class UpgradeItem(UpgradeCard card, LetterGroup names) : View
 {
     const string UpgradeAnimation = "ItemUpgradeAnimation", UnlockAnimation = "ItemUnlockAnimation";
 

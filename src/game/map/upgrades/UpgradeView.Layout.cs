@@ -9,7 +9,9 @@ partial class UpgradeView
     protected override void Build(Node root)
     {
         var columns = (template.items.Count + 1) / 2;
-        var cards = Grid(columns, Gap, [.. template.items.Select(card => Widget(new UpgradeItem(card)).Named($"Upgrade-{card.id}").Node)]);
+        // The cards' names keep one size, that of the longest.
+        var names = new LetterGroup();
+        var cards = Grid(columns, Gap, [.. template.items.Select(card => Widget(new UpgradeItem(card, names)).Named($"Upgrade-{card.id}").Node)]);
         var entrance = new Animator { StartState = "Show", RealTime = true };
         entrance.Once("Show", PopInSeconds).Scale(cards, (0, StartScale), (0.6f, 1.03f), (1, 1));
 

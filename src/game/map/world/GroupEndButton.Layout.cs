@@ -34,7 +34,7 @@ partial class GroupEndButton
         PressedScale = 0.96f;
         Node.Named($"Gate-{group.levelButtons[^1].Level}").With(gate, goOpen, goDownload, key);
 
-        Node Call(string term) => Tip(Text(term, new(40, Palette.Tomato)).AtMost(220))
+        Node Call(string term) => Tip(Text(term, new(40, Palette.Chilli)).AtMost(220))
             .At(0, look.SignY - (look == WorldGate ? 170 : 108)).With(Fx.Bob(12, 1.2f)).Hidden();
     }
 

@@ -16,7 +16,7 @@ partial class LevelButton
         spriteRenderer = Picture(assets.spriteLocked, Width, Height);
         textLevelNo = Readout(Lettering.White(58)).AtMost(90).At(0, -16);
         goKey = Art("map/key-bubble").At(0, -82).Scaled(0.85f).And(Fx.Bob()).And(new KeepClear { InScene = true }).Hidden();
-        goExtraShift = Caption(Text("Extra shift"), 160).Scaled(0.88f).At(0, 64).Hidden();
+        goExtraShift = Caption(Text("Extra shift"), 180).At(0, 64).Hidden();
         currentLevelEffect = Box(
             Icon("map/level-glow", 340).And(new Rotator { speed = 14 }).And(new Scenery()),
             Widget(Fx.Twinkle(240, 220).Set(sparkles => sparkles.PlayOnEnable = true))).At(0, -8).Hidden();

@@ -19,6 +19,6 @@ public sealed class LoadWorldButton : MapButton
         Node.Named($"World-{worldNo}").Sized(190, 140).With(
             Picture(world.worldSelectionSprite, 190, 140),
             Icon("ui/back-arrow", 72).Pin(Edge.TopLeft, 44, 4).And(Fx.Bob(5)),
-            Caption(Text(world.name), 150).Pin(Edge.Bottom));
+            Caption(Text(world.name), 200).Pin(Edge.Bottom));
     }
 }

@@ -35,5 +35,5 @@ partial class RestaurantButton
     }
 
     static Node Marker(Sprite icon, Label caption) =>
-        Icon("ui/button-round", 100).Holding(Icon(icon, 64).At(0, -3), Caption(caption, 150).Scaled(0.88f).Pin(Edge.Bottom, 0, 2)).Hidden();
+        Icon("ui/button-round", 100).Holding(Icon(icon, 64).At(0, -3), Caption(caption, 200).Pin(Edge.Bottom, 0, 2)).Hidden();
 }

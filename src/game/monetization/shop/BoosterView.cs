@@ -8,6 +8,9 @@ public sealed class BoosterView : View
     /// <summary>Whether some row's information bubble is open.</summary>
     public bool isBubbleTipEnable;
 
+    /// <summary>The packs' names, which keep one size however long one of them is in the player's language.</summary>
+    public readonly LetterGroup names = new();
+
     ShopBoosterUI[] shopBoostersUI = [];
 
     public void ShowView()

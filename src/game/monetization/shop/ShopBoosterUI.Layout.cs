@@ -15,12 +15,12 @@ partial class ShopBoosterUI
         boosterBuyCount = Badge(boosterBuyCountText = Readout());
         // The tip hangs over its own card, below the button: above, it would hide the shop's tabs or the card over it.
         boosterInfomation = Box(Bubble.Below(boosterInfoLocalize = Text("", Lettering.Ink(32)).Within(320), InfoTipLean)).Pin(Edge.Bottom);
-        infoButton = IconButton("ui/info", OnInformationClick, 68).Holding(boosterInfomation.Hidden());
+        infoButton = IconButton("ui/info", OnInformationClick, 96).Holding(boosterInfomation.Hidden());
         lockButton = Box(180, 108, localizationParamsManager_OpenAtLevel = Text("", Lettering.White(38)).AtMost(144).At(0, -8))
             .Backed("ui/button-grey");
         root.Sized(381, 294).Backed("ui/card").With(
-            boosterName = Text("", Lettering.Counter).AtMost(250).At(-26, -100),
-            infoButton.At(140, -98),
+            boosterName = Text("", Lettering.Counter).AtMost(236).At(-40, -100).Set(name => name.Group = tab.names),
+            infoButton.At(130, -94),
             Box(158, 184).With(new Block { Color = Palette.Sky, CornerRadius = 24 }).At(-92, 28),
             boosterImage = Icon(null, 140).At(-92, 14),
             boosterBuyCount.At(-92, 94),

@@ -5,6 +5,9 @@ partial class ShopView
     /// <summary>The room that each tab has.</summary>
     public const float PageWidth = 1560, PageHeight = 600;
 
+    /// <summary>The tabs' names, which keep one size however long one of them is in the player's language.</summary>
+    readonly LetterGroup tabNames = new();
+
     protected override void Build(Popup popup)
     {
         var tabs = Row(12,
@@ -22,6 +25,6 @@ partial class ShopView
         uIUnSelectedTabs.Add(Face("ui/tab-off"));
         return Tap(() => OnTabSelection((int)tab), Box(440, 104, uISelectedTab[^1], uIUnSelectedTabs[^1])).Named($"Tab-{tab}");
 
-        Node Face(Sprite sprite) => Box(440, 104, Amount(icon, Text(term, Lettering.White(44)).AtMost(300)).At(0, 4)).Backed(sprite);
+        Node Face(Sprite sprite) => Box(440, 104, Amount(icon, Text(term, Lettering.White(44)).AtMost(300).Set(name => name.Group = tabNames)).At(0, 4)).Backed(sprite);
     }
 }

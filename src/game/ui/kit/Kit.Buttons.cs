@@ -30,10 +30,10 @@ public static partial class Kit
         Tap(onClick, Row(0, Row(12, face).At(0, -height * 0.07f)).Padded(height * 0.24f, 0).Sized(width, height).Backed(sprite));
 
     /// <summary>A gold-rimmed round button, with a caption below if one is given.</summary>
-    public static Button RoundButton(Sprite icon, Action onClick, Label? caption = null, float size = 132)
+    public static Button RoundButton(Sprite icon, Action onClick, Label? caption = null, float size = 132, float captionWidth = 150)
     {
         var face = Picture("ui/button-round", size, size).Holding(Icon(icon, size * 0.68f).At(0, -size * 0.02f));
-        return Tap(onClick, caption is null ? face : face.Holding(Caption(caption, 150).Pin(Edge.Bottom, 0, -2)));
+        return Tap(onClick, caption is null ? face : face.Holding(Caption(caption, captionWidth).Pin(Edge.Bottom, 0, -2)));
     }
 
     public static Button IconButton(Sprite icon, Action onClick, float size = FingerSize) => Tap(onClick, Icon(icon, size));

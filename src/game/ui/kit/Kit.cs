@@ -61,14 +61,20 @@ public static partial class Kit
     /// <summary>An icon with a number or a few words beside it.</summary>
     public static Node Amount(Sprite sprite, Label label, float iconSize = 72) => Row(10, Icon(sprite, iconSize), label);
 
+    /// <summary>
+    /// How large a plus that tops up a balance is drawn: it is what a player aims at, and stays a finger wide in the smallest window.
+    /// </summary>
+    public const float PlusSize = 96;
+
     /// <summary>A cream pill with a balance, its icon over the left end and, if it can be topped up, a plus over the right.</summary>
     public static Node CounterPill(Sprite sprite, Label label, Action? onPlus = null, float width = 250)
     {
         var pill = Box(width, 72, Icon(sprite, 88).Pin(Edge.Left, 16, -2), label).Backed("ui/counter-pill");
-        label.AtMost(width - (onPlus is null ? 90 : 130)).At(onPlus is null ? 22 : 0, -2);
+        // The icon covers the pill's left 60 pixels, and a plus its right 88.
+        label.AtMost(width - (onPlus is null ? 90 : 148)).At(onPlus is null ? 22 : -14, -2);
         if (onPlus is null) return pill;
-        // The plus stands 14 pixels out over the pill's right end, and is what a player aims at.
-        return Tap(onPlus, pill.With(Icon("ui/plus", 80).Pin(Edge.Right, -26, -2))).Set(plus => plus.Node.Get<HitArea>().Reach = 14);
+        // The plus stands 8 pixels out over the pill's right end.
+        return Tap(onPlus, pill.With(Icon("ui/plus", PlusSize).Pin(Edge.Right, -40, -2))).Set(plus => plus.Node.Get<HitArea>().Reach = 8);
     }
 
     /// <summary>A round badge for a button's corner: blue counts, red calls.</summary>

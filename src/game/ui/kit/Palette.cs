@@ -9,6 +9,9 @@ public static class Palette
     public static readonly Color Wood = Color.Hex(0xC98B4F), DarkWood = Color.Hex(0x8F5A32), Sand = Color.Hex(0xDDBE8C);
     public static readonly Color Steel = Color.Hex(0xC9D3DA), Slate = Color.Hex(0x5E6E7A), Ink = Color.Hex(0x4A2618);
 
+    /// <summary>A red for small words on white or cream: tomato is too light to be read there (5.5:1 on white, 5:1 on cream).</summary>
+    public static readonly Color Chilli = Color.Hex(0xBF3A24);
+
     /// <summary>What a popup lays over the scene.</summary>
     public static readonly Color Dim = Color.Hex(0x1E1A3C, 0.7f);
 }

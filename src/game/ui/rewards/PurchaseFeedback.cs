@@ -36,15 +36,15 @@ public abstract class PurchaseFeedback : BaseView
     }
 
     /// <summary>Where coins are shown on the map.</summary>
-    protected static Node CoinPlace() => Box().Pin(Edge.TopRight, -646, BarShownY);
+    protected static Node CoinPlace() => Box().Pin(Edge.TopRight, -659, BarShownY);
 
-    protected static Node GemPlace() => Box().Pin(Edge.TopRight, -332, BarShownY);
+    protected static Node GemPlace() => Box().Pin(Edge.TopRight, -337, BarShownY);
 
     protected static Node Title() => Ribbon(Text("It's all yours!"), 760).At(0, -350);
 
     protected Node BalanceBar() => topbarTransform = Box(
-            CounterPill("ui/coin", textCoin = Readout(), width: 270).Pin(Edge.Right, -527),
-            CounterPill("ui/gem", textGem = Readout(), width: 210).Pin(Edge.Right, -243))
+            CounterPill("ui/coin", textCoin = Readout(), width: 270).Pin(Edge.Right, -540),
+            CounterPill("ui/gem", textGem = Readout(), width: 220).Pin(Edge.Right, -243))
         .Pin(Edge.Top).Set(bar => bar.Stretch = Vector2.UnitX);
 
     protected void SlideBar(bool shown)

@@ -4,8 +4,9 @@ partial class SettingView
 {
     Image musicSwitch = null!, soundSwitch = null!;
 
-    protected override void Build(Popup popup) => popup
-        .Crest(Box(150, 150, Icon("ui/settings", 150).And(Fx.Rock(20, 4))))
+    protected override void Build(Popup popup)
+    {
+        popup.Crest(Box(150, 150, Icon("ui/settings", 150).And(Fx.Rock(20, 4))))
         .Title("Settings")
         .Close(OnCloseClick)
         .Body(
@@ -18,7 +19,11 @@ partial class SettingView
                 Entry("Reminders", "ui/bell", OnNotificationClick),
                 Entry("Rate us", "ui/rate", OnRateUsClick),
                 Entry("Credits", "ui/credits", OnCreditClick)),
-            Tap(OnPrivacyClick, Amount("ui/shield", Text("Privacy", Lettering.Ink(34)), iconSize: 52)));
+            // A raised card, not bare words, so that it is as plainly a thing to tap, and as large a target, as the others.
+            Tap(OnPrivacyClick, Amount("ui/shield", Text("Privacy", Lettering.Ink(34)), iconSize: 60).Padded(32, 12).Backed("ui/card")));
+        // The card makes the panel taller, and it grows downwards, or its crest would come too near the top of the screen.
+        popup.Panel.Position += new Vector2(0, 16);
+    }
 
     static Node SwitchRow(Action onClick, out Image icon, out Image lever) =>
         Tap(onClick, Row(36, icon = Icon(null, 110).And(new ButtomClickAnimation { intermediateScale = new(1.3f) }),
