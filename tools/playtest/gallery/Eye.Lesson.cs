@@ -169,7 +169,7 @@ public sealed partial class Eye
     internal static float ShownSize(Label label)
     {
         var (box, shown) = (label.Node.Box, label.Node.ScreenBox);
-        return box.Height > 0 ? label.Style.Size * shown.Height / box.Height : label.Style.Size * label.Node.WorldScale.Y;
+        return box.Height > 0 ? label.LetterSize * shown.Height / box.Height : label.LetterSize * label.Node.WorldScale.Y;
     }
 
     /// <summary>From the screen's units to the window's pixels.</summary>
