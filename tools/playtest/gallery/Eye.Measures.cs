@@ -34,6 +34,8 @@ public sealed partial class Eye
         {
             if (control is ScrollView || !control.IsLive || !Sight.Shows(control.Node) || TextInspector.IsDesigners(control.Node)) continue;
             if (Drawn(control.Node) is not { } drawn || drawn.Width * drawn.Height > width * height / 4f) continue;
+            // What a popup's dimming or another thing hides is out of play, and judged by what hides it.
+            if (SeenShare(control.Node) < 0.5f) continue;
             targets.Add((control, drawn));
             var least = SmallestTarget * Screen.Scale;
             // What the window cuts is not too small, only partly out of sight.
@@ -55,12 +57,17 @@ public sealed partial class Eye
     }
 
     /// <summary>How much of a graphic's ink is on top in the finished picture.</summary>
-    float SeenShare(Graphic graphic)
+    float SeenShare(Graphic graphic) => SeenShare(layer => inks[layer].Owner == graphic);
+
+    /// <summary>How much of the ink of all that a node holds is on top in the finished picture.</summary>
+    float SeenShare(Node node) => SeenShare(layer => inks[layer].Owner.Node.IsWithin(node) && !IsScenery(inks[layer].Owner));
+
+    float SeenShare(Func<int, bool> counts)
     {
         var (drawn, seen) = (0, 0);
         for (var i = 0; i < inks.Count; i++)
         {
-            if (inks[i].Owner != graphic) continue;
+            if (isShade[i] || !counts(i)) continue;
             drawn += inkPixels[i];
             var (x0, y0, w, h) = inks[i].Area;
             for (var y = 0; y < h; y++)

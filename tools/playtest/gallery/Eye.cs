@@ -133,7 +133,7 @@ public sealed partial class Eye
         if (overlay is not null)
         {
             // The hand points at what it lies on, and keeps only to letters; the rings are judged by what they go round.
-            if (IsPartOf(upper, overlay.goHand)) return under is Label;
+            if (IsPartOf(upper, overlay.goHand)) return under is Label && !IsScenery(over);
             if (IsPartOf(upper, overlay.goCircleRing) || IsPartOf(upper, overlay.goSecondaryCircle)) return false;
         }
         return true;
@@ -156,18 +156,18 @@ public sealed partial class Eye
     }
 
     /// <summary>
-    /// Whether both are parts of one picture: a group that holds neither words nor anything to press, such as a dish built of its
-    /// layers or an icon with its shine.
+    /// Whether a picture lies on another picture of the same group, and holds neither words nor anything to press itself: a dish's
+    /// layers, an icon's shine, a wheel's rim on its disc.
     /// </summary>
     static bool IsOnePicture(Node over, Node under)
     {
-        var (overBranch, underBranch) = (over, under);
+        if (under.Find<Label>() is not null || under.FindAbove<Control>() is not null) return false;
+        var overBranch = over;
         for (var common = under.Parent; common is not null; common = common.Parent)
         {
             if (!over.IsWithin(common)) continue;
             while (overBranch.Parent != common) overBranch = overBranch.Parent!;
-            while (underBranch.Parent != common) underBranch = underBranch.Parent!;
-            return common.Find<View>() is null && IsPicture(overBranch) && IsPicture(underBranch);
+            return IsPicture(overBranch);
         }
         return false;
     }

@@ -68,7 +68,7 @@ public sealed partial class TutorialView
     {
         var picture = Icon("ui/pointing-hand", HandSize).At(0, 10);
         picture.Node.Pivot = new(0.41f, 0.04f);
-        var ripple = Icon("fx/ring", 130);
+        var ripple = Icon("fx/ring", 130).And(new Scenery());
         var hand = Box(ripple, picture).Named(nameof(Hand));
 
         handMotion = hand.Add(new Animator { StartState = OneTap, RealTime = true });
