@@ -32,11 +32,12 @@ public sealed partial class Eye
             }
             if (outside > Few) yield return new($"the {name} around {Describe(target)} leaves {outside} px of it outside", where);
 
+            var touching = Touching(Layers(target));
             foreach (var layer in rim)
             {
                 foreach (var ((upper, lower), pixels) in covered)
                 {
-                    if (upper != layer || pixels <= Few || IsScenery(inks[lower].Owner) || IsAbout(lower, about, overlay)) continue;
+                    if (upper != layer || pixels <= Few || IsScenery(inks[lower].Owner) || IsAbout(lower, about, overlay) || touching.Contains(lower)) continue;
                     yield return new($"the {name}'s rim crosses {Describe(inks[lower].Owner.Node)} by {pixels} px", coveredArea[(upper, lower)]);
                 }
             }
@@ -58,6 +59,9 @@ public sealed partial class Eye
     {
         var dim = inks.FindIndex(ink => ink.Owner is Cutout && ink.Owner.Node.IsWithin(overlay.Node));
         if (dim < 0 || inks[dim].Owner.Alpha < 0.3f) yield break;
+        List<int> targets = [];
+        foreach (var each in about) targets.AddRange(Layers(each));
+        var touching = Touching(targets);
         var (x0, y0, w, h) = inks[dim].Area;
         var coverage = inks[dim].Coverage;
         Dictionary<int, (int Pixels, Rect Where)> lit = [];
@@ -67,7 +71,7 @@ public sealed partial class Eye
             {
                 if (coverage[y * w + x] >= Inked / 2) continue;
                 var layer = top[(y0 + y) * width + x0 + x];
-                if (layer < 0 || layer > dim || IsAbout(layer, about, overlay)) continue;
+                if (layer < 0 || layer > dim || IsAbout(layer, about, overlay) || touching.Contains(layer)) continue;
                 if (IsScenery(inks[layer].Owner) && !IsDimming(inks[layer].Owner)) continue;
                 var spot = new Rect(x0 + x, y0 + y, 1, 1);
                 lit[layer] = lit.TryGetValue(layer, out var was) ? (was.Pixels + 1, was.Where.Union(spot)) : (1, spot);
@@ -91,6 +95,22 @@ public sealed partial class Eye
             if (node.IsWithin(each) || each.IsWithin(node)) return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// What a target stands on or holds on it by more than a few pixels of ink, such as the stove under a pan or the badge on a bar:
+    /// a ring may lie on these, and its hole light them, for they belong with what it rings.
+    /// </summary>
+    HashSet<int> Touching(List<int> target)
+    {
+        HashSet<int> found = [];
+        foreach (var ((upper, lower), pixels) in covered)
+        {
+            if (pixels <= Few) continue;
+            if (target.Contains(upper)) found.Add(lower);
+            if (target.Contains(lower)) found.Add(upper);
+        }
+        return found;
     }
 
     /// <summary>The layers drawn by a node and all below it.</summary>
