@@ -1,6 +1,6 @@
 namespace LadleLane.Playtest;
 
-/// <summary>Finds text that does not fit, controls that overlap or are off screen, and lessons that hide what they teach.</summary>
+/// <summary>Finds text that does not fit, controls that are off screen, and lesson rings that the window cuts or that stand far out.</summary>
 static class LayoutInspector
 {
     /// <summary>Boxes are a little larger than their ink, so they may touch by this much.</summary>
@@ -20,9 +20,8 @@ static class LayoutInspector
         {
             if (IsFixed(node) && !Screen.Visible.Inflate(Slack).Contains(node.ScreenBox)) yield return $"{Describe(node)} is off screen";
         }
-        foreach (var problem in OverlapInspector.Problems([.. labels.Concat<Component>(controls).Select(component => component.Node).Distinct()]))
-            yield return problem;
-        foreach (var problem in LessonInspector.Problems()) yield return problem;
+        // What lies over what, and what a lesson's message and rings hide, the eye judges by ink.
+        foreach (var problem in LessonInspector.Problems(coverings: false)) yield return problem;
         foreach (var problem in TextInspector.Problems()) yield return problem;
     }
 

@@ -16,7 +16,11 @@ public static class LessonInspector
     /// <summary>How far the hand moves as it taps, and its ripple beyond it.</summary>
     const float HandTravel = 40;
 
-    public static IEnumerable<string> Problems()
+    /// <summary>
+    /// All of it; or, where the gallery's eye judges by ink what the message and the rims lie over, only what geometry alone tells:
+    /// rings that the window cuts or that stand far out, unringed holes and a hand off its target.
+    /// </summary>
+    public static IEnumerable<string> Problems(bool coverings = true)
     {
         if (!CommonUIManger.HasInstance || CommonUIManger.Instance.tutorialView is not { IsLive: true } overlay) return [];
         List<string> problems = [];
@@ -51,6 +55,12 @@ public static class LessonInspector
                 keepClear.Add(("a customer's order", order, false));
             if (customer.character.Node.Find(Puppet.Head) is { } head && Sight.Shows(head) && Drawn(head) is { } face)
                 keepClear.Add(("a customer's face", face, false));
+        }
+
+        if (!coverings)
+        {
+            problems.AddRange(RingInspector.Problems(slices: false));
+            return problems.Distinct();
         }
 
         // Only where even the smallest message finds no free place may it lie over what the step does not ring or point at.

@@ -22,7 +22,7 @@ public static class RingInspector
 
     const string Face = "a customer's face";
 
-    public static IEnumerable<string> Problems()
+    public static IEnumerable<string> Problems(bool slices = true)
     {
         if (!CommonUIManger.HasInstance || CommonUIManger.Instance.tutorialView is not { IsLive: true } overlay) return [];
         List<string> problems = [];
@@ -40,7 +40,7 @@ public static class RingInspector
             var sheet = target?.FindAbove<BaseView>()?.Node;
             foreach (var (what, area, node) in things)
             {
-                if ((sheet is null || node.IsWithin(sheet)) && Slices(box, corner, area, what == Face)) problems.Add($"the {name} slices {what}");
+                if (slices && (sheet is null || node.IsWithin(sheet)) && Slices(box, corner, area, what == Face)) problems.Add($"the {name} slices {what}");
             }
         }
 
