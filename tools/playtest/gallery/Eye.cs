@@ -129,6 +129,7 @@ public sealed partial class Eye
         var band = coveredArea[(upper, lower)];
         if (isPicture && over is not Label && over.Node.FindAbove<Control>() is null && MathF.Min(band.Width, band.Height) <= Overlap * Screen.Scale)
             return false;
+        if (IsBadgeOn(over.Node, under) || IsTouch(upper, lower)) return false;
         if (IsBacking(under, over) || IsOnePicture(over.Node, under.Node) || IsOwnPart(over.Node, under.Node)) return false;
         if (overlay is not null)
         {
@@ -174,6 +175,21 @@ public sealed partial class Eye
 
     /// <summary>Pictures only: no words, nothing to press, no view of its own.</summary>
     static bool IsPicture(Node node) => node.Find<View>() is null && !Holds<Label>(node) && !Holds<Control>(node) && !Holds<HitArea>(node);
+
+    /// <summary>Whether a badge lies on a picture of the group that it belongs to, as its owner sets it on a corner.</summary>
+    static bool IsBadgeOn(Node over, Graphic under)
+    {
+        for (var node = over; node is not null; node = node.Parent)
+        {
+            if (node.Find<BadgeMark>() is null) continue;
+            return under is not Label && node.Parent is { } group && under.Node.IsWithin(group)
+                && (under.Node.FindAbove<Control>() is not { } control || over.IsWithin(control.Node));
+        }
+        return false;
+    }
+
+    /// <summary>Whether two outlines only touch, along a band no more than two pixels deep, as where a well's rim meets a tab's foot.</summary>
+    bool IsTouch(int upper, int lower) => MathF.Min(coveredArea[(upper, lower)].Width, coveredArea[(upper, lower)].Height) <= 2;
 
     /// <summary>Whether both belong to one thing to press: a button with its badge, its icon and its caption.</summary>
     static bool IsOwnPart(Node over, Node under) =>

@@ -81,7 +81,7 @@ public static partial class Kit
     public static Node Badge(Label label, bool calls = false)
     {
         label.Style = Lettering.White(34);
-        return Row(0, label).Padded(16, 0).Sized(62, 62).Backed(calls ? "ui/round-badge" : "ui/round-badge-blue");
+        return Row(0, label).Padded(16, 0).Sized(62, 62).Backed(calls ? "ui/round-badge" : "ui/round-badge-blue").With(new BadgeMark());
     }
 
     /// <summary>The red banner of a title.</summary>
