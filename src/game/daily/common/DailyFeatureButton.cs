@@ -62,8 +62,11 @@ public abstract class DailyFeatureButton : View
         if (!paused && unlockButton.Active) WatchTheDay();
     }
 
-    /// <summary>The red mark on the corner of a round button.</summary>
-    internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopLeft, 12, 14).With(Fx.Pulse(1.16f));
+    /// <summary>
+    /// The red mark on the corner of a round button. It rises little above the rim, to stay clear of what stands over the button: the
+    /// bar's counters, or the button above it in the column.
+    /// </summary>
+    internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopLeft, 12, 40).With(Fx.Pulse(1.16f));
 
     /// <param name="tipBelow">For the top button of its column, whose tip would hide the button on its left.</param>
     protected void BuildFaces(Node root, Sprite icon, Action onClick, Label caption, bool tipBelow = false)

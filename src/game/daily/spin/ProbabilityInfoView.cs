@@ -57,7 +57,7 @@ public sealed class ProbabilityInfoView : SimplePopup
         var line = new Line(Icon(null, 64), Readout().Within(470, 50), Readout().Within(150), Readout().Within(150));
         line.Name.Align = TextAlign.Left;
         lines.Add(line);
-        var row = Row(16, Readout(new(34, Palette.DarkWood), $"{number}").Within(44),
+        var row = Row(16, Readout(new(34, Palette.Ink), $"{number}").Within(44),
             line.Picture, line.Name, line.Amount, line.Probability);
         return row.Padded(16, 2).With(new Block { Color = Palette.Cream, CornerRadius = 20, Enabled = number % 2 == 1 });
     }

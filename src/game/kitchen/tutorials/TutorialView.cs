@@ -8,8 +8,11 @@ public sealed partial class TutorialView : View
     /// <summary>The ring swells and settles again in this time, by the same few pixels whatever its size.</summary>
     const float PulseSeconds = 0.9f;
 
-    /// <summary>Lighter than a popup's, since the kitchen behind it is what is being explained.</summary>
-    const float Dimness = 0.55f;
+    /// <summary>
+    /// Lighter than a popup's, since the kitchen behind it is what is being explained: even small words, ink on cream or cream on a
+    /// caption's brown, stay readable through it, at 4.5:1.
+    /// </summary>
+    const float Dimness = 0.35f;
 
     public TutorialViewData data = new();
 

@@ -38,8 +38,9 @@ partial class LevelPopUpView
         var goalTip = Part(new GoalBubbleTip(below: true)).Pin(Edge.Bottom).Set(goalsBubbleTip.Add);
         var (timeTip, ruleTip) = (NewTip(), NewTip());
         var goal = Row(14, imageGoal = Icon(null, 116), textGoal = Readout(Lettering.White(100)).AtMost(210), goalTip);
-        var time = Row(4, imageConstraint = Icon(null, 84), textConstraint = Readout(Lettering.Small), timeTip);
-        var rule = Row(4, imageSpecialConstraint = Icon(null, 84), textSpecialConstraint = Readout(Lettering.Small).Within(140), ruleTip);
+        // The rules answer a press with a tip, so their icons are drawn as large as anything else to press.
+        var time = Row(4, imageConstraint = Icon(null, 92), textConstraint = Readout(Lettering.Small), timeTip);
+        var rule = Row(4, imageSpecialConstraint = Icon(null, 92), textSpecialConstraint = Readout(Lettering.Small).Within(140), ruleTip);
         goConstaint = Tap(timeTip.OnMainConstaintClick, time);
         goSpecialConstraint = Tap(ruleTip.OnSpecialClick, rule);
         goRules = Column(10, Rule(344), Row(16, goConstaint, goSpecialConstraint));

@@ -24,7 +24,8 @@ partial class LevelSelectionView
         shopButton = RoundButton("ui/shop", () => OnShopClick(0), Text("Shop")).Named(nameof(OnShopClick));
         leftButtons = Column(SideGap, shopButton, RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")));
         leftButtons.Dock(Edge.TopLeft, 28, 128).Scaled(SideScale).With(offerButtons = Row(76).Dock(Edge.TopLeft, SkyGap));
-        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -SkyGap));
+        // The free gems' wide caption needs more room than the offers' on the left, to stay clear of the column's top button.
+        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -SkyGap - 34));
         rightButtons.Dock(Edge.TopRight, -34, 128).Scaled(SideScale);
         leftButtons.Add(new KeepClear());
         rightButtons.Add(new KeepClear());

@@ -20,7 +20,7 @@ public sealed class UpgradeEffects : View
         {
             if (item.upgradeData.GetUpgrade(type) is not { } effect) continue;
             var values = Row(16, Value(effect.GetValue(step), Palette.Ink)).Sized(220, 0);
-            if (hasNext) values.With(Arrow(44), Value(effect.GetValue(step + 1), Palette.Pine));
+            if (hasNext) values.With(Arrow(44), Value(effect.GetValue(step + 1), Palette.Forest));
             var caption = Text(term).Within(400, 60).Set(label => label.Align = TextAlign.Left);
             Node.With(Row(20, Icon(icon, 64), caption, values).Padded(28, 8).Backed("ui/inset-well").Named(type.ToString()));
         }

@@ -4,7 +4,10 @@ partial class UpgradeItem
 {
     public const float Width = 300;
 
-    const float Height = 400, NameY = -160, PictureY = -48, StarsY = 60, ButtonY = 134;
+    const float Height = 400, NameY = -160, PictureY = -48, StarsY = 60, ButtonY = 138;
+
+    /// <summary>The button of each state: as tall as anything else to press, even on a screen of many cards.</summary>
+    const float ButtonWidth = 252, ButtonHeight = 104;
 
     Label nameText = null!, unlockText = null!;
 
@@ -19,13 +22,14 @@ partial class UpgradeItem
         var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));
 
         // The whole card takes the press, so each state has a button as large as the card.
-        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(252, 92, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
-        goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, tick.At(0, ButtonY)));
+        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(ButtonWidth, ButtonHeight, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
+        // A full item informs: its tick lies in a well of the button's size, which tells more when pressed.
+        goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, Box(ButtonWidth, ButtonHeight, tick).Backed("ui/inset-well").At(0, ButtonY)));
         goUnlock = Face(picture, nameText, goUpgrade, goFullyUpgrade, padlock);
         goLock = Tap(OnLocked, Face(
             Portrait(card.steps[0]).At(0, PictureY).Set(image => image.Color = Palette.Ink.WithAlpha(0.25f)),
             Icon("ui/lock", 110).At(0, 20),
-            Box(252, 92, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
+            Box(ButtonWidth, ButtonHeight, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
         goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Chilli)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
 
         // A lesson's message leaves every card in sight, locked or not.

@@ -10,7 +10,7 @@ partial class ShopView
 
     protected override void Build(Popup popup)
     {
-        var tabs = Row(12,
+        var tabs = Row(24,
             Tab(CurrentTab.DAILY_OFFERS, "ui/gift", "Offers"),
             Tab(CurrentTab.BOOSTER, "ui/booster-zestro", "Boosters"),
             Tab(CurrentTab.IAP, "ui/gem", "Gems & packs"));

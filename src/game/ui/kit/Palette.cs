@@ -12,6 +12,9 @@ public static class Palette
     /// <summary>A red for small words on white or cream: tomato is too light to be read there (5.5:1 on white, 5:1 on cream).</summary>
     public static readonly Color Chilli = Color.Hex(0xBF3A24);
 
+    /// <summary>A green for words on cream or in a well, where pine is too light to be read, above all through a lesson's dimming.</summary>
+    public static readonly Color Forest = Color.Hex(0x256030);
+
     /// <summary>What a popup lays over the scene.</summary>
     public static readonly Color Dim = Color.Hex(0x1E1A3C, 0.7f);
 }

@@ -20,7 +20,7 @@ partial class SettingView
                 Entry("Rate us", "ui/rate", OnRateUsClick),
                 Entry("Credits", "ui/credits", OnCreditClick)),
             // A raised card, not bare words, so that it is as plainly a thing to tap, and as large a target, as the others.
-            Tap(OnPrivacyClick, Amount("ui/shield", Text("Privacy", Lettering.Ink(34)), iconSize: 60).Padded(32, 12).Backed("ui/card")));
+            Tap(OnPrivacyClick, Amount("ui/shield", Text("Privacy", Lettering.Ink(34)), iconSize: 60).Padded(32, 16).Backed("ui/card")));
         // The card makes the panel taller, and it grows downwards, or its crest would come too near the top of the screen.
         popup.Panel.Position += new Vector2(0, 16);
     }
