@@ -188,8 +188,9 @@ public sealed partial class Eye
     /// <summary>A label's letters as they show, in units at 1920x1080.</summary>
     internal static float ShownSize(Label label)
     {
-        var (box, shown) = (label.Node.Box, label.Node.ScreenBox);
-        return box.Height > 0 ? label.LetterSize * shown.Height / box.Height : label.LetterSize * label.Node.WorldScale.Y;
+        // Measured along the letters' own upright, so that words turned sideways, as on a wheel, count by their height.
+        var m = label.Node.WorldMatrix;
+        return label.LetterSize * new Vector2(m.M21, m.M22).Length();
     }
 
     /// <summary>From the screen's units to the window's pixels.</summary>
