@@ -373,7 +373,8 @@ public sealed partial class TutorialView
 
     /// <summary>
     /// Once a step shows, notes all that the open popups show: the title and its ribbon, the stars, figures and pictures, the cards,
-    /// rows and tags, the buttons and boosters. Only the panel, its wells and its cloth, which these lie on, may be covered.
+    /// rows and tags, the buttons and boosters, and the wells that hold its figures. Only the panel and its cloth, which these lie on,
+    /// may be covered.
     /// </summary>
     void NotePopups()
     {
@@ -402,7 +403,7 @@ public sealed partial class TutorialView
 
     /// <summary>What the things of a popup lie on, and the glows and bursts that only light them up.</summary>
     static bool IsGround(string sprite) =>
-        sprite is "ui/panel" or "ui/panel-foot" or "ui/tablecloth-tile" or "ui/inset-well" or "ui/well-fade"
+        sprite is "ui/panel" or "ui/panel-foot" or "ui/tablecloth-tile" or "ui/well-fade"
         || sprite.StartsWith("fx/", StringComparison.Ordinal) || sprite.EndsWith("-glow", StringComparison.Ordinal);
 
     /// <summary>Where a noted thing of a popup shows: a text by its letters, which may take much less than its box.</summary>
