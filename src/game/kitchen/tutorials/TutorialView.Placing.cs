@@ -428,31 +428,52 @@ public sealed partial class TutorialView
         if (least.X > most.X || least.Y > most.Y) return (wish, float.MaxValue);
         var (best, bestCost) = (wish, float.MaxValue);
 
-        // Places a few pixels apart, as many on a wide window as on a narrow one, and those where the card or the chef just meets
-        // the edge of something, so that a narrow gap between two things is found too.
+        // Places a few pixels apart, as many on a wide window as on a narrow one; and where none of these is free, also those where
+        // the card or the chef just meets the edge of something, so that a narrow gap between two things is found too.
         const float Spacing = 32;
         columns.Clear();
         rows.Clear();
         var steps = new Vector2(MathF.Max(1, MathF.Ceiling((most.X - least.X) / Spacing)), MathF.Max(1, MathF.Ceiling((most.Y - least.Y) / Spacing)));
         for (var column = 0; column <= steps.X; column++) columns.Add(float.Lerp(least.X, most.X, column / steps.X));
         for (var row = 0; row <= steps.Y; row++) rows.Add(float.Lerp(least.Y, most.Y, row / steps.Y));
-        foreach (var list in (ReadOnlySpan<List<Rect>>)[concern, others, yielding])
+        for (var pass = 0; pass < 2 && bestCost >= HiddenCost; pass++)
         {
-            foreach (var each in list) Meeting(each.Inflate(margin), shape, scale, least, most);
-        }
-        if (!worktop.IsEmpty) Meeting(worktop.Inflate(margin), shape, scale, least, most);
-
-        foreach (var x in columns)
-        {
-            foreach (var y in rows)
+            if (pass == 1)
             {
-                var place = new Vector2(x, y);
-                var cost = CostAt(place, scale, margin, shape) + Vector2.Distance(place, wish);
-                if (cost < bestCost) (best, bestCost) = (place, cost);
+                foreach (var list in (ReadOnlySpan<List<Rect>>)[concern, others, yielding])
+                {
+                    foreach (var each in list) Meeting(each.Inflate(margin), shape, scale, least, most);
+                }
+                if (!worktop.IsEmpty) Meeting(worktop.Inflate(margin), shape, scale, least, most);
+                Thin(columns);
+                Thin(rows);
+            }
+
+            foreach (var x in columns)
+            {
+                foreach (var y in rows)
+                {
+                    var place = new Vector2(x, y);
+                    var cost = CostAt(place, scale, margin, shape) + Vector2.Distance(place, wish);
+                    if (cost < bestCost) (best, bestCost) = (place, cost);
+                }
             }
         }
 
         return (best, bestCost);
+    }
+
+    /// <summary>Sorts the places along one side and keeps only one of those that lie within a pixel or two of each other.</summary>
+    static void Thin(List<float> places)
+    {
+        places.Sort();
+        var kept = 0;
+        for (var i = 0; i < places.Count; i++)
+        {
+            if (kept > 0 && places[i] - places[kept - 1] < 2) continue;
+            places[kept++] = places[i];
+        }
+        places.RemoveRange(kept, places.Count - kept);
     }
 
     /// <summary>The columns and rows of places that <see cref="FreestPlace"/> weighs, kept from one search to the next.</summary>
