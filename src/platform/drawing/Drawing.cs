@@ -48,6 +48,21 @@ sealed class Drawing
 
     public Rect Bounds { get; }
 
+    /// <summary>The part of <see cref="Bounds"/> that its shapes ink, read once, at a quarter of its size, when first asked.</summary>
+    public Rect Inked => inked ??= MeasureInk();
+
+    Rect? inked;
+
+    Rect MeasureInk()
+    {
+        const float Step = 4;
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(Bounds.Width / Step)), Math.Max(1, (int)MathF.Ceiling(Bounds.Height / Step)));
+        using var raster = new Raster(new RasterKey(this, Bounds.Size), size);
+        if (raster.Inked.IsEmpty) return default;
+        var (x, y) = (Bounds.Width / size.Width, Bounds.Height / size.Height);
+        return new(Bounds.X + raster.Inked.Left * x, Bounds.Y + raster.Inked.Top * y, raster.Inked.Width * x, raster.Inked.Height * y);
+    }
+
     /// <summary>The margins that keep their size when the picture is stretched.</summary>
     public (Vector2 Near, Vector2 Far)? Slice { get; }
 

@@ -99,6 +99,9 @@ public class TutorialTests
     [InlineData("tutorial-upgrade-button", 1280, 720, "Arabic")]
     [InlineData("tutorial-upgrade", 1280, 720, "English")]
     [InlineData("tutorial-upgrade", 1024, 768, "German")]
+    [InlineData("tutorial-burnt-food", 1280, 720, "English")]
+    [InlineData("tutorial-free-booster", 1280, 720, "English")]
+    [InlineData("tutorial-double-coins", 2560, 1080, "Spanish")]
     public void A_message_keeps_its_words_readable_off_the_worktop_and_off_all_that_a_popup_or_the_upgrade_screen_shows(
         string key, int width, int height, string language)
     {
@@ -125,6 +128,11 @@ public class TutorialTests
                 foreach (var button in popup.Node.FindAll<Button>())
                 {
                     if (Sight.Shows(button.Node) && Hides(button.Node.ScreenBox)) yield return button.Node.Name;
+                }
+                // A well holds the popup's figures, and is theirs to show.
+                foreach (var well in popup.Node.FindAll<Image>())
+                {
+                    if (well.Sprite?.Id == "ui/inset-well" && Sight.Shows(well) && Hides(well.Node.ScreenBox)) yield return $"a well at {well.Node.ScreenBox.Centre}";
                 }
             }
             foreach (var card in popups.Count == 0 ? Scenes.FindAll<UpgradeItem>() : [])

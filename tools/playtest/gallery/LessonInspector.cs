@@ -114,10 +114,10 @@ public static class LessonInspector
     static Rect Extent(Node node) => RingInspector.CustomerArea(node)
         ?? node.Find<HitArea>()?.ScreenArea ?? (node.Box.IsEmpty ? Drawn(node) ?? default : node.ScreenBox);
 
-    /// <summary>All that it and what is below it draw, on the screen; null where it draws nothing.</summary>
+    /// <summary>All that it and what is below it draw, on the screen, a sprite by its ink; null where it draws nothing.</summary>
     internal static Rect? Drawn(Node node)
     {
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? (sprite.Inked is { IsEmpty: false } ink ? node.ToScreen(ink) : null)
             : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;
         foreach (var child in node.Children)
         {

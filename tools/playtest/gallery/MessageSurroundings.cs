@@ -28,6 +28,9 @@ public static class MessageSurroundings
         return found;
     }
 
+    /// <summary>Where the kitchen's counter starts, in front of the customers.</summary>
+    const float CounterTop = 536;
+
     static void InScene(List<(string What, Rect Area)> found)
     {
         foreach (var item in Scenes.FindAll<Item>())
@@ -38,10 +41,13 @@ public static class MessageSurroundings
         {
             if (bin.IsLive && Sight.Shows(bin.Node) && LessonInspector.Drawn(bin.Node) is { } drawn) found.Add(("the dustbin", drawn));
         }
+        // The counter hides a customer below its top.
+        var above = Restaurant.Instance is { } kitchen ? kitchen.Node.ToScreen(new(-4000, -4000, 8000, 4000 + CounterTop)) : Rect.Everywhere;
         foreach (var customer in Scenes.FindAll<Customer>())
         {
-            if (customer.IsLive && customer.character is { } body && Sight.Shows(body.Node) && LessonInspector.Drawn(body.Node) is { } drawn)
-                found.Add(("a customer", drawn));
+            if (customer.IsLive && customer.character is { } body && Sight.Shows(body.Node) && LessonInspector.Drawn(body.Node) is { } drawn
+                && drawn.Intersect(above) is { IsEmpty: false } shown)
+                found.Add(("a customer", shown));
         }
         foreach (var bar in Scenes.FindAll<Image>())
         {

@@ -81,7 +81,7 @@ public sealed class CustomerCharacter(Sprite look, int index) : View
             puppet = Widget(CustomerAnimations.PuppetOf(look)),
             hearts = Emotes("fx/heart-small", 7),
             fumes = Emotes("fx/anger-mark", 3));
-        puppet.Node.Add(new KeepClear { ByPictures = true, InScene = true });
+        puppet.Node.Add(new KeepClear { ByPictures = true, InScene = true, BehindCounter = true });
     }
 
     static string? AnimationOf(CustomerMood mood) => mood switch

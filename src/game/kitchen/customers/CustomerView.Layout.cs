@@ -48,7 +48,7 @@ public sealed partial class CustomerView
             goPatientTop = Box().Pin(Edge.Bottom));
         goLike = Icon("ui/like", 58).At(152, -2).And(Fx.Bob(5, 1.2f));
         paper = Art(Shapes[0].Paper).At(-Tail.X, -Tail.Y).Holding([bar, goLike, .. foodViews.Select(entry => entry.go)]);
-        goOrder = Box(paper).At(Tail.X, Tail.Y).Scaled(GoOrderScale).Hidden().Named("Order").With(new KeepClear { InScene = true });
+        goOrder = Box(paper).At(Tail.X, Tail.Y).Scaled(GoOrderScale).Hidden().Named("Order").With(new KeepClear { ByPictures = true, InScene = true });
         arrival = Widget(Fx.SparkleBurst(80, 8));
         arrival.Node.Order = FlyingDishOrder;
         root.With(goOrder, arrival).Order = BubbleOrder;

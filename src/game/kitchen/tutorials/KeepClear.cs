@@ -23,6 +23,9 @@ public sealed class KeepClear : Component
     /// <summary>Part of the scene, which a popup hides: the HUD's bars stay in sight over one, the scene's stations do not.</summary>
     public bool InScene { get; init; }
 
+    /// <summary>Stands behind the kitchen's counter, which hides all of it below the counter's top: a customer.</summary>
+    public bool BehindCounter { get; init; }
+
     /// <summary>Where it is on the screen, empty while nothing of it shows. A customer who is still walking in counts where she will stand.</summary>
     public Rect Area => Measure(ahead: float.MaxValue, whole: false);
 
@@ -50,10 +53,10 @@ public sealed class KeepClear : Component
 
     protected override void OnDisable() => Showing.Remove(this);
 
-    /// <summary>Every picture on and below a node, on the screen.</summary>
+    /// <summary>Every picture on and below a node, on the screen; a sprite of the scene by its ink, as a figure's parts fill little of their box.</summary>
     public static Rect? PicturesOf(Node node)
     {
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? (sprite.Inked is { IsEmpty: false } ink ? node.ToScreen(ink) : null)
             : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;
         for (var i = 0; i < node.Children.Count; i++)
         {

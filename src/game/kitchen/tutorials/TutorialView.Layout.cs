@@ -55,7 +55,8 @@ public sealed partial class TutorialView
             // The card is only as wide as the words, which wrap as the place that the message takes asks.
             textMsgLocalize = Text("", Lettering.Ink(Words)).Within(Wraps[0]).Set(label => label.Hugs = true),
             goTapToContinue = Text("Tap to continue", new TextStyle(Hint, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
-        card = Row(0, Space(204), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
+        // The chef stands in the room on the left, which is as tall as the words ask.
+        card = Row(0, Box(204, 0), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
         var content = Column(0, Space(100), card).Padded(24, 0);
         messageMotion = content.Add(new Animator { StartState = nameof(Message), RealTime = true });

@@ -262,7 +262,7 @@ public sealed partial class TutorialView
     /// The widths that the words may wrap within, the usual one first: wider for a lower card that lies along the counter, narrower
     /// for a taller one that stands beside a popup.
     /// </summary>
-    static readonly float[] Wraps = [640, 880, 470, 340, 250];
+    static readonly float[] Wraps = [640, 880, 1120, 470, 340, 250];
 
     /// <summary>The card, the chef and all of the message, around its centre at a scale of 1.</summary>
     readonly record struct Shape(Rect Card, Rect Chef, Rect Whole);
@@ -336,22 +336,24 @@ public sealed partial class TutorialView
         passing.Clear();
         worktop = default;
         var overPopup = IsPopupOpen();
+        var kitchen = overPopup ? null : Restaurant.Instance;
+        // What stands behind the counter shows only above its top.
+        var above = kitchen is null ? Screen.Visible : kitchen.Node.ToScreen(new(-Screen.Frame.Width, -Screen.Frame.Height, 3 * Screen.Frame.Width, Screen.Frame.Height + CounterTop));
         for (var i = 0; i < KeepClear.All.Count; i++)
         {
             if (KeepClear.All[i] is not { } marked || (overPopup && marked.InScene)) continue;
-            Keep(marked.Yields ? yielding : others, marked.Area);
-            Keep(passing, marked.Passing);
+            Keep(marked.Yields ? yielding : others, marked.BehindCounter ? marked.Area.Intersect(above) : marked.Area);
+            Keep(passing, marked.BehindCounter ? marked.Passing.Intersect(above) : marked.Passing);
         }
         for (var i = 0; i < inPopup.Count; i++)
         {
             if (inPopup[i].IsActiveInHierarchy) Keep(others, InPopup(inPopup[i]));
         }
-        if (!overPopup && Restaurant.Instance is { } kitchen)
-            worktop = kitchen.Node.ToScreen(new(-Screen.Frame.Width, WorktopTop, 3 * Screen.Frame.Width, Screen.Frame.Height));
+        if (kitchen is not null) worktop = kitchen.Node.ToScreen(new(-Screen.Frame.Width, WorktopTop, 3 * Screen.Frame.Width, Screen.Frame.Height));
     }
 
-    /// <summary>Where the worktop starts, below the counter and its tiles.</summary>
-    const float WorktopTop = 666;
+    /// <summary>Where the counter starts, in front of the customers, and where the worktop starts, below the counter and its tiles.</summary>
+    const float CounterTop = 536, WorktopTop = 666;
 
     /// <summary>Only what shows can be hidden, and a long map holds many levels beyond the window.</summary>
     static void Keep(List<Rect> list, Rect area)
@@ -373,7 +375,8 @@ public sealed partial class TutorialView
 
     /// <summary>
     /// Once a step shows, notes all that the open popups show: the title and its ribbon, the stars, figures and pictures, the cards,
-    /// rows and tags, the buttons and boosters. Only the panel, its wells and its cloth, which these lie on, may be covered.
+    /// rows and tags, the buttons and boosters, and the wells that hold its figures. Only the panel and its cloth, which these lie on,
+    /// may be covered.
     /// </summary>
     void NotePopups()
     {
@@ -402,7 +405,7 @@ public sealed partial class TutorialView
 
     /// <summary>What the things of a popup lie on, and the glows and bursts that only light them up.</summary>
     static bool IsGround(string sprite) =>
-        sprite is "ui/panel" or "ui/panel-foot" or "ui/tablecloth-tile" or "ui/inset-well" or "ui/well-fade"
+        sprite is "ui/panel" or "ui/panel-foot" or "ui/tablecloth-tile" or "ui/well-fade"
         || sprite.StartsWith("fx/", StringComparison.Ordinal) || sprite.EndsWith("-glow", StringComparison.Ordinal);
 
     /// <summary>Where a noted thing of a popup shows: a text by its letters, which may take much less than its box.</summary>
@@ -425,20 +428,72 @@ public sealed partial class TutorialView
         if (least.X > most.X || least.Y > most.Y) return (wish, float.MaxValue);
         var (best, bestCost) = (wish, float.MaxValue);
 
-        // Places a few pixels apart, as many on a wide window as on a narrow one.
+        // Places a few pixels apart, as many on a wide window as on a narrow one; and where none of these is free, also those where
+        // the card or the chef just meets the edge of something, so that a narrow gap between two things is found too.
         const float Spacing = 32;
+        columns.Clear();
+        rows.Clear();
         var steps = new Vector2(MathF.Max(1, MathF.Ceiling((most.X - least.X) / Spacing)), MathF.Max(1, MathF.Ceiling((most.Y - least.Y) / Spacing)));
-        for (var column = 0; column <= steps.X; column++)
+        for (var column = 0; column <= steps.X; column++) columns.Add(float.Lerp(least.X, most.X, column / steps.X));
+        for (var row = 0; row <= steps.Y; row++) rows.Add(float.Lerp(least.Y, most.Y, row / steps.Y));
+        for (var pass = 0; pass < 2 && bestCost >= HiddenCost; pass++)
         {
-            for (var row = 0; row <= steps.Y; row++)
+            if (pass == 1)
             {
-                var place = Vector2.Lerp(least, most, new Vector2(column, row) / steps);
-                var cost = CostAt(place, scale, margin, shape) + Vector2.Distance(place, wish);
-                if (cost < bestCost) (best, bestCost) = (place, cost);
+                foreach (var list in (ReadOnlySpan<List<Rect>>)[concern, others, yielding])
+                {
+                    foreach (var each in list) Meeting(each.Inflate(margin), shape, scale, least, most);
+                }
+                if (!worktop.IsEmpty) Meeting(worktop.Inflate(margin), shape, scale, least, most);
+                Thin(columns);
+                Thin(rows);
+            }
+
+            foreach (var x in columns)
+            {
+                foreach (var y in rows)
+                {
+                    var place = new Vector2(x, y);
+                    var cost = CostAt(place, scale, margin, shape) + Vector2.Distance(place, wish);
+                    if (cost < bestCost) (best, bestCost) = (place, cost);
+                }
             }
         }
 
         return (best, bestCost);
+    }
+
+    /// <summary>Sorts the places along one side and keeps only one of those that lie within a pixel or two of each other.</summary>
+    static void Thin(List<float> places)
+    {
+        places.Sort();
+        var kept = 0;
+        for (var i = 0; i < places.Count; i++)
+        {
+            if (kept > 0 && places[i] - places[kept - 1] < 2) continue;
+            places[kept++] = places[i];
+        }
+        places.RemoveRange(kept, places.Count - kept);
+    }
+
+    /// <summary>The columns and rows of places that <see cref="FreestPlace"/> weighs, kept from one search to the next.</summary>
+    readonly List<float> columns = [], rows = [];
+
+    /// <summary>Adds the places where the card's or the chef's edge meets the edge of this box.</summary>
+    void Meeting(Rect box, in Shape shape, float scale, Vector2 least, Vector2 most)
+    {
+        foreach (var part in (ReadOnlySpan<Rect>)[shape.Card, shape.Chef])
+        {
+            Add(columns, box.Right - part.X * scale, least.X, most.X);
+            Add(columns, box.X - part.Right * scale, least.X, most.X);
+            Add(rows, box.Bottom - part.Y * scale, least.Y, most.Y);
+            Add(rows, box.Y - part.Bottom * scale, least.Y, most.Y);
+        }
+
+        static void Add(List<float> list, float at, float from, float to)
+        {
+            if (at >= from && at <= to) list.Add(at);
+        }
     }
 
     float Cost(Rect box)
