@@ -40,6 +40,9 @@ public sealed partial class Eye
             var least = SmallestTarget * Screen.Scale;
             // What the window cuts is not too small, only partly out of sight.
             var whole = drawn.X > 1 && drawn.Y > 1 && drawn.Right < width - 1 && drawn.Bottom < height - 1;
+            // The screen's own buttons stay whole on it; only what scrolls with the world may pass its edge.
+            if (!whole && !IsWorld(control.Node) && control.Node.FindAbove<Mask>() is null)
+                yield return new($"{Describe(control.Node)} is cut by the window's edge", drawn);
             if (whole && MathF.Min(drawn.Width, drawn.Height) < least - 1)
                 yield return new($"{Describe(control.Node)} is drawn {drawn.Width:0}x{drawn.Height:0} px, under {least:0}", drawn);
         }
