@@ -63,7 +63,8 @@ public abstract class DailyFeatureButton : View
     }
 
     /// <summary>The red mark on the corner of a round button.</summary>
-    internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopLeft, 12, 14).With(Fx.Pulse(1.16f));
+    // Low enough on the button that, as it pulses, it stays clear of the caption of the button above.
+    internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopLeft, 12, 24).With(Fx.Pulse(1.16f));
 
     /// <param name="tipBelow">For the top button of its column, whose tip would hide the button on its left.</param>
     protected void BuildFaces(Node root, Sprite icon, Action onClick, Label caption, bool tipBelow = false)

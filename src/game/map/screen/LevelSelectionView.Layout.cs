@@ -4,6 +4,9 @@ partial class LevelSelectionView
 {
     const float BarY = 62, SideSlide = 620, SideScale = 1f, SideGap = 36, SkyGap = 186;
 
+    /// <summary>Keeps the widest caption of the free gems clear of the daily tasks' timer beside it.</summary>
+    const float FreeGemsGap = 236;
+
     /// <summary>The columns of round buttons at the screen's sides. Three each keep them clear of most of the lane.</summary>
     public Node leftButtons = null!, rightButtons = null!;
 
@@ -24,7 +27,7 @@ partial class LevelSelectionView
         shopButton = RoundButton("ui/shop", () => OnShopClick(0), Text("Shop")).Named(nameof(OnShopClick));
         leftButtons = Column(SideGap, shopButton, RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")));
         leftButtons.Dock(Edge.TopLeft, 28, 128).Scaled(SideScale).With(offerButtons = Row(76).Dock(Edge.TopLeft, SkyGap));
-        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -SkyGap));
+        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -FreeGemsGap));
         rightButtons.Dock(Edge.TopRight, -34, 128).Scaled(SideScale);
         leftButtons.Add(new KeepClear());
         rightButtons.Add(new KeepClear());
