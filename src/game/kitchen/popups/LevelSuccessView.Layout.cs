@@ -44,7 +44,7 @@ public sealed partial class LevelSuccessView
         left.Node.SiblingIndex = right.Node.SiblingIndex = popup.Panel.SiblingIndex;
 
         // Room above each prize for its pop, which overshoots, to stay clear of the words over the well.
-        static Node Prize(Image icon, Label amount) => Column(0, Box(230, 200, Fx.Sunburst(260), icon), amount);
+        static Node Prize(Image icon, Label amount) => Column(0, Box(230, 214, Fx.Sunburst(260).At(0, 10), icon.At(0, 10)), amount);
     }
 
     void ShowClaimed()

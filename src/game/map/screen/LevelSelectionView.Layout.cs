@@ -7,6 +7,11 @@ partial class LevelSelectionView
     /// <summary>Keeps the widest caption of the free gems clear of the daily tasks' timer beside it.</summary>
     const float FreeGemsGap = 236;
 
+    /// <summary>How far the world's name rises out of sight to make room for a banner at the top.</summary>
+    const float TitleLift = 200;
+
+    const string TitleAway = "Title Away", TitleBack = "Title Back";
+
     /// <summary>The columns of round buttons at the screen's sides. Three each keep them clear of most of the lane.</summary>
     public Node leftButtons = null!, rightButtons = null!;
 
@@ -17,7 +22,7 @@ partial class LevelSelectionView
     public Node livesBar = null!, coinIcon = null!, gemIcon = null!, shopButton = null!;
 
     Label worldName = null!;
-    Animator iconInOutAnimator = null!;
+    Animator iconInOutAnimator = null!, titleAnimator = null!;
     CanvasGroup balances = null!, icons = null!;
 
     protected override void Build(Node root) => root.With(Sides(), Bar());
@@ -32,6 +37,9 @@ partial class LevelSelectionView
         leftButtons.Add(new KeepClear());
         rightButtons.Add(new KeepClear());
         var ribbon = Ribbon(worldName = Readout(), 460, 100).Pin(Edge.Top, 0, 72);
+        titleAnimator = ribbon.Add(new Animator { RealTime = true });
+        titleAnimator.Once(TitleAway, 0.3f).Y(ribbon, 0, -TitleLift);
+        titleAnimator.Once(TitleBack, 0.3f).Y(ribbon, -TitleLift, 0);
 
         var sides = Box(leftButtons, rightButtons, ribbon).With(new Canvas(CanvasOrder.Hud));
         icons = sides.Add(new CanvasGroup());
@@ -59,6 +67,9 @@ partial class LevelSelectionView
         balances = strip.Add(new CanvasGroup());
         return Box(strip).With(new Canvas(CanvasOrder.Balances));
     }
+
+    /// <summary>Lifts the world's name out of the way of a banner that drops in at the top, or brings it back.</summary>
+    public void MakeRoomAtTop(bool room) => titleAnimator.Play(room ? TitleAway : TitleBack);
 
     void OnCoinClick() => OnShopClick((int)CurrentTab.IAP);
 }
