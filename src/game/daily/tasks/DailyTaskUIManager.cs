@@ -15,6 +15,7 @@ public sealed class DailyTaskUIManager : Singleton<DailyTaskUIManager>
     {
         StopRoutines();
         dailyTaskUIFeedBackView.HideView();
+        LevelSelectionUIManager.Instance?.levelSelectionView.MakeRoomAtTop(false);
         dailyTaskButton.SetButton(true);
         dailyTaskButton.SetIndication();
         if (Manager.canFeedBackShow) Start(CheckForAnimation());

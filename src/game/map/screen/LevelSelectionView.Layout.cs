@@ -69,7 +69,10 @@ partial class LevelSelectionView
     }
 
     /// <summary>Lifts the world's name out of the way of a banner that drops in at the top, or brings it back.</summary>
-    public void MakeRoomAtTop(bool room) => titleAnimator.Play(room ? TitleAway : TitleBack);
+    public void MakeRoomAtTop(bool room)
+    {
+        if (room != (titleAnimator.State == TitleAway)) titleAnimator.Play(room ? TitleAway : TitleBack);
+    }
 
     void OnCoinClick() => OnShopClick((int)CurrentTab.IAP);
 }
