@@ -71,7 +71,11 @@ partial class LevelSelectionView
     /// <summary>Lifts the world's name out of the way of a banner that drops in at the top, or brings it back.</summary>
     public void MakeRoomAtTop(bool room)
     {
-        if (room != (titleAnimator.State == TitleAway)) titleAnimator.Play(room ? TitleAway : TitleBack);
+        if (room == (titleAnimator.State == TitleAway)) return;
+        // Once risen, it is put away, rather than left hanging over the window's top edge.
+        var title = titleAnimator.Node;
+        title.Active = true;
+        titleAnimator.Play(room ? TitleAway : TitleBack, room ? () => title.Active = false : null);
     }
 
     void OnCoinClick() => OnShopClick((int)CurrentTab.IAP);
