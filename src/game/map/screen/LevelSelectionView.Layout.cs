@@ -23,6 +23,7 @@ partial class LevelSelectionView
 
     Label worldName = null!;
     Animator iconInOutAnimator = null!, titleAnimator = null!;
+    bool titleAway;
     CanvasGroup balances = null!, icons = null!;
 
     protected override void Build(Node root) => root.With(Sides(), Bar());
@@ -71,7 +72,8 @@ partial class LevelSelectionView
     /// <summary>Lifts the world's name out of the way of a banner that drops in at the top, or brings it back.</summary>
     public void MakeRoomAtTop(bool room)
     {
-        if (room == (titleAnimator.State == TitleAway)) return;
+        if (room == titleAway) return;
+        titleAway = room;
         // Once risen, it is put away, rather than left hanging over the window's top edge.
         var title = titleAnimator.Node;
         title.Active = true;
