@@ -65,7 +65,7 @@ public sealed class DailyRewardItemUI : View
             tommorowTag = Text("Tomorrow").AtMost(196).At(0, -92),
             dayNumberTag = Readout().AtMost(196).At(0, -92),
             goods,
-            colletedSign = Icon("ui/tick", 120).At(0, 20).Named("Collected"),
+            colletedSign = Icon("ui/tick", 112).At(0, 0).Named("Collected"),
             dayGlow = Widget(Fx.Twinkle(230, 260)));
         animator = root.Add(new Animator { RealTime = true });
         animator.Once(StampState, 0.35f).Scale(colletedSign, (0, 3), (0.7f, 0.9f), (1, 1));

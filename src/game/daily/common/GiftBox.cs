@@ -34,7 +34,8 @@ public sealed class GiftBox(Sprite body, Sprite lid) : View
             .Y(top, (0.48f, 0), (0.7f, -220), (1, -260)).X(top, (0.48f, 0), (1, 190)).Rotation(top, (0.48f, 0), (1, 50))
             .Alpha(top, (0.75f, 1), (1, 0))
             .Event(0.5f, Celebrate);
-        animator.Once(Opened, 0.1f).Y(top, -34, -34).X(top, 34, 34).Rotation(top, 24, 24);
+        // An opened lid rests ajar, low enough to stay clear of a caption over the box.
+        animator.Once(Opened, 0.1f).Y(top, -22, -22).X(top, 34, 34).Rotation(top, 24, 24);
     }
 
     void Celebrate()

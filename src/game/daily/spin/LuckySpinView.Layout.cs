@@ -12,6 +12,9 @@ partial class LuckySpinView
     public Label headerText = null!, panelTimerText = null!;
     public Node premiumTimer = null!, Light = null!;
 
+    /// <summary>Darkens the wheel while a won prize is held up over it.</summary>
+    public Block prizeShade = null!;
+
     /// <summary>Chooses the slot of the next spin, in a development run.</summary>
     public InputField inputField = null!;
 
@@ -20,7 +23,8 @@ partial class LuckySpinView
 
     protected override void Build(Popup popup)
     {
-        var wheel = Box(Light = Fx.Sunburst(1000), premiumWing = Art("daily/wheel-wings").Hidden(), spinWheel = Part(new SpinWheel()));
+        // The golden wheel's wings stand behind it, as what it is set on.
+        var wheel = Box(Light = Fx.Sunburst(1000), Box(premiumWing = Art("daily/wheel-wings").Hidden(), spinWheel = Part(new SpinWheel())));
         freeOffer = Prose("This one is on the house. Give it a whirl!", 400);
         premiumTimer = Column(36,
             Prose("Bigger prizes on the golden wheel!", 400),
@@ -34,7 +38,9 @@ partial class LuckySpinView
                 Tap(OnInfoClick, Amount("ui/info", Text("See the chances").AtMost(420)).Padded(32, 18).Backed("ui/card")))
             .Buttons(spinButton = Part(new SpinButton()));
         popup.Panel.At(440, 30);
-        popup.Root.With(getRewardAnimation = Part(new GetRewardAnimation(this)).At(-450, 20));
+        popup.Root.With(
+            Widget(prizeShade = new Block { Color = Palette.Dim }).Fill().Hidden(),
+            getRewardAnimation = Part(new GetRewardAnimation(this)).At(-450, 20));
         popup.Root.With(inputField = Box(160, 72).Backed("ui/counter-pill").At(440, 470).Add(new InputField()));
         inputField.Node.Active = Engine.IsDev;
 

@@ -15,6 +15,7 @@ public sealed class DailyTaskUIManager : Singleton<DailyTaskUIManager>
     {
         StopRoutines();
         dailyTaskUIFeedBackView.HideView();
+        LevelSelectionUIManager.Instance?.levelSelectionView.MakeRoomAtTop(false);
         dailyTaskButton.SetButton(true);
         dailyTaskButton.SetIndication();
         if (Manager.canFeedBackShow) Start(CheckForAnimation());
@@ -25,11 +26,15 @@ public sealed class DailyTaskUIManager : Singleton<DailyTaskUIManager>
         var banner = dailyTaskUIFeedBackView;
         while (Manager.GetDailyTaskPlayerData().dailyTaskProgresses.Find(task => task.progress != task.viewProgress) is { } advanced)
         {
+            // The banner drops in where the world's name is, which rises out of its way meanwhile.
+            var map = LevelSelectionUIManager.Current.levelSelectionView;
+            map.MakeRoomAtTop(true);
             banner.ShowView(advanced);
             yield return Wait.Seconds(BannerSeconds);
             banner.animator.Play(DailyTaskUIFeedBackView.outAnimation);
             yield return Wait.Seconds(DailyTaskUIFeedBackView.outAnimationTime);
             banner.HideView();
+            map.MakeRoomAtTop(false);
             Manager.AddViewProgress(advanced);
         }
     }

@@ -9,14 +9,15 @@ public sealed class EnergySystemTesting : EditorScreen
 
     static EnergyManager Lives => EnergyManager.Instance;
 
-    protected override void Build(Node root) => root.With(Panel("Lives", Width + 2 * Margin,
+    // A dialog like the other testing screens: the map shows through, but out of reach, and the lives' bar stays readable.
+    protected override void Build(Node root) => root.Dialog(Words("Lives"),
         Command("Use a life", UseEnergy, width: Width),
         Command("Add a life", AddEnergy, width: Width),
         Command($"Infinite for {LongMinutes} minutes more", StartInfinite, width: Width),
         Command($"Infinite for {ShortMinutes} minute more", StartAnotherInfinite, width: Width),
         Command("End infinite lives", InfiniteEnergyOver, width: Width),
         Command("Refresh", RefreshEnergyManager, width: Width),
-        Command("Close", HideView, width: Width)).With(new HitArea()));
+        Command("Close", HideView, width: Width));
 
     static void UseEnergy()
     {

@@ -4,7 +4,7 @@ namespace LadleLane.Game;
 public sealed class ConstraintFailAnimation : View
 {
     const string TextIn = "ConstraintFailTextInAnimation", TextOut = "ConstraintFailTextOutAnimation";
-    const float speed = 0.5f, constraintScale = 1.6f, RingRadius = 185;
+    const float speed = 0.5f, constraintScale = 1.6f, RingRadius = 185, VeilAlpha = 0.35f;
     const string termNoBurn = "Don't let any food burn.", termNoDustbin = "Don't Waste Any Food.";
     const string termNoCustomerLeft = "No Customer should leave.";
 
@@ -57,14 +57,18 @@ public sealed class ConstraintFailAnimation : View
     {
         var banner = Ribbon(messageLocalize = Text(""), 1240, 150);
         var hoop = Icon("kitchen/breach-ring", 2 * RingRadius + 24);
+        // The lost shift is over: a light veil puts the whole kitchen out of play under the message, and the shade over it leaves
+        // the culprit the brightest thing on the screen.
+        var veil = Widget(new Block { Color = Palette.Dim.WithAlpha(VeilAlpha) }).Fill();
         root.Fill().Hidden().With(new HitArea()).With(
+            veil,
             shade = Widget(new Cutout { Color = Palette.Dim, Radius = RingRadius }).Fill(),
             ring = Box(hoop),
             message = Box(banner),
             constraintImage = Icon(null, 110));
 
         textAnimator = root.Add(new Animator { RealTime = true });
-        textAnimator.Once(TextIn, 0.5f).Scale(banner, 0, 1.12f, 1).Alpha(shade, 0, 0.6f, 0.7f)
+        textAnimator.Once(TextIn, 0.5f).Scale(banner, 0, 1.12f, 1).Alpha(shade, 0, 0.6f, 0.7f).Alpha(veil, 0, VeilAlpha, VeilAlpha)
             .Scale(hoop, 2.5f, 0.94f, 1).Alpha(hoop, 0, 1, 1);
         textAnimator.Once(TextOut, 1).Scale(banner, (0.5f, 1), (0.7f, 1.1f), (1, 0)).Alpha(root, (0.7f, 1), (1, 0));
     }

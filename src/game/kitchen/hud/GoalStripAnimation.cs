@@ -9,6 +9,9 @@ public sealed class GoalStripAnimation : Component
 
     public required GoalStripLine[] lines;
 
+    /// <summary>The shade over the kitchen, which comes and goes with the strip.</summary>
+    public required Block dim;
+
     public void StripOutAnimation(float waitTime, Action action) => Start(_GoalStripAnimation(waitTime, action));
 
     public void ConstraintMoveAnimation()
@@ -21,13 +24,25 @@ public sealed class GoalStripAnimation : Component
         var middle = Screen.Frame.Centre;
         Node.ScreenPosition = middle - new Vector2(0, OffScreen);
         Start(SlideIn.Move(Node, middle, Progress.OverRealTime(SlideInSeconds)));
+        Start(Shade(SlideInSeconds, showing: true));
         yield return Wait.Seconds(ReadingSeconds);
         ConstraintMoveAnimation();
         yield return Wait.Seconds(waitTime);
         SoundManager.Instance.PlaySFX(Sfx.Whoosh);
         var goalStripEndPos = middle + new Vector2(0, OffScreen);
+        Start(Shade(goalStripOutSpeed, showing: false));
         yield return Wait.For(goalStripOutCurve.Move(Node, goalStripEndPos, Progress.OverRealTime(goalStripOutSpeed)));
         action();
+    }
+
+    IEnumerator<Wait> Shade(float seconds, bool showing)
+    {
+        foreach (var t in Progress.OverRealTime(seconds))
+        {
+            dim.Color = Palette.Dim.WithAlpha(Palette.Dim.A * (showing ? t : 1 - t));
+            yield return Wait.Frame;
+        }
+        dim.Color = Palette.Dim.WithAlpha(showing ? Palette.Dim.A : 0);
     }
 }
 

@@ -36,8 +36,10 @@ public sealed class GoalStripView(GameplayView hud) : View
             Row(24,
                 Box(345, 400, Picture("ui/chef-happy", 345, 400).At(0, 42)),
                 targetConstraint, mainConstraint, specialConstaint).At(0, 16));
-        goalStripAnimation = goalStrip.Node.Add(new GoalStripAnimation { lines = [targetConstraint, mainConstraint, specialConstaint] });
-        root.With(goalStrip).Hidden();
+        // The kitchen waits while the strip is read, so it is dimmed behind it as behind a popup.
+        var dim = new Block { Color = Palette.Dim.WithAlpha(0) };
+        goalStripAnimation = goalStrip.Node.Add(new GoalStripAnimation { lines = [targetConstraint, mainConstraint, specialConstaint], dim = dim });
+        root.Fill().With(Widget(dim).Fill(), goalStrip).Hidden();
         // The strip is the first thing to cross the kitchen, and the widest.
         Renderer.ReadAhead(root);
     }

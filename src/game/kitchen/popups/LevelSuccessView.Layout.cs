@@ -15,7 +15,7 @@ public sealed partial class LevelSuccessView
 
     protected override void Build(Popup popup)
     {
-        Image coin = Icon("ui/coin", 170), gems = Icon("ui/gem", 170), key = Icon("ui/key", 170);
+        Image coin = Icon("ui/coin", 160), gems = Icon("ui/gem", 160), key = Icon("ui/key", 160);
         var prizes = Row(24,
             Prize(coin, textCoin = Readout(Lettering.White(84))),
             goGem = Prize(gems, textGem = Readout(Lettering.White(84))),
@@ -43,7 +43,8 @@ public sealed partial class LevelSuccessView
         crest.BringToFront();
         left.Node.SiblingIndex = right.Node.SiblingIndex = popup.Panel.SiblingIndex;
 
-        static Node Prize(Image icon, Label amount) => Column(0, Box(230, 190, Fx.Sunburst(260), icon), amount);
+        // Room above each prize for its pop, which overshoots, to stay clear of the words over the well.
+        static Node Prize(Image icon, Label amount) => Column(0, Box(230, 214, Fx.Sunburst(260).At(0, 10), icon.At(0, 10)), amount);
     }
 
     void ShowClaimed()

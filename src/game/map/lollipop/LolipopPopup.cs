@@ -59,7 +59,7 @@ public sealed class LolipopPopup : SimplePopup
             lolipopUpgradePanel = Part(new LolipopUpgradePanel()));
         popup.Title("Lollipops")
             .Close(OnCloseClick)
-            .Body(Column(0, tabs, page.Backed("ui/inset-well")));
+            .Body(Column(8, tabs, page.Backed("ui/inset-well")));
     }
 
     static Node Tab(Sprite look, string term) => Box(340, 96, Text(term, Lettering.White(44)).AtMost(280).At(0, 4)).Backed(look);

@@ -22,7 +22,8 @@ public sealed class NewRestautantWelcomeView : MapNotice
 
     protected override void Build(Popup popup)
     {
-        var frame = Box(616, 466, restauntImage = Picture(null, 600, 450)).With(new Block { Color = Palette.DarkWood, CornerRadius = 12 });
+        // Small enough that the panel's ribbon stays clear of the coins above it on a wide screen.
+        var frame = Box(568, 430, restauntImage = Picture(null, 552, 414)).With(new Block { Color = Palette.DarkWood, CornerRadius = 12 });
         popup.Title("Now open!")
             .Body(frame, welcomeMessage = Readout(Lettering.Heading).AtMost(720))
             .Buttons(Primary("Great!", OnGrateClick));

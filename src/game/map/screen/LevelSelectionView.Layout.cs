@@ -4,6 +4,14 @@ partial class LevelSelectionView
 {
     const float BarY = 62, SideSlide = 620, SideScale = 1f, SideGap = 36, SkyGap = 186;
 
+    /// <summary>Keeps the widest caption of the free gems clear of the daily tasks' timer beside it.</summary>
+    const float FreeGemsGap = 236;
+
+    /// <summary>How far the world's name rises out of sight to make room for a banner at the top.</summary>
+    const float TitleLift = 200;
+
+    const string TitleAway = "Title Away", TitleBack = "Title Back";
+
     /// <summary>The columns of round buttons at the screen's sides. Three each keep them clear of most of the lane.</summary>
     public Node leftButtons = null!, rightButtons = null!;
 
@@ -14,7 +22,8 @@ partial class LevelSelectionView
     public Node livesBar = null!, coinIcon = null!, gemIcon = null!, shopButton = null!;
 
     Label worldName = null!;
-    Animator iconInOutAnimator = null!;
+    Animator iconInOutAnimator = null!, titleAnimator = null!;
+    bool titleAway;
     CanvasGroup balances = null!, icons = null!;
 
     protected override void Build(Node root) => root.With(Sides(), Bar());
@@ -24,12 +33,14 @@ partial class LevelSelectionView
         shopButton = RoundButton("ui/shop", () => OnShopClick(0), Text("Shop")).Named(nameof(OnShopClick));
         leftButtons = Column(SideGap, shopButton, RoundButton("ui/globe", OnWorldSwitchClick, Text("Worlds")));
         leftButtons.Dock(Edge.TopLeft, 28, 128).Scaled(SideScale).With(offerButtons = Row(76).Dock(Edge.TopLeft, SkyGap));
-        // The free gems' wide caption needs more room than the offers' on the left, to stay clear of the column's top button.
-        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -SkyGap - 34));
+        rightButtons = Column(SideGap, RoundButton("ui/advert", OnGemsAddClick, Text("Free gems"), captionWidth: 200).Dock(Edge.TopRight, -FreeGemsGap));
         rightButtons.Dock(Edge.TopRight, -34, 128).Scaled(SideScale);
         leftButtons.Add(new KeepClear());
         rightButtons.Add(new KeepClear());
         var ribbon = Ribbon(worldName = Readout(), 460, 100).Pin(Edge.Top, 0, 72);
+        titleAnimator = ribbon.Add(new Animator { RealTime = true });
+        titleAnimator.Once(TitleAway, 0.3f).Y(ribbon, 0, -TitleLift);
+        titleAnimator.Once(TitleBack, 0.3f).Y(ribbon, -TitleLift, 0);
 
         var sides = Box(leftButtons, rightButtons, ribbon).With(new Canvas(CanvasOrder.Hud));
         icons = sides.Add(new CanvasGroup());
@@ -56,6 +67,17 @@ partial class LevelSelectionView
         strip.Add(new KeepClear());
         balances = strip.Add(new CanvasGroup());
         return Box(strip).With(new Canvas(CanvasOrder.Balances));
+    }
+
+    /// <summary>Lifts the world's name out of the way of a banner that drops in at the top, or brings it back.</summary>
+    public void MakeRoomAtTop(bool room)
+    {
+        if (room == titleAway) return;
+        titleAway = room;
+        // Once risen, it is put away, rather than left hanging over the window's top edge.
+        var title = titleAnimator.Node;
+        title.Active = true;
+        titleAnimator.Play(room ? TitleAway : TitleBack, room ? () => title.Active = false : null);
     }
 
     void OnCoinClick() => OnShopClick((int)CurrentTab.IAP);

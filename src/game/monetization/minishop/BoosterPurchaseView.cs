@@ -49,8 +49,9 @@ public sealed class BoosterPurchaseView : BaseView
         .Close(OnCloseClick)
         .Body(
             Well(Row(32,
-                Box(300, 300, Fx.Sunburst(340), boosterImage = Icon(null, 220).And(Fx.Bob()),
-                    boosterBuyText = Readout(Lettering.White(76)).At(90, 100)),
+                // The count is written on the picture's corner, and bobs with it.
+                Box(300, 300, Fx.Sunburst(340), boosterImage = Icon(null, 220).And(Fx.Bob())
+                    .Holding(boosterBuyText = Readout(Lettering.White(76)).At(90, 100))),
                 description = Prose("", 460))),
             Part(new GemBalance()))
         .Buttons(Price(gemsCountText = Readout(), "ui/gem", OnBuyClick, 380, 148));

@@ -22,9 +22,9 @@ partial class OfferUI
 
     void LayWide(Node root, Node currencies) => root.Sized(ShopView.PageWidth, ShopView.PageHeight).With(
         Fx.Sunburst(560).At(-400, -6),
-        packImage = Picture(null, 680, 510).At(-400, 0).And(Fx.Bob()),
+        // The sticker is stuck on the pack's picture, and bobs with it.
+        packImage = Picture(null, 680, 510).At(-400, 0).And(Fx.Bob()).Holding(Sticker(offerParam, 190).At(-260, -180)),
         Widget(Fx.Twinkle(560, 400).Set(sparkles => sparkles.PlayOnEnable = true)).At(-400, 0),
-        Sticker(offerParam, 190).At(-660, -180),
         Ribbon(packNameLocalize, 700, 116).At(360, -206),
         currencies.At(360, -100),
         boostersUI.Sized(700, 180).At(360, 44),
@@ -32,9 +32,8 @@ partial class OfferUI
 
     void LayUpright(Node root, Node currencies) => root.Sized(500, 660).With(
         Icon("fx/sunburst", 330).At(0, -140),
-        packImage = Picture(null, 290, 239).At(0, -146),
+        packImage = Picture(null, 290, 239).At(0, -146).Holding(Sticker(offerParam, 140).At(166, -44)),
         Caption(packNameLocalize, 380).At(0, -284),
-        Sticker(offerParam, 140).At(166, -190),
         currencies.At(0, 6),
         boostersUI.Sized(452, 144).At(0, 120),
         BuyButton(MakeSeller(), 340, 108).At(0, 252));

@@ -21,9 +21,10 @@ partial class ShopBoosterUI
         root.Sized(381, 294).Backed("ui/card").With(
             boosterName = Text("", Lettering.Counter).AtMost(236).At(-40, -100).Set(name => name.Group = tab.names),
             infoButton.At(130, -94),
-            Box(158, 184).With(new Block { Color = Palette.Sky, CornerRadius = 24 }).At(-92, 28),
-            boosterImage = Icon(null, 140).At(-92, 14),
-            boosterBuyCount.At(-92, 94),
+            // The sky well holds the booster's picture and, on its bottom edge, how many come in a pack.
+            Box(158, 184).With(new Block { Color = Palette.Sky, CornerRadius = 24 }).At(-92, 28).With(
+                boosterImage = Icon(null, 140).At(0, -14),
+                boosterBuyCount.At(0, 66)),
             localizationParamsManager_PlayerBooster = Text("", Lettering.Ink(30)).AtMost(176).At(82, -22),
             buyButton = Price(gemsCountText = Readout(), "ui/gem", OnBuyClick, 180, 108).At(82, 66),
             freeButton = Lozenge("ui/button-green", OnFreeClick, 180, 108, Text("Free", Lettering.White(42)).AtMost(126)).At(82, 66),

@@ -15,7 +15,7 @@ partial class ShopView
             Tab(CurrentTab.BOOSTER, "ui/booster-zestro", "Boosters"),
             Tab(CurrentTab.IAP, "ui/gem", "Gems & packs"));
         var page = Box(PageWidth + 40, PageHeight + 32, shop.Pages).Backed("ui/inset-well");
-        popup.Title("Shop").Close(closeButton = CloseButton(OnCloseClick)).Body(Column(0, tabs, page));
+        popup.Title("Shop").Close(closeButton = CloseButton(OnCloseClick)).Body(Column(8, tabs, page));
         popup.Panel.At(0, 70);
     }
 

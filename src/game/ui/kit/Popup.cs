@@ -28,7 +28,8 @@ public sealed class Popup(Node root)
     public Popup Crest(Node picture)
     {
         Panel.Position += new Vector2(0, 30);
-        return OnPanel(picture.Pin(Edge.Top, 0, -36 - picture.Size.Y * 0.4f));
+        // It stands behind the ribbon by less than the 20 pixels that pictures may overlap, even as it rocks.
+        return OnPanel(picture.Pin(Edge.Top, 0, -44 - picture.Size.Y * 0.4f));
     }
 
     public Popup Close(Action onClick) => Close(CloseButton(onClick));
