@@ -29,6 +29,9 @@ public sealed class Sprite
 
     public Vector2 Size => Bounds.Size;
 
+    /// <summary>The part of <see cref="Bounds"/> that it covers, empty where it covers nothing or has no file.</summary>
+    public Rect Ink => Drawing?.Ink ?? default;
+
     /// <summary>The ids of its named groups in drawing order: those at the top level, and any whose id starts with "face-".</summary>
     public IReadOnlyList<string> Layers => Drawing?.Layers ?? [];
 
