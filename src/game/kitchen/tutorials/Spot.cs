@@ -43,6 +43,9 @@ static class Spot
     /// <summary>How far the ring's picture reaches beyond its box.</summary>
     const float Rim = 10;
 
+    /// <summary>How close to the window's edge a frame that the window cuts may stand: its rim's outer outline runs past it.</summary>
+    const float PastEdge = 5;
+
     /// <summary>How far the rim swells out as it pulses, the same on a small ring and a long frame, and less where a neighbour
     /// stands close, so that it never sweeps over one.</summary>
     public const float PulseReach = 4;
@@ -169,14 +172,18 @@ static class Spot
         var room = Room;
         var (cutLeft, cutRight) = (MathF.Max(0, room.X - (area.X - left)), MathF.Max(0, area.Right + right - room.Right));
         var (cutTop, cutBottom) = (MathF.Max(0, room.Y - (area.Y - top)), MathF.Max(0, area.Bottom + bottom - room.Bottom));
-        (left, right) = (left - cutLeft, right - cutRight);
-        (top, bottom) = (top - cutTop, bottom - cutBottom);
+        // On a side that the window cuts, the frame keeps still and lets the dark edge of its rim run past the window's edge, so
+        // that it still holds a bar that stands close along it.
+        var edge = Screen.Visible.Inflate(-PastEdge);
+        (left, right) = (cutLeft > 0 ? MathF.Min(left, area.X - edge.X) : left, cutRight > 0 ? MathF.Min(right, edge.Right - area.Right) : right);
+        (top, bottom) = (cutTop > 0 ? MathF.Min(top, area.Y - edge.Y) : top, cutBottom > 0 ? MathF.Min(bottom, edge.Bottom - area.Bottom) : bottom);
         if (cutLeft > 0) right = MathF.Min(right, MathF.Max(left, LeastPadding));
         if (cutRight > 0) left = MathF.Min(left, MathF.Max(right, LeastPadding));
         if (cutTop > 0) bottom = MathF.Min(bottom, MathF.Max(top, LeastPadding));
         if (cutBottom > 0) top = MathF.Min(top, MathF.Max(bottom, LeastPadding));
         var box = Rect.Between(new(area.X - left, area.Y - top), new(area.Right + right, area.Bottom + bottom));
-        var swell = MathF.Min(MathF.Min(SwellRoom(left, gapLeft), SwellRoom(right, gapRight)), MathF.Min(SwellRoom(top, gapTop), SwellRoom(bottom, gapBottom)));
+        var swell = cutLeft + cutRight + cutTop + cutBottom > 0 ? 0
+            : MathF.Min(MathF.Min(SwellRoom(left, gapLeft), SwellRoom(right, gapRight)), MathF.Min(SwellRoom(top, gapTop), SwellRoom(bottom, gapBottom)));
         return new(box, CornerOf(box), swell);
     }
 
