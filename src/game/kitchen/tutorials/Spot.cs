@@ -189,13 +189,13 @@ static class Spot
 
     /// <summary>
     /// How far a frame stands out into a gap of this width before a neighbour's ink. Where the gap is too narrow for the rim to run
-    /// clear of both, it keeps off the neighbour and lies over the target's own edge, hugging it; and where even that cannot keep it
-    /// off the neighbour, it leaves the target whole.
+    /// clear of both, it keeps off the neighbour and lies over the target's own edge, hugging it, by as much as its own width at the
+    /// most; and where the two touch, it cannot miss the neighbour, and leaves the target whole.
     /// </summary>
     static float Squeezed(float padding, float gap)
     {
         var clear = gap - RimOutside - Clearance;
-        return MathF.Min(padding, clear >= 0 ? clear : LeastPadding);
+        return MathF.Min(padding, gap > Touching ? MathF.Max(clear, -RimInside) : LeastPadding);
     }
 
     /// <summary>How far the rim may swell beyond a side that stands out by this much into a gap of this width.</summary>
