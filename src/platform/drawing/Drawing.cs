@@ -48,27 +48,20 @@ sealed class Drawing
 
     public Rect Bounds { get; }
 
-    /// <summary>The part of <see cref="Bounds"/> that its shapes ink, read once, at a quarter of its size, when first asked.</summary>
-    public Rect Inked => inked ??= MeasureInk();
-
-    Rect? inked;
-
-    Rect MeasureInk()
-    {
-        const float Step = 4;
-        var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(Bounds.Width / Step)), Math.Max(1, (int)MathF.Ceiling(Bounds.Height / Step)));
-        using var raster = new Raster(new RasterKey(this, Bounds.Size), size);
-        if (raster.Inked.IsEmpty) return default;
-        var (x, y) = (Bounds.Width / size.Width, Bounds.Height / size.Height);
-        return new(Bounds.X + raster.Inked.Left * x, Bounds.Y + raster.Inked.Top * y, raster.Inked.Width * x, raster.Inked.Height * y);
-    }
-
     /// <summary>The margins that keep their size when the picture is stretched.</summary>
     public (Vector2 Near, Vector2 Far)? Slice { get; }
 
     public IReadOnlyList<string> Layers { get; }
 
     public Vector2 Pivot { get; }
+
+    /// <summary>
+    /// The part of the view box that it inks, covering at least half of a pixel, and empty where it inks nothing: a glow, say.
+    /// It is measured once, at about a pixel a unit, the first time it is asked for.
+    /// </summary>
+    public Rect Ink => ink ??= MeasureInk();
+
+    Rect? ink;
 
     /// <summary>The shapes, with the view box's top left corner at 0,0.</summary>
     public SKPicture Picture => picture.Value;
@@ -81,6 +74,32 @@ sealed class Drawing
         if (!ReadAhead || prefetched) return;
         prefetched = true;
         prefetching = prefetching.ContinueWith(_ => picture.Value, TaskScheduler.Default);
+    }
+
+    unsafe Rect MeasureInk()
+    {
+        const int Most = 1024;
+        var scale = MathF.Min(1, Most / MathF.Max(1, MathF.Max(Bounds.Width, Bounds.Height)));
+        var (width, height) = ((int)MathF.Ceiling(Bounds.Width * scale), (int)MathF.Ceiling(Bounds.Height * scale));
+        if (width <= 0 || height <= 0) return default;
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(scale);
+            canvas.DrawPicture(Picture);
+        }
+
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = new ReadOnlySpan<byte>((void*)bitmap.GetAddress(0, y), width);
+            var first = row.IndexOfAnyInRange((byte)128, byte.MaxValue);
+            if (first < 0) continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyInRange((byte)128, byte.MaxValue) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        return right == 0 ? default : new(Bounds.X + left / scale, Bounds.Y + top / scale, (right - left) / scale, (bottom - top) / scale);
     }
 
     static SKPicture Parse(string source, string path)

@@ -29,8 +29,8 @@ public sealed class Sprite
 
     public Vector2 Size => Bounds.Size;
 
-    /// <summary>The part of its view box that it inks, to within a few units; what is clear around its shapes is left out.</summary>
-    public Rect Inked => Drawing?.Inked ?? default;
+    /// <summary>The part of <see cref="Bounds"/> that it covers, empty where it covers nothing or has no file.</summary>
+    public Rect Ink => Drawing?.Ink ?? default;
 
     /// <summary>The ids of its named groups in drawing order: those at the top level, and any whose id starts with "face-".</summary>
     public IReadOnlyList<string> Layers => Drawing?.Layers ?? [];

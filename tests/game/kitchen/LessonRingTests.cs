@@ -3,16 +3,17 @@ namespace LadleLane.Tests;
 /// <summary>How a lesson's ring fits what it points at: all of it inside, its neighbours outside, and nothing behind a popup lit.</summary>
 public class LessonRingTests
 {
-    /// <summary>The rim covers this much of the ring's box; pictures are a little larger than what they draw.</summary>
+    /// <summary>The rim covers this much of the ring's box, and may graze the edge of what it goes round by this much.</summary>
     const float RimInside = 6.5f, Slack = 6;
 
     /// <summary>The rim's reach beyond the box as it pulses, and a gap wide enough for it to run in.</summary>
     const float RimReach = 12.5f, RoomForRim = 26;
 
+    /// <summary>What it and what stands on it draw: the ink of the kitchen's sprites, and the boxes of pictures that fill one.</summary>
     static Rect? Drawn(Node node)
     {
         if (node.Find<Rotator>() is not null) return null;
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite.Ink: { IsEmpty: false } ink } ? node.ToScreen(ink)
             : node.Find<Image>() is { Sprite: not null, IsLive: true } ? node.ScreenBox : null;
         foreach (var child in node.Children)
         {

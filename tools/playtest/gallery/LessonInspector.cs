@@ -117,7 +117,7 @@ public static class LessonInspector
     /// <summary>All that it and what is below it draw, on the screen, a sprite by its ink; null where it draws nothing.</summary>
     internal static Rect? Drawn(Node node)
     {
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? (sprite.Inked is { IsEmpty: false } ink ? node.ToScreen(ink) : null)
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? (sprite.Ink is { IsEmpty: false } ink ? node.ToScreen(ink) : null)
             : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;
         foreach (var child in node.Children)
         {

@@ -88,9 +88,9 @@ public sealed partial class GameplayView
     }
 
     Node ConstraintBar() => Box(
-        Bar(863, 208).Named("ShiftBar"),
+        Bar(863, 208),
         Art("kitchen/hud-badge").At(882, MiddleY).Holding(imageConstraint = Icon(null, 66)),
-        textConstraint = Bumpable(Readout(Lettering.White(50)).At(990, MiddleY).Named("ShiftLimit")));
+        textConstraint = Bumpable(Readout(Lettering.White(50)).At(990, MiddleY).Named("ShiftLimit"))).Named("ShiftBar");
 
     Node SpecialConstraint()
     {

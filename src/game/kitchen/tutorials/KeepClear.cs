@@ -56,7 +56,7 @@ public sealed class KeepClear : Component
     /// <summary>Every picture on and below a node, on the screen; a sprite of the scene by its ink, as a figure's parts fill little of their box.</summary>
     public static Rect? PicturesOf(Node node)
     {
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? (sprite.Inked is { IsEmpty: false } ink ? node.ToScreen(ink) : null)
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? (sprite.Ink is { IsEmpty: false } ink ? node.ToScreen(ink) : null)
             : node.Find<Image>() is { Sprite: not null } ? node.ScreenBox : null;
         for (var i = 0; i < node.Children.Count; i++)
         {

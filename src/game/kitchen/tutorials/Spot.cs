@@ -1,7 +1,7 @@
 namespace LadleLane.Game;
 
 /// <summary>The shape of a tutorial's ring on the screen: its box, and the radius of its corners.</summary>
-public readonly record struct Halo(Rect Box, float Corner)
+public readonly record struct Halo(Rect Box, float Corner, float Swell = Spot.PulseReach)
 {
     /// <summary>A circle, rather than a frame of its target's own shape.</summary>
     public bool IsRound => Box.Width == Box.Height && Corner * 2 >= Box.Width;
@@ -11,7 +11,7 @@ public readonly record struct Halo(Rect Box, float Corner)
     /// <summary>All that its picture covers, rim and pulse included.</summary>
     public Rect Reach => Box.IsEmpty ? default : Spot.ReachOf(Box);
 
-    public Halo Scaled(float by) => new(Rect.Around(Box.Centre, Box.Size * by), Corner * by);
+    public Halo Scaled(float by) => new(Rect.Around(Box.Centre, Box.Size * by), Corner * by, Swell);
 }
 
 /// <summary>Measures what a tutorial points at, on the screen.</summary>
@@ -34,14 +34,20 @@ static class Spot
     /// </summary>
     const float RimInside = 6.5f, RimOutside = 8.5f, LeastPadding = RimInside + 1.5f;
 
+    /// <summary>How far the rim keeps from a neighbour's ink, for the rounding of their edges to the window's pixels.</summary>
+    const float Clearance = 2;
+
     /// <summary>A circle grows with its scale up to half as large again as its target, and a little more.</summary>
     const float MostGrowth = 0.5f, SmallGrowth = 60;
 
     /// <summary>How far the ring's picture reaches beyond its box.</summary>
     const float Rim = 10;
 
-    /// <summary>How far the rim swells out as it pulses, the same on a small ring and a long frame, so that it never sweeps over
-    /// a neighbour.</summary>
+    /// <summary>How close to the window's edge a frame that the window cuts may stand: its rim's outer outline runs past it.</summary>
+    const float PastEdge = 5;
+
+    /// <summary>How far the rim swells out as it pulses, the same on a small ring and a long frame, and less where a neighbour
+    /// stands close, so that it never sweeps over one.</summary>
     public const float PulseReach = 4;
 
     /// <summary>A neighbour that comes this close to a target, or closer, shares its ground, and the rim cannot run between them.</summary>
@@ -84,10 +90,12 @@ static class Spot
     public static Halo Around(Node? target, float scale)
     {
         if (target is null) return default;
-        var area = AreaOf(target);
+        // The rim keeps off its neighbours' ink, and hugs its target's where it must; where there is room, it goes round all of the
+        // target's pictures, whose boxes may stand a little beyond what they draw.
+        var (area, drawn) = (InkOf(target), AreaOf(target));
         // A point has no size to hug, so its circle takes the scale as it is given.
         var isPoint = area.Width == 0 && area.Height == 0;
-        if (!isPoint) area = Neighbourhood(Ringed(target), area);
+        if (!isPoint) drawn = drawn.Union(area = Neighbourhood(Ringed(target), area));
         else Others.Clear();
         var (shortSide, longSide) = (MathF.Min(area.Width, area.Height), MathF.Max(area.Width, area.Height));
         var across = 0f;
@@ -97,10 +105,10 @@ static class Spot
         if (!hugs && (longSide <= shortSide * RoundEnough || longSide < SmallestCircle / 2))
         {
             // The circle holds the whole of its target's pictures, corners and all, inside its rim.
-            var fit = MathF.Max(SmallestCircle, area.Size.Length() + 2 * (RimInside + 2));
+            var fit = MathF.Max(SmallestCircle, drawn.Size.Length() + 2 * (RimInside + 2));
             var most = isPoint ? float.MaxValue : MathF.Max(fit, longSide * (1 + MostGrowth) + SmallGrowth);
             across = Stepped(isPoint ? fit * MathF.Max(scale, 0) : MathF.Max(fit, MathF.Min(fit * scale, most)));
-            var circle = Rect.Around(area.Centre, new(across));
+            var circle = Rect.Around(drawn.Centre, new(across));
             if (Room.Contains(circle) && (isPoint || ClearOfOthers(circle.Centre, across / 2 + RimOutside + PulseReach)))
                 return new(circle, across / 2);
         }
@@ -113,7 +121,7 @@ static class Spot
 
         // Below a scale of 1 a frame stands out less, for a target with neighbours close around it.
         var padding = MathF.Min(MostPadding, FramePadding * Maths.Clamp01(scale) + MathF.Max(0, scale - 1) * shortSide / 2);
-        return Framed(target, area, padding);
+        return Framed(target, area, drawn, padding);
     }
 
     /// <summary>
@@ -121,10 +129,10 @@ static class Spot
     /// the gap; within a popup, no further than its panel, which hides what lies behind; and where the window's edge cuts it on
     /// one side, as little on the other, so that it fits a bar along the edge.
     /// </summary>
-    static Halo Framed(Node target, Rect area, float padding)
+    static Halo Framed(Node target, Rect area, Rect drawn, float padding)
     {
-        var size = new Vector2(Stepped(area.Width + 2 * padding), Stepped(area.Height + 2 * padding));
-        var (padX, padY) = ((size.X - area.Width) / 2, (size.Y - area.Height) / 2);
+        var size = new Vector2(Stepped(drawn.Width + 2 * padding), Stepped(drawn.Height + 2 * padding));
+        var (padX, padY) = ((size.X - drawn.Width) / 2, (size.Y - drawn.Height) / 2);
         var (gapLeft, gapRight, gapTop, gapBottom) = (float.MaxValue, float.MaxValue, float.MaxValue, float.MaxValue);
         var reach = RimOutside + PulseReach + Touching;
         for (var i = 0; i < Others.Count; i++)
@@ -147,7 +155,9 @@ static class Spot
             if (acrossY && toBottom >= 0) gapBottom = MathF.Min(gapBottom, toBottom);
         }
 
-        var (left, right, top, bottom) = (Squeezed(padX, gapLeft), Squeezed(padX, gapRight), Squeezed(padY, gapTop), Squeezed(padY, gapBottom));
+        // Each side stands out by the padding from the pictures' boxes where there is room, and from the ink where there is not.
+        var (left, right, top, bottom) = (Squeezed(padX + area.X - drawn.X, gapLeft), Squeezed(padX + drawn.Right - area.Right, gapRight),
+            Squeezed(padY + area.Y - drawn.Y, gapTop), Squeezed(padY + drawn.Bottom - area.Bottom, gapBottom));
         if (target.FindAbove<BaseView>() is { } popup && PanelOf(target, popup.Node) is { } panel)
         {
             // A button on the panel's rim stands half beyond it, and there the whole frame hugs it, for beside it too the hole
@@ -162,27 +172,34 @@ static class Spot
         var room = Room;
         var (cutLeft, cutRight) = (MathF.Max(0, room.X - (area.X - left)), MathF.Max(0, area.Right + right - room.Right));
         var (cutTop, cutBottom) = (MathF.Max(0, room.Y - (area.Y - top)), MathF.Max(0, area.Bottom + bottom - room.Bottom));
-        (left, right) = (left - cutLeft, right - cutRight);
-        (top, bottom) = (top - cutTop, bottom - cutBottom);
+        // On a side that the window cuts, the frame keeps still and lets the dark edge of its rim run past the window's edge, so
+        // that it still holds a bar that stands close along it.
+        var edge = Screen.Visible.Inflate(-PastEdge);
+        (left, right) = (cutLeft > 0 ? MathF.Min(left, area.X - edge.X) : left, cutRight > 0 ? MathF.Min(right, edge.Right - area.Right) : right);
+        (top, bottom) = (cutTop > 0 ? MathF.Min(top, area.Y - edge.Y) : top, cutBottom > 0 ? MathF.Min(bottom, edge.Bottom - area.Bottom) : bottom);
         if (cutLeft > 0) right = MathF.Min(right, MathF.Max(left, LeastPadding));
         if (cutRight > 0) left = MathF.Min(left, MathF.Max(right, LeastPadding));
         if (cutTop > 0) bottom = MathF.Min(bottom, MathF.Max(top, LeastPadding));
         if (cutBottom > 0) top = MathF.Min(top, MathF.Max(bottom, LeastPadding));
         var box = Rect.Between(new(area.X - left, area.Y - top), new(area.Right + right, area.Bottom + bottom));
-        return new(box, CornerOf(box));
+        var swell = cutLeft + cutRight + cutTop + cutBottom > 0 ? 0
+            : MathF.Min(MathF.Min(SwellRoom(left, gapLeft), SwellRoom(right, gapRight)), MathF.Min(SwellRoom(top, gapTop), SwellRoom(bottom, gapBottom)));
+        return new(box, CornerOf(box), swell);
     }
 
     /// <summary>
-    /// How far a frame stands out into a gap of this width before a neighbour. Where the gap is too narrow for the rim to run
-    /// clear of both, the rim lies as far over the target's edge as over the neighbour's, which are both a little larger than
-    /// what they draw; and where they all but touch, it cannot miss the neighbour, and leaves the target whole.
+    /// How far a frame stands out into a gap of this width before a neighbour's ink. Where the gap is too narrow for the rim to run
+    /// clear of both, it keeps off the neighbour and lies over the target's own edge, hugging it, by as much as its own width at the
+    /// most; and where the two touch, it cannot miss the neighbour, and leaves the target whole.
     /// </summary>
     static float Squeezed(float padding, float gap)
     {
-        var clear = gap - (RimOutside + PulseReach + Touching);
-        var shared = (gap - RimOutside - PulseReach + RimInside) / 2;
-        return MathF.Min(padding, clear >= LeastPadding ? clear : gap > 2 * Touching ? Math.Clamp(shared, 0, LeastPadding) : LeastPadding);
+        var clear = gap - RimOutside - Clearance;
+        return MathF.Min(padding, gap > Touching ? MathF.Max(clear, -RimInside) : LeastPadding);
     }
+
+    /// <summary>How far the rim may swell beyond a side that stands out by this much into a gap of this width.</summary>
+    static float SwellRoom(float padding, float gap) => Math.Clamp(gap - Clearance - RimOutside - padding, 0, PulseReach);
 
     /// <summary>
     /// Fills <see cref="Others"/> for the target, and answers its area grown by its tags: a badge that sits on its edge, though it
@@ -256,6 +273,14 @@ static class Spot
         return PicturesOf(ringed) ?? HitOf(ringed);
     }
 
+    /// <summary>As <see cref="AreaOf"/>, but by the ink of its pictures, which may stand well inside their boxes.</summary>
+    static Rect InkOf(Node target)
+    {
+        if (target.FindAbove<Customer>() is not null) return AreaOf(target);
+        var ringed = Ringed(target);
+        return PicturesOf(ringed, byInk: true) ?? HitOf(ringed);
+    }
+
     /// <summary>What is ringed for a target: itself, or, for a part of a station that takes no taps of its own, the station.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(target))]
     public static Node? Ringed(Node? target)
@@ -293,19 +318,25 @@ static class Spot
 
     static float Stepped(float length) => MathF.Ceiling(length / RingStep) * RingStep;
 
-    /// <summary>All that it and what stands on it draw; a light that turns behind it spreads far and is not its own.</summary>
-    static Rect? PicturesOf(Node node)
+    /// <summary>
+    /// All that it and what stands on it draw, by their pictures' boxes or by their ink; a light that turns behind it spreads far and
+    /// is not its own.
+    /// </summary>
+    static Rect? PicturesOf(Node node, bool byInk = false)
     {
         if (node.Find<Rotator>() is not null) return null;
-        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? node.ToScreen(sprite.Bounds)
+        Rect? all = node.Find<SpriteRenderer>() is { Sprite: { } sprite } ? (byInk ? InkOf(node, sprite) : node.ToScreen(sprite.Bounds))
             : node.Find<Image>() is { Sprite: not null, IsLive: true } ? node.ScreenBox : null;
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].Active && PicturesOf(node.Children[i]) is { } more) all = all?.Union(more) ?? more;
+            if (node.Children[i].Active && PicturesOf(node.Children[i], byInk) is { } more) all = all?.Union(more) ?? more;
         }
 
         return all;
     }
+
+    static Rect? InkOf(Node node, Sprite sprite) => sprite.Ink is { IsEmpty: false } ink ? node.ToScreen(ink) : null;
+
 
     /// <summary>
     /// Fills <see cref="Others"/> with what shows near the target and is no part of it: pictures and letters, and each customer's
@@ -317,20 +348,25 @@ static class Spot
         Others.Clear();
         Overlapping.Clear();
         var popup = target.FindAbove<BaseView>()?.Node;
-        if (popup is not null) Gather(popup, target, area);
+        // As far as the largest circle around it, and the widest frame, may reach.
+        var near = area.Inflate(MathF.Max(area.Width, area.Height) / 2 + 2 * MostPadding);
+        if (popup is not null) Gather(popup, target, area, near);
         else
         {
-            Gather(Scenes.Root, target, area);
-            Gather(Scenes.Kept, target, area);
+            Gather(Scenes.Root, target, area, near);
+            Gather(Scenes.Kept, target, area, near);
         }
     }
 
-    static void Gather(Node node, Node target, Rect area)
+    static void Gather(Node node, Node target, Rect area, Rect near)
     {
         if (!node.Active || node == target || node.Scale.X == 0 || node.Scale.Y == 0 || node.Find<Rotator>() is not null
             || node.Find<CanvasGroup>() is { Alpha: <= 0.01f } || node.Find<TutorialView>() is not null
             || node.Find<GameplayFxView>() is not null || (node.Find<BaseView>() is not null && !target.IsWithin(node)))
             return;
+        // Backdrop and decoration are no neighbours: the rim may lie on them.
+        var scenery = node.Find<Scenery>();
+        if (scenery is { Holds: true } && !target.IsWithin(node)) return;
         if (node.Find<CustomerCharacter>() is { } character && !target.IsWithin(node))
         {
             // A puppet's layers are drawn on canvases much larger than their ink: the face is the middle of the head's.
@@ -338,14 +374,17 @@ static class Spot
             return;
         }
 
-        if (!target.IsWithin(node))
+        if (scenery is null && !target.IsWithin(node))
         {
-            if (node.Find<SpriteRenderer>() is { Sprite: { } sprite, IsLive: true }) Add(node.ToScreen(sprite.Bounds), area);
+            // Only what stands near is measured by its ink, which takes drawing it once; what stands further off is kept clear of
+            // by its whole picture.
+            if (node.Find<SpriteRenderer>() is { Sprite: { } sprite, IsLive: true })
+                Add(node.ToScreen(sprite.Bounds) is var drawn && drawn.Overlaps(near) ? InkOf(node, sprite) ?? default : drawn, area);
             else if (node.Find<Image>() is { Sprite: not null, IsLive: true } && node.Stretch == default) Add(node.ScreenBox, area);
             else if (node.Find<Label>() is { IsLive: true } label && label.Text.Length > 0) Add(node.ToScreen(label.TextBox), area);
         }
 
-        for (var i = 0; i < node.Children.Count; i++) Gather(node.Children[i], target, area);
+        for (var i = 0; i < node.Children.Count; i++) Gather(node.Children[i], target, area, near);
     }
 
     /// <summary>

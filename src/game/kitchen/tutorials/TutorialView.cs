@@ -103,7 +103,7 @@ public sealed partial class TutorialView : View
         (imageBg.SecondCentre, imageBg.SecondSize, imageBg.SecondCorner) = (secondHole.Centre, secondHole.Box.Size, secondHole.Corner);
         Cover(goCircleRing, circle.Box).Scale = Cover(goSecondaryCircle, secondary.Box).Scale = new(iris);
         ringPicture.Sprite = circle.IsRound ? roundRing : frameRing;
-        var swell = Spot.PulseReach * Curve.Pulse[(float)(GameTime.RealNow % PulseSeconds / PulseSeconds)];
+        var swell = circle.Swell * Curve.Pulse[(float)(GameTime.RealNow % PulseSeconds / PulseSeconds)];
         ringPicture.Node.Scale = Vector2.One + new Vector2(2 * swell) / (ringPicture.Node.Box.Size + Vector2.One);
         secondaryPicture.Sprite = secondary.IsRound ? roundRing : frameRing;
         // Closing in from afar, the rings come out of nothing, so that their first large frames are no work to show.
