@@ -16,6 +16,9 @@ public sealed partial class Eye
     /// <summary>So much of another thing's ink, in square units at 1920x1080, may be hidden: the rounding of two outlines that meet.</summary>
     const float FewUnits = 60;
 
+    /// <summary>What is drawn fainter than this shows what it lies on through it.</summary>
+    const float SeeThrough = 0.6f;
+
     /// <summary>Pictures may overlap by a band this deep, in units, as a crest stands behind a ribbon; words and buttons may not.</summary>
     const float Overlap = 20;
 
@@ -84,7 +87,8 @@ public sealed partial class Eye
 
     void Composite(int layer)
     {
-        if (isShade[layer]) return;
+        // A shade hides nothing; nor does a veil that shows what it lies on through it, as over a locked world.
+        if (isShade[layer] || (inks[layer].Owner.Alpha < SeeThrough && !IsDimming(inks[layer].Owner))) return;
         var (x0, y0, w, h) = inks[layer].Area;
         var coverage = inks[layer].Coverage;
         var least = IsDimming(inks[layer].Owner) ? 1 : Inked;
@@ -129,7 +133,11 @@ public sealed partial class Eye
         var band = coveredArea[(upper, lower)];
         if (isPicture && over is not Label && over.Node.FindAbove<Control>() is null && MathF.Min(band.Width, band.Height) <= Overlap * Screen.Scale)
             return false;
-        if (IsBadgeOn(over.Node, under) || IsTouch(upper, lower)) return false;
+        if (IsBadgeOn(over.Node, under) || IsTouch(upper, lower) || IsOpenList(over.Node, under.Node)) return false;
+        // Words are set on the pictures of their own group, as a counter on its bar's fill.
+        if (over is Label && under is not Label && under.Node.Parent == over.Node.Parent && under.Node.Find<HitArea>() is null
+            && under.Node.FindAbove<Control>() is not { } && !IsWorld(under.Node))
+            return false;
         if (IsBacking(under, over) || IsOnePicture(over.Node, under.Node) || IsOwnPart(over.Node, under.Node)) return false;
         if (overlay is not null)
         {
@@ -175,6 +183,9 @@ public sealed partial class Eye
 
     /// <summary>Pictures only: no words, nothing to press, no view of its own.</summary>
     static bool IsPicture(Node node) => node.Find<View>() is null && !Holds<Label>(node) && !Holds<Control>(node) && !Holds<HitArea>(node);
+
+    /// <summary>Whether an open list lies over what it drops down over, as a list does while it is open.</summary>
+    static bool IsOpenList(Node over, Node under) => over.FindAbove<Dropdown>() is { } list && !under.IsWithin(list.Node);
 
     /// <summary>Whether a badge lies on a picture of the group that it belongs to, as its owner sets it on a corner.</summary>
     static bool IsBadgeOn(Node over, Graphic under)
