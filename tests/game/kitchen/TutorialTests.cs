@@ -74,6 +74,16 @@ public class TutorialTests
         }
     }
 
+    /// <summary>Plays a lesson through at a shape and language, and holds each of its views to a check.</summary>
+    static void AssertNoViewOf(string key, int width, int height, string language, Func<TutorialView, IEnumerable<string>> check, string verb)
+    {
+        using var game = TutorialTours.Reach(key, new() { Size = new(width, height), Language = language });
+        List<string> problems = [];
+        game.Take(overlay => problems.AddRange(check(overlay).Select(problem => $"\"{overlay.data.msgTerm}\"{verb} {problem}")));
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     [Theory]
     [InlineData("tutorial-1-1-1", 1280, 720, "English")]
     [InlineData("tutorial-1-1-1", 2560, 1080, "Spanish")]
@@ -86,11 +96,7 @@ public class TutorialTests
     public void No_view_of_a_lesson_hides_what_it_shows_the_HUD_or_the_customers_and_its_rings_hug_inside_the_window(
         string key, int width, int height, string language)
     {
-        using var game = TutorialTours.Reach(key, new() { Size = new(width, height), Language = language });
-        List<string> problems = [];
-        game.Take(overlay => problems.AddRange(LessonInspector.Problems().Select(problem => $"\"{overlay.data.msgTerm}\": {problem}")));
-
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        AssertNoViewOf(key, width, height, language, _ => LessonInspector.Problems(), ":");
     }
 
     [Theory]
@@ -105,11 +111,7 @@ public class TutorialTests
     public void A_message_keeps_its_words_readable_off_the_worktop_and_off_all_that_a_popup_or_the_upgrade_screen_shows(
         string key, int width, int height, string language)
     {
-        using var game = TutorialTours.Reach(key, new() { Size = new(width, height), Language = language });
-        List<string> problems = [];
-        game.Take(overlay => problems.AddRange(Hidden(overlay).Select(problem => $"\"{overlay.data.msgTerm}\" hides {problem}")));
-
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        AssertNoViewOf(key, width, height, language, Hidden, " hides");
 
         static IEnumerable<string> Hidden(TutorialView overlay)
         {
