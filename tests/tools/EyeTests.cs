@@ -22,6 +22,11 @@ public sealed class EyeTests
     [InlineData("two buttons overlapping by 14 units", "ui/button-orange in Panel/OnUpgrade|lies over|ui/button-green in Panel/OnPlay")]
     [InlineData("two labels run into each other", "\"{last}\" lies over \"Goal\"")]
     [InlineData("sparkles over the title's letters", "fx/sparkle in Panel/Sparkle lies over \"{title}\"")]
+    [InlineData("words under 24 units", "\"Goal\" shows at")]
+    [InlineData("words faint on their card", "has a contrast of")]
+    [InlineData("a button drawn too small", "Panel/OnUpgrade is drawn")]
+    [InlineData("two buttons 5 units apart", "Panel/OnUpgrade stands")]
+    [InlineData("a button cut by the window's edge", "Panel/OnPlay is cut by the window's edge")]
     public void A_fault_planted_in_a_popup_is_seen(string fault, string finding)
     {
         using var game = Driver.OnMap("1-1-4", save => save.SetSublevel(new(1, 1, 3), 3)).Tap("Level-1-1-4").Until("LevelPopUpView").Wait(1);
@@ -52,6 +57,22 @@ public sealed class EyeTests
                 var goal = Label("Goal").Node;
                 last.Node.ScreenPosition = goal.ScreenPosition + new Vector2(goal.ScreenBox.Width / 2, 0);
                 break;
+            case "words under 24 units":
+                Label("Goal").Node.Scale = new(0.5f);
+                break;
+            case "words faint on their card":
+                var plain = Sight.Find("LevelPopUpView/Panel")!.FindAll<Label>().Find(label => label.Style.Outline is null && label.Style.Fill == Palette.Ink && label.Text != "" && Sight.Shows(label))!;
+                plain.Style = plain.Style with { Fill = Palette.Cream };
+                break;
+            case "a button drawn too small":
+                upgrade.Scale = new(0.4f);
+                break;
+            case "two buttons 5 units apart":
+                upgrade.ScreenPosition += new Vector2(Sight.AreaOf(play).X - Sight.AreaOf(upgrade).Right - 5, 0);
+                break;
+            case "a button cut by the window's edge":
+                play.ScreenPosition = new(Screen.Visible.Right, play.ScreenPosition.Y);
+                break;
             case "sparkles over the title's letters":
                 var sparkle = new Node("Sparkle").With(new Image { Sprite = "fx/sparkle" }).With(new Scenery());
                 sparkle.Size = new(80);
@@ -67,6 +88,7 @@ public sealed class EyeTests
     [InlineData("a ring's rim through the station beside it", "the ring's rim crosses|kitchen/BunTub")]
     [InlineData("a counter laid over a HUD button", "lies over|kitchen/pause-button")]
     [InlineData("a message shrunk below 30 units", "the message's words show at")]
+    [InlineData("a lit hole beside its ring", "the lit hole also lights")]
     public void A_fault_planted_in_a_lesson_is_seen(string fault, string finding)
     {
         using var game = TutorialTours.Reach("tutorial-1-1-2");
@@ -94,6 +116,10 @@ public sealed class EyeTests
                     break;
                 case "a message shrunk below 30 units":
                     overlay.goMsg.Scale = new(0.5f);
+                    break;
+                case "a lit hole beside its ring":
+                    var shade = overlay.Node.FindAll<Cutout>()[0];
+                    shade.Centre += new Vector2(ring.ScreenBox.Width, 0);
                     break;
             }
             AssertSeen(finding);
