@@ -34,8 +34,8 @@ partial class LevelPopUpView
 
     Node GoalWell()
     {
-        // The goal's tip hangs below it: above, it would hide the well's caption.
-        var goalTip = Part(new GoalBubbleTip(below: true)).Pin(Edge.Bottom).Set(goalsBubbleTip.Add);
+        // The goal's tip points at it from the left: above, it would hide the well's caption, and below, the rules.
+        var goalTip = Part(new GoalBubbleTip(onLeft: true)).Pin(Edge.Left).Set(goalsBubbleTip.Add);
         var (timeTip, ruleTip) = (NewTip(), NewTip());
         var goal = Row(14, imageGoal = Icon(null, 116), textGoal = Readout(Lettering.White(100)).AtMost(210), goalTip);
         // The rules answer a press with a tip, so their icons are drawn as large as anything else to press.
