@@ -1,8 +1,9 @@
 namespace LadleLane.Game;
 
 /// <summary>
-/// A bubble that explains a shift's goal, its time limit or its special rule. A second tap closes it. The goal's stands on its left,
-/// out over the dimmed scene, as all around it in the popup must stay in sight: the well's caption above, the rules below.
+/// A bubble that explains a shift's goal, its time limit or its special rule. A second tap closes it. The goal's and the time limit's
+/// stand on their left, out over the dimmed scene, as all around them in the popup must stay in sight: the well's caption, the goal
+/// and the rules.
 /// </summary>
 public sealed class GoalBubbleTip(bool onLeft = false) : View
 {
