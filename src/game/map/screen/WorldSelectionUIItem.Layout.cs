@@ -21,7 +21,7 @@ partial class WorldSelectionUIItem
         locked = Box(Width, Height, shade, Icon("ui/lock", 150));
         // The tip hangs below the name, where an open world shows its keys, and leaves the postcard in sight.
         var tip = Text("Win every key of the world before it!", Lettering.Small).Within(360);
-        bubbleTip = Part(new TapAwayTip(Bubble.Below(tip))).At(0, 134);
+        bubbleTip = Part(new TapAwayTip(Bubble.Below(tip))).At(0, 130);
         card = Box(Width, Height, worldImage = Postcard(null), worldName = Heading(""), keyObject, selected, locked, bubbleTip.Node)
             .Backed("ui/card");
         root.Sized(Width, Height).With(Tap(OnWorldClick, card));
