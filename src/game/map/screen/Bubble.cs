@@ -33,10 +33,11 @@ public static class Bubble
         return Popping(bubble.Dock(Edge.TopLeft, 0, 16), Edge.TopLeft);
     }
 
-    /// <summary>The same with its tail pointing to the right, for something at the screen's right edge.</summary>
+    /// <summary>
+    /// The same on its parent's left with its tail pointing to the right, for something at the screen's right edge or whose
+    /// neighbours above and below must stay in sight.
+    /// </summary>
     public static Node LeftOf(Label label) => Beside(label, Edge.Right, 1);
-
-    public static Node RightOf(Label label) => Beside(label, Edge.Left, -1);
 
     /// <summary>
     /// The same hanging below and to the left of its parent, with its tail pointing up and to the right, for a button at the screen's
