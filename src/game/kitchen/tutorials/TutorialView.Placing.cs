@@ -41,14 +41,17 @@ public sealed partial class TutorialView
         {
             // The hand keeps clear of the target's own letters, and of those around it in the same popup where it can.
             var (inner, around) = (area.Inflate(-MathF.Min(TipInset, MathF.Min(area.Width, area.Height) / 4)), handTarget.FindAbove<BaseView>()?.Node);
-            var first = tip = Aim(Beside(letters, inner, 0));
-            for (var way = 1; way <= Ways && around is not null && !LettersUnder(around, tip).IsEmpty; way++)
+            tip = Aim(Beside(letters, inner, 0));
+            var (best, fromAbove, least) = (tip, false, Hidden(around, tip));
+            for (var way = 1; way <= Ways && least > 0; way++)
             {
                 // Last, the hand comes down from above onto the upper edge of the letters.
                 tip = way < Ways ? Aim(Beside(letters, inner, way))
                     : Aim(new(Math.Clamp(letters.Centre.X, inner.X, inner.Right), MathF.Max(inner.Y, letters.Y - TipGap)), fromAbove: true);
+                // Where every way hides some letters, it takes the way that hides the fewest.
+                if (Hidden(around, tip) is var hidden && hidden < least) (best, fromAbove, least) = (tip, way == Ways, hidden);
             }
-            if (around is not null && !LettersUnder(around, tip).IsEmpty) tip = Aim(first);
+            tip = Aim(best, fromAbove);
         }
 
         return Rect.Around(tip - Maths.Heading(goHand.Rotation) * HandReach / 2, new(HandReach));
@@ -108,6 +111,9 @@ public sealed partial class TutorialView
         if (way is 0 or 1 or 2 && side >= area.X && side <= area.Right) return new(side, Math.Clamp(letters.Centre.Y, area.Y, area.Bottom));
         return new(fromRight ? area.Right : area.X, fromBelow ? area.Bottom : area.Y);
     }
+
+    /// <summary>How much of the letters around the hand, in the same popup, it would hide with its tip at this point.</summary>
+    float Hidden(Node? around, Vector2 tip) => around is not null && LettersUnder(around, tip) is { IsEmpty: false } letters ? letters.Width * letters.Height : 0;
 
     /// <summary>The box of all the letters on and below the object that the hand would hide with its tip at this point.</summary>
     Rect LettersUnder(Node node, Vector2 tip)
