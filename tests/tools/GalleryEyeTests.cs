@@ -16,7 +16,6 @@ public sealed class GalleryEyeTests
     [InlineData("Arabic", "خصم 50%", "\"خصم 50%\" writes 50% with the Latin percent sign")]
     [InlineData("Spanish", "¡A cocinar\n!", "\"¡A cocinar !\" wraps a line of only \"!\"")]
     [InlineData("Arabic", "هيا\n…", "\"هيا …\" wraps a line of only \"…\"")]
-    [InlineData("English", "Tap the plate twice to bin\na", "\"Tap the plate twice to bin a\" wraps a line of only \"a\"")]
     [InlineData("Spanish", "US$ 4.99", null)]
     public void What_is_planted_on_a_title_that_reports_nothing_is_reported_unless_it_is_a_price(string language, string planted, string? found)
     {
@@ -66,6 +65,17 @@ public sealed class GalleryEyeTests
         Assert.Equal((count, percent), (play.Text, Localization.Percent(7.5)));
         Assert.Empty(TextInspector.Problems());
     }
+
+    [Theory]
+    [InlineData("Give it a whirl|!", "wraps a line of only \"!\"")]
+    [InlineData("Tap the plate twice to bin |a", "wraps a line of only \"a\"")]
+    [InlineData("Ein Ansturm! Ich koche, du servierst|. Eins…", "wraps \".\" onto a line apart from the word before it")]
+    [InlineData("شكرًا أيها الطاهي|!", "wraps a line of only \"!\"")]
+    [InlineData("¿Listo? ¡|Vamos allá!", "ends a line with \"¡\", apart from the word after it")]
+    [InlineData("Your turn! |…then a patty.", null)]
+    [InlineData("¡Dale una |vuelta, invita |la casa!", null)]
+    public void A_mark_or_a_letter_that_a_wrapping_strands_is_seen(string wrapped, string? found) =>
+        Assert.Equal(found, TextInspector.Stranding(wrapped.Split('|')));
 
     /// <summary>The title at rest, and the words on its Play button.</summary>
     static Driver Title(string language, out Label play)

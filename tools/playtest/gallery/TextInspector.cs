@@ -34,8 +34,7 @@ public static partial class TextInspector
                 yield return $"\"{text}\" is in no term of {language}, at {Place(label)}";
             else if (Localization.BorrowedIn(text) is { } stranger)
                 yield return $"\"{text}\" fills a blank with \"{stranger}\", which is in no term of {language}, at {Place(label)}";
-            if (label.Lines.Count > 1 && label.Lines.FirstOrDefault(IsStranded) is { } stranded)
-                yield return $"\"{text.ReplaceLineEndings(" ")}\" wraps a line of only \"{stranded.Trim()}\", at {Place(label)}";
+            if (Stranding(label.Lines) is { } stranding) yield return $"\"{text.ReplaceLineEndings(" ")}\" {stranding}, at {Place(label)}";
             if (Price().IsMatch(text)) continue;
             foreach (var (pattern, how) in wrong)
             {
@@ -50,14 +49,30 @@ public static partial class TextInspector
     }
 
     /// <summary>
-    /// A line that holds punctuation only, such as a "!" or a "…" that the wrapping parted from its word, or a single letter:
-    /// either reads as a slip of the layout.
+    /// How a wrapped text strands a mark or a letter, if it does: a line of punctuation only, such as a "!" or a "…", or of one letter;
+    /// a mark that closes a word, such as a full stop, at the start of a line, parted from that word at the end of the line before;
+    /// or a mark that opens a word, such as a Spanish "¡", at the end of a line. Each reads as a slip of the layout.
     /// </summary>
-    static bool IsStranded(string line)
+    public static string? Stranding(IReadOnlyList<string> lines)
     {
-        var (letters, digits) = (line.Count(char.IsLetter), line.Count(char.IsDigit));
-        return line.Trim() != "" && digits == 0 && letters <= 1;
+        if (lines.Count < 2) return null;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i].Trim();
+            if (line == "") continue;
+            if (!line.Any(char.IsDigit) && line.Count(char.IsLetter) <= 1) return $"wraps a line of only \"{line}\"";
+            var before = i > 0 ? lines[i - 1] : "";
+            if (before != "" && !char.IsWhiteSpace(before[^1]) && !Opening.Contains(before[^1]) && IsMark(lines[i][0]))
+                return $"wraps \"{lines[i][0]}\" onto a line apart from the word before it";
+            if (i < lines.Count - 1 && Opening.Contains(line[^1])) return $"ends a line with \"{line[^1]}\", apart from the word after it";
+        }
+        return null;
+
+        static bool IsMark(char mark) => char.IsPunctuation(mark) && !Opening.Contains(mark) && mark is not ('-' or '\u2010');
     }
+
+    /// <summary>Marks that open what follows them.</summary>
+    const string Opening = "¡¿([{«\u201C\u2018\u201E";
 
     static string Place(Label label)
     {

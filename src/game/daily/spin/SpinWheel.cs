@@ -38,6 +38,8 @@ public sealed partial class SpinWheel : View
         foreach (var slot in slotTransformOb) slot.rewardText.Node.Rotation = -(slot.Node.Rotation + rectTransform.Rotation);
     }
 
+    protected override void OnEnable() => OnLateUpdate();
+
     static int PegsPassed(float angle) => (int)MathF.Round(angle / SlotAngle);
 
     IEnumerator<Wait> Turn()
