@@ -66,7 +66,7 @@ public abstract class DailyFeatureButton : View
     /// The red mark on the corner of a round button. It rises little above the rim, to stay clear of what stands over the button: the
     /// bar's counters, or the button above it in the column.
     /// </summary>
-    internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopLeft, 12, 40).With(Fx.Pulse(1.16f));
+    internal static Node CallingMark() => Badge(Readout(text: "!"), calls: true).Pin(Edge.TopRight, -12, 40).With(Fx.Pulse(1.16f));
 
     /// <param name="tipBelow">For the top button of its column, whose tip would hide the button on its left.</param>
     protected void BuildFaces(Node root, Sprite icon, Action onClick, Label caption, bool tipBelow = false)

@@ -2,6 +2,8 @@ namespace LadleLane.Game;
 
 public sealed partial class LevelSuccessView
 {
+    const float BelowTheHud = 56;
+
     public Button doubleCoinButton = null!;
 
     Label levelNumberTextLocalizeParam = null!, textCoin = null!, textGem = null!, adButtonText = null!;
@@ -15,11 +17,11 @@ public sealed partial class LevelSuccessView
 
     protected override void Build(Popup popup)
     {
-        Image coin = Icon("ui/coin", 160), gems = Icon("ui/gem", 160), key = Icon("ui/key", 160);
+        Image coin = Icon("ui/coin", 140), gems = Icon("ui/gem", 140), key = Icon("ui/key", 140);
         var prizes = Row(24,
-            Prize(coin, textCoin = Readout(Lettering.White(84))),
-            goGem = Prize(gems, textGem = Readout(Lettering.White(84))),
-            goKey = Prize(key, Readout(Lettering.White(84), "1")));
+            Prize(coin, textCoin = Readout(Lettering.White(76))),
+            goGem = Prize(gems, textGem = Readout(Lettering.White(76))),
+            goKey = Prize(key, Readout(Lettering.White(76), "1")));
         levelSuccessCoinGemAnimation = prizes.Add(new LevelSuccessCoinGemAnimation([(coin, Sfx.Coin), (gems, Sfx.Gem), (key, Sfx.Key)]));
 
         adButtonText = Text("Double coins", Lettering.White(46)).AtMost(300);
@@ -27,8 +29,8 @@ public sealed partial class LevelSuccessView
             .And(doubleCoinAdAnimation = Fx.Pulse(1.05f));
         doubleCoinAnimation = Part(new DoubleCoinAnimation(doubleCoinButton, coin));
 
-        stars = [Icon(null, 110).At(0, 22), Icon(null, 150), Icon(null, 110).At(0, 22)];
-        var crest = Row(0, [.. stars]).Sized(370, 150);
+        stars = [Icon(null, 96).At(0, 20), Icon(null, 130), Icon(null, 96).At(0, 20)];
+        var crest = Row(0, [.. stars]).Sized(322, 130);
         popup.Crest(crest)
             .Title(levelNumberTextLocalizeParam = Text(""))
             .Close(OnClose)
@@ -41,10 +43,12 @@ public sealed partial class LevelSuccessView
             right = Widget(Fx.Confetti(-32)).Pin(Edge.BottomRight, -120));
         // The stars stand whole in front of the ribbon, and the confetti falls behind the panel and all that is written on it.
         crest.BringToFront();
+        // The HUD stays in sight over the kitchen, and its customer counter stands at the top middle: the stars stand below it.
+        popup.Panel.Position += new Vector2(0, BelowTheHud);
         left.Node.SiblingIndex = right.Node.SiblingIndex = popup.Panel.SiblingIndex;
 
         // Room above each prize for its pop, which overshoots, to stay clear of the words over the well.
-        static Node Prize(Image icon, Label amount) => Column(0, Box(230, 214, Fx.Sunburst(260).At(0, 10), icon.At(0, 10)), amount);
+        static Node Prize(Image icon, Label amount) => Column(0, Box(230, 190, Fx.Sunburst(230).At(0, 8), icon.At(0, 8)), amount);
     }
 
     void ShowClaimed()

@@ -15,7 +15,7 @@ public sealed partial class LolipopUpgradePanel : View
 
     public Curve fillCurve = Curve.EaseInOut;
 
-    /// <summary>The first step's share of the bar, which is how far the two markers stand apart.</summary>
+    /// <summary>The first step's share of the bar, which is how far the arrow stands past the end of blue.</summary>
     float factor;
 
     Routine? filling;
@@ -80,12 +80,8 @@ public sealed partial class LolipopUpgradePanel : View
 
     public void SetMaxUpgrade(int index) => maxStorageText.SetNumber(Steps[index].storage);
 
-    /// <summary>Moves the two markers along the bar.</summary>
-    public void Lerp(float value)
-    {
-        startGlow.Position = PointAt(value);
-        endGlow.Position = PointAt(factor + value);
-    }
+    /// <summary>Moves the arrow along the bar, to the step after the capacity at <paramref name="value"/>.</summary>
+    public void Lerp(float value) => endGlow.Position = PointAt(factor + value);
 
     public IEnumerator<Wait> FillSmooth(int currentIndex, int nextIndex)
     {
@@ -100,7 +96,12 @@ public sealed partial class LolipopUpgradePanel : View
         LolipopManager.RaiseOnLolipopStorageChange();
     }
 
-    public void OnLolipopAmountChange() => LolipopCollectPopup.ShowStock(lollipopCountParameters);
+    /// <summary>The lollipop on the bar stands at what is in the jar, as the words above it say.</summary>
+    public void OnLolipopAmountChange()
+    {
+        LolipopCollectPopup.ShowStock(lollipopCountParameters);
+        startGlow.Position = PointAt(lolipopManager.GetCurrentLolipopAmount() / (float)Steps[^1].storage);
+    }
 
     protected override void OnEnable()
     {

@@ -11,8 +11,11 @@ public sealed class WorldMap : Singleton<WorldMap>
     const int NudgeSteps = 30;
     const float NudgeStep = 24;
 
-    /// <summary>Pictures have a little air round their ink, so that things may touch by this much.</summary>
-    const float Slack = 6;
+    /// <summary>
+    /// How far what can be tapped on the map keeps from the screen's buttons, so that a finger meant for one does not land on the
+    /// other. Pictures have a little air round their ink, which makes up the rest of a finger's width.
+    /// </summary>
+    const float Clearance = 10;
 
     public float width;
     public List<LevelsGroup> levelsGroups = [];
@@ -125,8 +128,9 @@ public sealed class WorldMap : Singleton<WorldMap>
 
     /// <summary>
     /// Where the camera looks to show a level: at the level, or at the nearest place beside it where the least of the map's levels,
-    /// gates and restaurants lies under the screen's own buttons, their captions and badges. The level, and its group's gate when
-    /// that is near, must show whole and clear; they count more than all the rest together, so that they are the last to be given up.
+    /// gates and restaurants lies under or close by the screen's own buttons, their captions and badges. The level, and its group's
+    /// gate when that is near, must show whole and clear; they count more than all the rest together, so that they are the last to be
+    /// given up.
     /// </summary>
     Vector2 ClearView(LevelButton button)
     {
@@ -171,7 +175,7 @@ public sealed class WorldMap : Singleton<WorldMap>
             return seen.Width * seen.Height < area.Width * area.Height / 2 ? 1 : 2;
         }
 
-        bool IsCovered(Rect area) => screen.Exists(side => side.Inflate(-Slack).Overlaps(area));
+        bool IsCovered(Rect area) => screen.Exists(side => side.Inflate(Clearance).Overlaps(area));
     }
 
     /// <summary>

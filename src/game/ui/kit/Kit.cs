@@ -69,12 +69,22 @@ public static partial class Kit
     /// <summary>A cream pill with a balance, its icon over the left end and, if it can be topped up, a plus over the right.</summary>
     public static Node CounterPill(Sprite sprite, Label label, Action? onPlus = null, float width = 250)
     {
+        if (onPlus is null) return Pill(sprite, label, width, plus: false);
+        // The plus stands 8 pixels out over the pill's right end.
+        return Tap(onPlus, Pill(sprite, label, width, plus: true)).Set(plus => plus.Node.Get<HitArea>().Reach = 8);
+    }
+
+    /// <summary>
+    /// The look of a counter that can be topped up, plus and all, with nothing to tap: a copy of one lit up over its dimmed self.
+    /// </summary>
+    public static Node CounterPillLook(Sprite sprite, Label label, float width = 250) => Pill(sprite, label, width, plus: true);
+
+    static Node Pill(Sprite sprite, Label label, float width, bool plus)
+    {
         var pill = Box(width, 72, Icon(sprite, 88).Pin(Edge.Left, 16, -2), label).Backed("ui/counter-pill");
         // The icon covers the pill's left 60 pixels, and a plus its right 88.
-        label.AtMost(width - (onPlus is null ? 90 : 148)).At(onPlus is null ? 22 : -14, -2);
-        if (onPlus is null) return pill;
-        // The plus stands 8 pixels out over the pill's right end.
-        return Tap(onPlus, pill.With(Icon("ui/plus", PlusSize).Pin(Edge.Right, -40, -2))).Set(plus => plus.Node.Get<HitArea>().Reach = 8);
+        label.AtMost(width - (plus ? 148 : 90)).At(plus ? -14 : 22, -2);
+        return plus ? pill.With(Icon("ui/plus", PlusSize).Pin(Edge.Right, -40, -2)) : pill;
     }
 
     /// <summary>A round badge for a button's corner: blue counts, red calls.</summary>

@@ -42,9 +42,10 @@ public abstract class PurchaseFeedback : BaseView
 
     protected static Node Title() => Ribbon(Text("It's all yours!"), 760).At(0, -350);
 
+    // It stands over the map's own counters, so it looks just like them, plus and all, and takes no tap.
     protected Node BalanceBar() => topbarTransform = Box(
-            CounterPill("ui/coin", textCoin = Readout(), width: 270).Pin(Edge.Right, -540),
-            CounterPill("ui/gem", textGem = Readout(), width: 220).Pin(Edge.Right, -243))
+            CounterPillLook("ui/coin", textCoin = Readout(), width: 270).Pin(Edge.Right, -540),
+            CounterPillLook("ui/gem", textGem = Readout(), width: 220).Pin(Edge.Right, -243))
         .Pin(Edge.Top).Set(bar => bar.Stretch = Vector2.UnitX);
 
     protected void SlideBar(bool shown)
