@@ -31,7 +31,7 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
 
     public void ClearListOnSceneLoad() => popupsInOutFx.Clear();
 
-    /// <summary>Only the top popup dims the screen.</summary>
+    /// <summary>Only the top popup dims the screen, and the one beneath it fades out.</summary>
     public void HideBG() => SetLowerBackground(false);
 
     public void ShowBG() => SetLowerBackground(true);
@@ -58,6 +58,17 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
 
     void SetLowerBackground(bool shown)
     {
-        if (popupsInOutFx is [.., var lower, _]) lower.bg.Enabled = shown;
+        if (popupsInOutFx is [.., var lower, _])
+        {
+            lower.bg.Enabled = shown;
+            lower.SetCovered(!shown);
+        }
+        // A popup that keeps off the list, as the daily bonus does, gives way to any that is on it. As the top one goes, the list
+        // still holds it.
+        var covered = !shown || popupsInOutFx.Count > 1;
+        foreach (var popup in Scenes.FindAll<BaseView>())
+        {
+            if (popup.Node.IsActiveInHierarchy && popup.bg.Enabled && !popupsInOutFx.Contains(popup)) popup.SetCovered(covered);
+        }
     }
 }
