@@ -1,8 +1,8 @@
 namespace LadleLane.Playtest;
 
 // What makes a screen readable and reachable, measured from what it draws: the smallest words, the contrast of words against what
-// lies around their letters, and the size of each thing to press and its room from the next. The level editor is the designers'
-// and is left out.
+// lies around their letters, the size of each thing to press and its room from the next, and what a popup leaves in sight of those
+// beneath it. The level editor is the designers' and is left out.
 public sealed partial class Eye
 {
     /// <summary>The smallest lettering of the game, in units at 1920x1080.</summary>

@@ -82,19 +82,24 @@ public abstract class BaseView : View
         // Its own fade has ended by now, or goes on under this one.
         if (coverFade is null && uncovered == 1) shownAlpha = cg.Alpha;
         coverFade?.Stop();
-        coverFade = Start(FadeCover(target));
+        coverFade = null;
+        // The first step is taken at once, so that what comes back can be seen, and pressed, as its cover goes.
+        if (StepCover(target)) coverFade = Start(FadeCover(target));
     }
 
     IEnumerator<Wait> FadeCover(float target)
     {
-        var from = uncovered;
-        foreach (var t in Progress.OverRealTime(CoverSeconds))
-        {
-            uncovered = float.Lerp(from, target, t);
-            cg.Alpha = shownAlpha * uncovered;
-            yield return Wait.Frame;
-        }
+        do yield return Wait.Frame;
+        while (StepCover(target));
         coverFade = null;
+    }
+
+    /// <summary>Moves one frame's way towards the target, and says whether there is further to go.</summary>
+    bool StepCover(float target)
+    {
+        uncovered = Maths.MoveTowards(uncovered, target, GameTime.RealDelta / CoverSeconds);
+        cg.Alpha = shownAlpha * uncovered;
+        return uncovered != target;
     }
 
     /// <summary>Says what the popup holds.</summary>
