@@ -128,6 +128,41 @@ public sealed class EyeTests
         Assert.True(seen);
     }
 
+    [Theory]
+    [InlineData("a counter off the panel over half the pause button", "ui/counter-pill in PauseView/Planted off the panel of PauseView cuts through GameplayView/OnPauseClick")]
+    [InlineData("the popup beneath still showing", "ui/close in Panel/OnCloseClick of a popup beneath shows around PauseExitView")]
+    public void A_fault_planted_around_a_popup_over_the_kitchen_is_seen(string fault, string finding)
+    {
+        using var game = Driver.InShift("1-1-9").Tap("OnPauseClick").Until("PauseView").Wait(1);
+        AssertClean();
+        var pause = GameplayUIManager.Current.pauseView;
+        if (fault == "the popup beneath still showing")
+        {
+            game.Tap("OnExitClick").Until("PauseExitView").Wait(1);
+            AssertClean();
+            pause.cg.Alpha = 1;
+        }
+        else
+        {
+            var button = Sight.Find("OnPauseClick")!;
+            var counter = Kit.CounterPill("ui/gem", Kit.Readout(text: "50")).Named("Planted");
+            pause.Node.With(counter);
+            counter.ScreenPosition = button.ScreenPosition - new Vector2(counter.Size.X / 2, 0);
+        }
+        AssertSeen(finding);
+    }
+
+    [Fact]
+    public void A_map_thing_that_the_window_cuts_to_a_sliver_is_seen()
+    {
+        using var game = Driver.OnMap("1-1-4", save => save.SetSublevel(new(1, 1, 3), 3)).Wait(1);
+        AssertClean();
+
+        var level = Sight.Find("Level-1-1-2")!;
+        level.ScreenPosition = new(Screen.Visible.Right + level.ScreenBox.Width / 2 - 12, level.ScreenPosition.Y);
+        AssertSeen("only a sliver of Group 1.1/Level-1-1-2 shows at the window's edge");
+    }
+
     [Fact]
     public void The_message_over_a_map_level_button_is_seen()
     {

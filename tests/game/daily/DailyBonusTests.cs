@@ -56,7 +56,9 @@ public class DailyBonusTests
 
         game.Tap("PlayAnimationOut").Until("DailyRewardCollectView").PressBack().Until("GameQuitView");
         Assert.Equal([quit], CommonUIManger.Instance.popupsInOutFx);
-        game.UntilGone("DailyRewardCollectView").Tap("GameQuitView/OnNoClick").Wait(1);
+        // The celebration goes on faded out beneath the question, and ends there.
+        var collect = game.Get<DailyRewardCollectView>();
+        game.Until(() => !collect.Node.Active, "the celebration to end").Tap("GameQuitView/OnNoClick").Wait(1);
         Assert.True(Save.Coin > coins);
         Assert.True(MapScroller.Current.isInterectable);
     }

@@ -74,7 +74,8 @@ public sealed class ContinueTests
 
         Assert.Equal([45, 25, 5], left);
         Assert.Equal((5, 7), (Save.Gem, Save.GetBoosterData(BoosterType.Zestro).quantity));
-        Assert.True(game.Shows(nameof(AddMoreCustomerView)));
+        // The offer waits beneath the gem shop, faded out while the shop stands on it.
+        Assert.Contains(game.Get<AddMoreCustomerView>(), CommonUIManger.Instance.popupsInOutFx);
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed class PurchaseTests
             game.Tap(buy).Tap("StoreSheet/OnCancel").Tap("PurchaseFaileView/OnOkClick");
             Assert.Equal(before, Wealth());
 
-            Assert.Contains(game.TextOf(buy), game.Tap(buy).Until("StoreSheet").TextOf("StoreSheet"));
+            // The shop fades back in as the popup on it goes.
+            Assert.Contains(game.Until(buy).TextOf(buy), game.Tap(buy).Until("StoreSheet").TextOf("StoreSheet"));
             game.Tap("StoreSheet/OnBuy").Frames(2);
             var minutes = (int)Math.Round(EnergyManager.Instance.totalRemainingTime / 60);
             var gains = Wealth().Zip(before, (now, then) => now - then).Where(gain => gain != 0).ToList();

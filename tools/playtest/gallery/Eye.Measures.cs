@@ -1,8 +1,8 @@
 namespace LadleLane.Playtest;
 
 // What makes a screen readable and reachable, measured from what it draws: the smallest words, the contrast of words against what
-// lies around their letters, and the size of each thing to press and its room from the next. The level editor is the designers'
-// and is left out.
+// lies around their letters, the size of each thing to press and its room from the next, and what a popup leaves in sight of those
+// beneath it. The level editor is the designers' and is left out.
 public sealed partial class Eye
 {
     /// <summary>The smallest lettering of the game, in units at 1920x1080.</summary>
@@ -43,9 +43,13 @@ public sealed partial class Eye
             // The screen's own buttons stay whole on it; only what scrolls with the world may pass its edge.
             if (!whole && !IsWorld(control.Node) && control.Node.FindAbove<Mask>() is null)
                 yield return new($"{Describe(control.Node)} is cut by the window's edge", drawn);
+            // The map goes on past the edge, but a thing of it cut down to a sliver reads as a button that the window cuts.
+            else if (!whole && MathF.Min(drawn.Width, drawn.Height) < least / 2)
+                yield return new($"only a sliver of {Describe(control.Node)} shows at the window's edge", drawn);
             if (whole && MathF.Min(drawn.Width, drawn.Height) < least - 1)
                 yield return new($"{Describe(control.Node)} is drawn {drawn.Width:0}x{drawn.Height:0} px, under {least:0}", drawn);
         }
+        foreach (var finding in UnderPopups()) yield return finding;
         for (var i = 0; i < targets.Count; i++)
         {
             for (var j = i + 1; j < targets.Count; j++)
@@ -55,6 +59,103 @@ public sealed partial class Eye
                 var gap = MathF.Max(MathF.Max(a.Drawn.X - b.Drawn.Right, b.Drawn.X - a.Drawn.Right), MathF.Max(a.Drawn.Y - b.Drawn.Bottom, b.Drawn.Y - a.Drawn.Bottom));
                 if (gap > 0 && gap < TargetGap * Screen.Scale - 0.5f)
                     yield return new($"{Describe(a.Control.Node)} stands {gap:0} px from {Describe(b.Control.Node)}", a.Drawn.Union(b.Drawn));
+            }
+        }
+    }
+
+    /// <summary>
+    /// What a popup leaves in sight of the things to press beneath it. Its shade puts them out of play, but they still show through it:
+    /// a lower popup's that show around it stand beside its own, as two close buttons would, and a piece of it that stands off its panel
+    /// must not cut through one of the screen's. A lower popup that covers the window is a screen of its own.
+    /// </summary>
+    IEnumerable<Finding> UnderPopups()
+    {
+        var owner = new int[width * height];
+        foreach (var popup in Scenes.FindAll<BaseView>())
+        {
+            if (!popup.IsLive || !(popup.bg.Enabled || (CommonUIManger.HasInstance && CommonUIManger.Instance.popupsInOutFx.Contains(popup))))
+                continue;
+            var first = inks.FindIndex(ink => ink.Owner.Node.IsWithin(popup.Node));
+            if (first < 0) continue;
+            Array.Fill(owner, -1);
+            var panel = -1;
+            for (var i = first; i < inks.Count; i++)
+            {
+                if (!IsHiding(i) || !inks[i].Owner.Node.IsWithin(popup.Node)) continue;
+                Mark(owner, i);
+                if (IsBacking(i) && (panel < 0 || inkPixels[i] > inkPixels[panel])) panel = i;
+            }
+            var panelBox = panel >= 0 ? inkBox[panel] : null;
+            foreach (var control in Scenes.FindAll<Control>())
+            {
+                var node = control.Node;
+                if (control is ScrollView || !control.IsLive || node.IsWithin(popup.Node) || IsWorld(node) || !Sight.Shows(node)) continue;
+                var below = node.FindAbove<BaseView>() is { IsLive: true } lower && lower != popup && !IsScreen(lower);
+                Dictionary<int, int> hiders = [];
+                var (shown, hidden) = (0, 0);
+                Rect? seen = null;
+                for (var i = 0; i < first; i++)
+                {
+                    if (!IsHiding(i) || !inks[i].Owner.Node.IsWithin(node)) continue;
+                    var (x0, y0, w, h) = inks[i].Area;
+                    for (var y = 0; y < h; y++)
+                    {
+                        for (var x = 0; x < w; x++)
+                        {
+                            if (inks[i].Coverage[y * w + x] < Inked) continue;
+                            var at = (y0 + y) * width + x0 + x;
+                            if (owner[at] is var over and >= 0)
+                            {
+                                // What sits on the panel or its rim belongs to the panel's look; only what stands apart is judged.
+                                if (panelBox is { } box && inkBox[over] is { } piece && piece.Overlaps(box)) continue;
+                                hidden++;
+                                hiders[over] = hiders.GetValueOrDefault(over) + 1;
+                            }
+                            else if (top[at] >= 0 && IsDimming(inks[top[at]].Owner) && IsPartOf(top[at], popup.Node))
+                            {
+                                shown++;
+                                var spot = new Rect(x0 + x, y0 + y, 1, 1);
+                                seen = seen?.Union(spot) ?? spot;
+                            }
+                        }
+                    }
+                }
+                if (shown <= Few || seen is not { } place) continue;
+                var name = popup.GetType().Name;
+                if (below) yield return new($"{Describe(node)} of a popup beneath shows around {name}", place);
+                else if (hidden > Few)
+                {
+                    var most = hiders.MaxBy(pair => pair.Value).Key;
+                    yield return new($"{Describe(inks[most].Owner.Node)} off the panel of {name} cuts through {Describe(node)}", place);
+                }
+            }
+        }
+
+        // Ink that hides what it lies on: all but shades, veils and decoration, though a panel that is marked as such still hides.
+        bool IsHiding(int layer) => !isShade[layer] && !IsDimming(inks[layer].Owner) && inks[layer].Owner.Alpha >= SeeThrough
+            && (!IsScenery(inks[layer].Owner) || IsBacking(layer));
+
+        // A picture that others are laid on, as a panel, a ribbon or a pill.
+        bool IsBacking(int layer) => inks[layer].Owner is not ParticleSystem && inks[layer].Owner.Node.Children.Any(child => child.Active);
+
+        bool IsScreen(BaseView view)
+        {
+            for (var i = 0; i < inks.Count; i++)
+            {
+                if (!isShade[i] && !IsDimming(inks[i].Owner) && inkPixels[i] >= width * height * WholeScreen && IsPartOf(i, view.Node)) return true;
+            }
+            return false;
+        }
+    }
+
+    void Mark(int[] owner, int layer)
+    {
+        var (x0, y0, w, h) = inks[layer].Area;
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                if (inks[layer].Coverage[y * w + x] >= Inked) owner[(y0 + y) * width + x0 + x] = layer;
             }
         }
     }

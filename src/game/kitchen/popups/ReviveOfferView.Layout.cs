@@ -7,6 +7,12 @@ public abstract partial class ReviveOfferView
     Image boosterImage = null!;
     GoalProgress goalProgress = null!;
 
+    /// <summary>
+    /// Where the player's gems show, in the kitchen's own coordinates, as the HUD is placed: under its bar and beside the booster buttons,
+    /// so that the counter cuts through none of the HUD's buttons.
+    /// </summary>
+    const float GemsX = -281, GemsY = 160;
+
     /// <summary>Lays an offer out around a picture and a few words on what it gives.</summary>
     protected void BuildOffer(Popup popup, Label heading, Node picture, Label pitch, params Node[] otherWays)
     {
@@ -22,6 +28,6 @@ public abstract partial class ReviveOfferView
                 Row(28, Box(250, 250, Fx.Sunburst(330), picture), pitch.Within(460, 230), bonusBadge),
                 goalProgress = Part(new GoalProgress()))
             .Buttons([.. otherWays, freeButton, buyButton])
-            .Free(CounterPill("ui/gem", playerGemsText = Readout()).Pin(Edge.TopRight, -165, 64));
+            .Free(CounterPill("ui/gem", playerGemsText = Readout()).Pin(Edge.Right, GemsX, GemsY - Screen.Frame.Centre.Y));
     }
 }

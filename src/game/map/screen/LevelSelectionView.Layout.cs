@@ -24,7 +24,7 @@ partial class LevelSelectionView
     Label worldName = null!;
     Animator iconInOutAnimator = null!, titleAnimator = null!;
     bool titleAway;
-    CanvasGroup balances = null!, icons = null!;
+    CanvasGroup balances = null!, icons = null!, counters = null!;
 
     protected override void Build(Node root) => root.With(Sides(), Bar());
 
@@ -61,7 +61,7 @@ partial class LevelSelectionView
         var strip = Box(0, 2 * BarY,
             livesBar,
             // Each plus keeps a clear 16 pixels from the next thing to tap: the gem pill's icon, and the gear.
-            Row(52, coins, gems).Dock(Edge.Right, -133),
+            Row(52, coins, gems).Dock(Edge.Right, -133).Set(row => counters = row.Add(new CanvasGroup())),
             RoundButton("ui/settings", OnSettingClick, size: 94).Pin(Edge.Right, -62)).Dock(Edge.Top);
         strip.Stretch = Vector2.UnitX;
         strip.Add(new KeepClear());

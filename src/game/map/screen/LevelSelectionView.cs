@@ -61,6 +61,9 @@ public sealed partial class LevelSelectionView : BalanceBar
         // them away itself, and its collect view lets them back for its prizes to fly to.
         var shown = iconInOutAnimator.State != IconsOut && popups is [] or [GiftBoxAnimation];
         icons.Alpha = Maths.MoveTowards(icons.Alpha, shown ? 1 : 0, GameTime.RealDelta / FadeSeconds);
+        // A reward's own coin and gem counters stand in for these while it counts up what it gave, rather than half over them.
+        var counted = UI.commonRewardFeedback.ShowsBar || UI.boosterPurchaseFeedback.ShowsBar;
+        counters.Alpha = Maths.MoveTowards(counters.Alpha, counted ? 0 : 1, GameTime.RealDelta / FadeSeconds);
     }
 
     static bool IsBonusShowing() => DailyRewardUIManager.Instance is { } bonus

@@ -7,6 +7,9 @@ public sealed class UpgradeViews : BaseView
     public Node goUpgradeAll = null!;
 
     public UpgradeView? currentUpgradeView;
+
+    /// <summary>The upgrade screen is a screen of its own, which stays behind the popups that open on it.</summary>
+    protected override bool FillsScreen => true;
     public readonly List<UpgradeView> upgradeViews = [];
 
     Node screens = null!;

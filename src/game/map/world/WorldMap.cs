@@ -11,11 +11,11 @@ public sealed class WorldMap : Singleton<WorldMap>
     const int NudgeSteps = 30;
     const float NudgeStep = 24;
 
-    /// <summary>
-    /// How far what can be tapped on the map keeps from the screen's buttons, so that a finger meant for one does not land on the
-    /// other. Pictures have a little air round their ink, which makes up the rest of a finger's width.
-    /// </summary>
-    const float Clearance = 10;
+    /// <summary>The room, in units, that the map's things keep from the screen's buttons, as any two things to press keep.</summary>
+    const float Apart = 15;
+
+    /// <summary>What shows of a thing at the screen's edge is no narrower than this, or it reads as a button that the edge cuts.</summary>
+    const float Sliver = 42;
 
     public float width;
     public List<LevelsGroup> levelsGroups = [];
@@ -167,15 +167,17 @@ public sealed class WorldMap : Singleton<WorldMap>
         int Focus(Rect area) => area.Intersect(Screen.Visible) == area && !IsCovered(area) ? 0 : weight;
 
         // Something that only peeps in at the screen's edge is the rest of the map, which the player has yet to scroll to; it counts
-        // for less than what shows.
+        // for less than what shows, but a mere sliver of it counts too.
         int Other(Rect area)
         {
             var seen = area.Intersect(Screen.Visible);
-            if (seen.IsEmpty || !IsCovered(area)) return 0;
-            return seen.Width * seen.Height < area.Width * area.Height / 2 ? 1 : 2;
+            if (seen.IsEmpty) return 0;
+            var sliver = seen != area && MathF.Min(seen.Width, seen.Height) < Sliver ? 1 : 0;
+            if (!IsCovered(area)) return sliver;
+            return seen.Width * seen.Height < area.Width * area.Height / 2 ? 1 + sliver : 2;
         }
 
-        bool IsCovered(Rect area) => screen.Exists(side => side.Inflate(Clearance).Overlaps(area));
+        bool IsCovered(Rect area) => screen.Exists(side => side.Inflate(Apart).Overlaps(area));
     }
 
     /// <summary>

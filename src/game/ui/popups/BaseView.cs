@@ -13,9 +13,19 @@ public abstract class BaseView : View
     public Block bg = null!;
     public bool setDefaultScale = true;
 
+    /// <summary>How long a popup takes to fade out when another opens on it, and back when that one goes.</summary>
+    const float CoverSeconds = 0.15f;
+
     readonly List<Routine> motion = [];
     Action? onShowComplete, onHideComplete;
     MapScroller? lockedMap;
+    Routine? coverFade;
+
+    /// <summary>The popup's own fade as it shows and hides, and the share of it that another popup standing on it leaves.</summary>
+    float shownAlpha, uncovered = 1;
+
+    /// <summary>A popup that fills the screen, as a screen of its own does, stays in sight under the popups that open on it.</summary>
+    protected virtual bool FillsScreen => false;
 
     /// <summary>From <see cref="HideFx"/> until its callback.</summary>
     public bool IsHiding { get; private set; }
@@ -59,6 +69,37 @@ public abstract class BaseView : View
         bg.Color = animationProfile.bgColor[1];
         Animate(BgInAnimation());
         Animate(DoShowFx());
+    }
+
+    /// <summary>
+    /// Fades the popup out while another stands on it, so that the player sees one set of buttons and one close button, and back
+    /// when that one goes.
+    /// </summary>
+    public void SetCovered(bool covered)
+    {
+        var target = covered && !FillsScreen ? 0 : 1;
+        if (coverFade is null && uncovered == target) return;
+        // Its own fade has ended by now, or goes on under this one.
+        if (coverFade is null && uncovered == 1) shownAlpha = cg.Alpha;
+        coverFade?.Stop();
+        coverFade = null;
+        // The first step is taken at once, so that what comes back can be seen, and pressed, as its cover goes.
+        if (StepCover(target)) coverFade = Start(FadeCover(target));
+    }
+
+    IEnumerator<Wait> FadeCover(float target)
+    {
+        do yield return Wait.Frame;
+        while (StepCover(target));
+        coverFade = null;
+    }
+
+    /// <summary>Moves one frame's way towards the target, and says whether there is further to go.</summary>
+    bool StepCover(float target)
+    {
+        uncovered = Maths.MoveTowards(uncovered, target, GameTime.RealDelta / CoverSeconds);
+        cg.Alpha = shownAlpha * uncovered;
+        return uncovered != target;
     }
 
     /// <summary>Says what the popup holds.</summary>
@@ -116,7 +157,11 @@ public abstract class BaseView : View
         var common = CommonUIManger.Instance;
         if (common.popupsInOutFx.Contains(this)) common.ShowBG();
         common.popupsInOutFx.Remove(this);
-        if (common.popupsInOutFx is [.., var top]) top.bg.Enabled = true;
+        if (common.popupsInOutFx is [.., var top])
+        {
+            top.bg.Enabled = true;
+            top.SetCovered(false);
+        }
     }
 
     /// <summary>An override must call this: a popup that is switched off without its hide may not stay on the list.</summary>
@@ -134,6 +179,11 @@ public abstract class BaseView : View
         Node.BringToFront();
         Node.Active = true;
         bg.Enabled = true;
+        if (coverFade is null && uncovered == 1) return;
+        coverFade?.Stop();
+        coverFade = null;
+        uncovered = 1;
+        cg.Alpha = shownAlpha;
     }
 
     void EndHide()
@@ -188,7 +238,8 @@ public abstract class BaseView : View
         {
             var fade = Maths.Clamp01(t * profile.canvasAlphaFadeSpeed);
             bg.Color = profile.bgColor[showing ? t : 1 - t];
-            cg.Alpha = float.Lerp(profile.canvasAlpha.X, profile.canvasAlpha.Y, showing ? fade : 1 - fade);
+            shownAlpha = float.Lerp(profile.canvasAlpha.X, profile.canvasAlpha.Y, showing ? fade : 1 - fade);
+            cg.Alpha = shownAlpha * uncovered;
             yield return Wait.Frame;
         }
     }

@@ -18,6 +18,9 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
     /// <summary>The open popups, top last.</summary>
     public readonly List<BaseView> popupsInOutFx = [];
 
+    /// <summary>The popups off the list that each popup on it faded out as it opened.</summary>
+    readonly Dictionary<BaseView, List<BaseView>> coveredOffList = [];
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -29,9 +32,13 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
         if (popupsInOutFx is [{ IsDestroyed: true }, ..]) popupsInOutFx.Clear();
     }
 
-    public void ClearListOnSceneLoad() => popupsInOutFx.Clear();
+    public void ClearListOnSceneLoad()
+    {
+        popupsInOutFx.Clear();
+        coveredOffList.Clear();
+    }
 
-    /// <summary>Only the top popup dims the screen.</summary>
+    /// <summary>Only the top popup dims the screen, and the one beneath it fades out.</summary>
     public void HideBG() => SetLowerBackground(false);
 
     public void ShowBG() => SetLowerBackground(true);
@@ -58,6 +65,26 @@ public sealed partial class CommonUIManger : Manager<CommonUIManger>
 
     void SetLowerBackground(bool shown)
     {
-        if (popupsInOutFx is [.., var lower, _]) lower.bg.Enabled = shown;
+        if (popupsInOutFx is [.., var lower, _])
+        {
+            lower.bg.Enabled = shown;
+            lower.SetCovered(!shown);
+        }
+        // A popup that keeps off the list, as the daily bonus does, gives way to the one that opens on it, and comes back when that goes.
+        if (popupsInOutFx is not [.., var top]) return;
+        if (shown)
+        {
+            if (!coveredOffList.Remove(top, out var covered)) return;
+            foreach (var popup in covered) popup.SetCovered(false);
+            return;
+        }
+        foreach (var popup in Scenes.FindAll<BaseView>())
+        {
+            if (popup == top || !popup.Node.IsActiveInHierarchy || !popup.bg.Enabled || popupsInOutFx.Contains(popup)) continue;
+            if (coveredOffList.Values.Any(list => list.Contains(popup))) continue;
+            popup.SetCovered(true);
+            if (!coveredOffList.TryGetValue(top, out var list)) coveredOffList[top] = list = [];
+            list.Add(popup);
+        }
     }
 }

@@ -18,6 +18,9 @@ public abstract class PurchaseFeedback : BaseView
 
     bool topBarShowing { get => topbarTransform.Active; set => topbarTransform.Active = value; }
 
+    /// <summary>Whether its own coin and gem counters show, which stand in for the screen's while it counts up.</summary>
+    public bool ShowsBar => Node.IsActiveInHierarchy && topBarShowing;
+
     public void CoinsPurchased(int amount) => Mark(amount, ref currentCoin, targetCoin, textCoin);
 
     public void GemsPurchased(int amount) => Mark(amount, ref currentGems, targetGems, textGem);
