@@ -91,7 +91,7 @@ public sealed class PlaytestTests
         Assert.Contains(reason, Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play(script)).Message);
     }
 
-    const int KnownFindingsEnglish = 82, KnownFindingsSpanish = 84, KnownFindingsGerman = 77, KnownFindingsArabic = 81;
+    const int KnownFindingsEnglish = 52, KnownFindingsSpanish = 51, KnownFindingsGerman = 46, KnownFindingsArabic = 51;
 
     static void AssertNone(List<string> problems) => Assert.True(problems.Count == 0, string.Join('\n', problems));
 }
