@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LadleLane.Platform;
 
 /// <summary>
@@ -9,7 +7,7 @@ public sealed class Label : Graphic, ILayout
 {
     string text = "";
     TermValue[] values = [];
-    (long Value, string Format)? number;
+    (long Value, bool Percent)? number;
     TextLayout? layout;
 
     public TextStyle Style { get; set { field = value; Changed(); } } = new(32, Color.Black);
@@ -55,6 +53,9 @@ public sealed class Label : Graphic, ILayout
 
     public bool Overflows => Shaped.Overflows;
 
+    /// <summary>The words of each line as the text wraps, top to bottom.</summary>
+    public IReadOnlyList<string> Lines => Shaped.Lines;
+
     /// <summary>How large its letters are drawn: less than its style's size where the text shrinks to stay within its limit.</summary>
     public float LetterSize => Shaped.LetterSize;
 
@@ -90,14 +91,19 @@ public sealed class Label : Graphic, ILayout
     }
 
     /// <summary>
-    /// Shows a number, and costs nothing while the number stays the same. The format "N0" groups thousands as the player's
-    /// language does, also after a change of language.
+    /// Shows a number with its thousands grouped as the player's language groups them, also after a change of language, and costs
+    /// nothing while the number stays the same.
     /// </summary>
-    public void SetNumber(long value, string format = "0")
+    public void SetNumber(long value) => Show(value, percent: false);
+
+    /// <summary>Shows a share in hundredths, such as a loading bar's, written as the player's language writes a percent.</summary>
+    public void SetPercent(long value) => Show(value, percent: true);
+
+    void Show(long value, bool percent)
     {
-        if (number == (value, format)) return;
-        Text = Written(value, format);
-        number = (value, format);
+        if (number == (value, percent)) return;
+        Text = Written(value, percent);
+        number = (value, percent);
     }
 
     void ILayout.Arrange() =>
@@ -119,11 +125,10 @@ public sealed class Label : Graphic, ILayout
     void Translate()
     {
         if (TermKey is { } term) Show(Localization.Translate(term, values));
-        else if (number is var (value, format)) Show(Written(value, format));
+        else if (number is var (value, percent)) Show(Written(value, percent));
     }
 
-    static string Written(long value, string format) =>
-        format == "N0" ? Localization.Grouped(value) : value.ToString(format, CultureInfo.InvariantCulture);
+    static string Written(long value, bool percent) => percent ? Localization.Percent(value) : Localization.Grouped(value);
 
     void Show(string shown)
     {

@@ -61,6 +61,7 @@ sealed class TextLayout
         if (!Overflows && block.Lines.Count > 1) block = Balanced(request, block.Lines.Count, width);
         for (var i = 0; i < block.Lines.Count; i++) Place(block.Lines[i], i, request.Align);
         lineWidths.AddRange(block.Lines.Select(line => line.Width));
+        Lines = [.. block.Lines.Select(line => Slice(request.Text, line.Start, line.Length))];
     }
 
     /// <summary>
@@ -83,6 +84,9 @@ sealed class TextLayout
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>The words of each line, top to bottom, as the text was wrapped.</summary>
+    public IReadOnlyList<string> Lines { get; } = [];
 
     /// <summary>The width of each line, top to bottom.</summary>
     public IReadOnlyList<float> LineWidths => lineWidths;
@@ -141,18 +145,69 @@ sealed class TextLayout
         (block.MaxWidth, block.BaseDirection) = (width, direction);
         // Outlines need air between the letters, but Arabic letters must stay joined.
         var spacing = arabic || style.Outline is null ? 0 : style.Size * 0.025f;
-        block.AddText(request.Text, new Style { FontSize = style.Size, FontWeight = style.Heavy ? 800 : 600, LetterSpacing = spacing });
+        var letters = new Style { FontSize = style.Size, FontWeight = style.Heavy ? 800 : 600, LetterSpacing = spacing };
+        block.AddText(Bound(request.Text), letters);
         return block;
     }
 
+    /// <summary>
+    /// Whether a line starts where no break belongs: only after a space or a dash may a line end. Shaping breaks a word that does not
+    /// fit anywhere, which would part "whirl" from its "!" or a word from its comma, and leave the mark alone on the next line.
+    /// </summary>
     static bool BreaksAWord(TextBlock block, string text)
     {
+        text = Bound(text);
         for (var i = 1; i < block.Lines.Count; i++)
         {
             var start = block.Lines[i].Start;
-            if (start > 0 && start < text.Length && char.IsLetterOrDigit(text[start]) && char.IsLetterOrDigit(text[start - 1])) return true;
+            if (start > 0 && start < text.Length && !BreaksAfter(text[start - 1])) return true;
         }
         return false;
+    }
+
+    static bool BreaksAfter(char mark) => char.IsWhiteSpace(mark) ? mark is not ('\u00A0' or '\u202F' or '\u2007') : Dashes.Contains(mark);
+
+    const string Dashes = "-\u2010\u2013\u2014/\u200B";
+
+    /// <summary>
+    /// Binds a mark that stands after a space to the word before it, as German sets "Moment …", so that no line starts with it alone,
+    /// and an opening mark that stands before a space to the word after it. Each space is swapped for one that does not break, so
+    /// the text keeps its length and its places.
+    /// </summary>
+    internal static string Bound(string text)
+    {
+        if (!text.Contains(' ')) return text;
+        var chars = text.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+        {
+            if (chars[i] != ' ') continue;
+            var (before, after) = (i > 0 ? chars[i - 1] : ' ', i + 1 < chars.Length ? chars[i + 1] : ' ');
+            if (!char.IsWhiteSpace(before) && StandsAlone(chars, i + 1, Closing)) chars[i] = '\u00A0';
+            else if (!char.IsWhiteSpace(after) && i > 0 && Opening.Contains(before) && (i < 2 || char.IsWhiteSpace(chars[i - 2])))
+                chars[i] = '\u00A0';
+        }
+        return new string(chars);
+    }
+
+    /// <summary>Whether the marks from here on, up to the next space or the end, are all of this kind, and there is one at least.</summary>
+    static bool StandsAlone(char[] chars, int from, string marks)
+    {
+        var end = from;
+        while (end < chars.Length && marks.Contains(chars[end])) end++;
+        return end > from && (end == chars.Length || char.IsWhiteSpace(chars[end]));
+    }
+
+    const string Closing = "…!?.,:;)]}»%\u066A\u061F\u060C\u061B\u06D4\"'\u201D\u2019";
+    const string Opening = "¡¿([{«\u201C\u2018\u201E";
+
+    /// <summary>A line's part of the text. Shaping counts whole characters, and a few outside the first plane take two chars.</summary>
+    static string Slice(string text, int start, int length)
+    {
+        var (from, point) = (0, 0);
+        for (; from < text.Length && point < start; point++) from += char.IsHighSurrogate(text[from]) ? 2 : 1;
+        var to = from;
+        for (; to < text.Length && point < start + length; point++) to += char.IsHighSurrogate(text[to]) ? 2 : 1;
+        return text[from..to];
     }
 
     /// <summary>The font's own line height leaves room for stacked marks, far too much for buttons, so lines are spaced here.</summary>

@@ -63,10 +63,13 @@ public static class Localization
         string? stranger = null;
         foreach (var (name, value) in values)
         {
-            // A fraction in a blank is pointed as the language points it; a whole number stays bare, as a counter's does.
-            var written = value is double or float or decimal
-                ? ((IFormattable)value).ToString(null, Numbers)
-                : Convert.ToString(value, CultureInfo.InvariantCulture);
+            // A number in a blank is written as the language writes it: a fraction pointed, a whole number grouped as a counter's is.
+            var written = value switch
+            {
+                double or float or decimal => ((IFormattable)value).ToString(null, Numbers),
+                int or long or short or byte or uint or ulong or ushort => ((IFormattable)value).ToString("N0", Numbers),
+                _ => Convert.ToString(value, CultureInfo.InvariantCulture),
+            };
             if (given is not null && value is string filled && filled.Any(char.IsLetter) && !Gave(filled)) stranger ??= filled;
             text = text.Replace($"{{{name}}}", written, StringComparison.Ordinal);
         }
@@ -108,6 +111,22 @@ public static class Localization
 
     /// <summary>A number with a fraction, "4.5" in English and "4,5" in Spanish and German. The format is .NET's, such as "0.##".</summary>
     public static string Fraction(double value, string format) => value.ToString(format, Numbers);
+
+    /// <summary>
+    /// A share in hundredths as the player's language writes it: "90%" in English; "90 %" in Spanish and German, with a space that
+    /// does not break; "90٪" in Arabic, with its own sign.
+    /// </summary>
+    public static string Percent(double value, string format = "#,##0.##") => CodeOf(CurrentLanguage) switch
+    {
+        "es" or "de" => value.ToString(format, Numbers) + PercentSpace + "%",
+        "ar" => value.ToString(format, Numbers) + ArabicPercent,
+        _ => value.ToString(format, Numbers) + "%",
+    };
+
+    /// <summary>What Spanish and German set between a number and its percent sign.</summary>
+    public const char PercentSpace = '\u00A0';
+
+    public const char ArabicPercent = '\u066A';
 
     static NumberFormatInfo Numbers => CodeOf(CurrentLanguage) is "es" or "de" ? DecimalComma : NumberFormatInfo.InvariantInfo;
 

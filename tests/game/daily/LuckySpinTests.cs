@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LadleLane.Tests;
 
 /// <summary>The free and the premium wheel.</summary>
@@ -17,7 +19,11 @@ public class LuckySpinTests
         return (sells ? game.Tap("StoreSheet/OnBuy") : game).Until(() => game.Get<SpinWheel>().isSpinning);
     }
 
-    static int AmountOn(RewardSlot slot) => int.Parse(slot.rewardText.Text);
+    static int AmountOn(RewardSlot slot) => int.Parse(slot.rewardText.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+
+    /// <summary>Whether its text runs level across the window, as it does on a wheel that is turning.</summary>
+    static bool IsUpright(Node node) =>
+        node.WorldMatrix is var world && MathF.Abs(world.M12) < 1e-3f * MathF.Abs(world.M11) && world.M11 > 0;
 
     [Fact]
     public void Both_wheels_pay_the_slot_under_the_needle_whatever_happens_while_they_turn()
@@ -27,7 +33,9 @@ public class LuckySpinTests
         {
             var coins = Save.Coin;
             var promised = AmountOn(game.Get<SpinWheel>().slotTransformOb[slot]);
-            Spin(game, slot).Wait(1).PressBack().Background().Clock(Regular.Day).Foreground().Wait(4.5f);
+            Spin(game, slot).Wait(1);
+            Assert.All(game.Get<SpinWheel>().slotTransformOb, each => Assert.True(IsUpright(each.rewardText.Node), each.rewardText.Text));
+            game.PressBack().Background().Clock(Regular.Day).Foreground().Wait(4.5f);
             Assert.True(game.Shows("LuckySpinView") && !MapScroller.Current.isInterectable);
             Assert.Equal(promised, AmountOn(game.Get<SpinWheel>().slotTransformOb.MinBy(each => each.Node.ScreenPosition.Y)!));
 

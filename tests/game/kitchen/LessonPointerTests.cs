@@ -39,6 +39,29 @@ public class LessonPointerTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Theory]
+    [InlineData(1280, 720, "English")]
+    [InlineData(2560, 1080, "German")]
+    public void The_arrow_at_the_recommended_mark_points_along_it_from_outside_the_ring_and_lies_on_no_other_card(
+        int width, int height, string language)
+    {
+        using var game = TutorialTours.Reach("tutorial-upgrade", new() { Size = new(width, height), Language = language });
+        List<string> problems = [];
+        var pointed = false;
+        game.Take(overlay =>
+        {
+            if (!overlay.goArrow.IsActiveInHierarchy) return;
+            pointed = true;
+            var (arrow, tag) = (overlay.goArrow.ScreenPosition, overlay.data.transformArrowTarget!.ScreenBox);
+            if (arrow.Y < tag.Y || arrow.Y > tag.Bottom || arrow.X < overlay.goCircleRing.ScreenBox.Right)
+                problems.Add($"the arrow at {arrow} stands off the tag at {tag}");
+            problems.AddRange(Eye.Look().Findings().Select(finding => finding.Text).Where(text => text.Contains("back-arrow")));
+        });
+
+        Assert.True(pointed, "No step showed the arrow.");
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     [Fact]
     public void The_plate_that_a_lesson_says_to_tap_twice_holds_a_dish_to_bin()
     {

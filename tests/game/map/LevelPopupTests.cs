@@ -17,7 +17,7 @@ public class LevelPopupTests
     [Theory]
     [InlineData(LevelGoal.Coins, "DoubleCoin")]
     [InlineData(LevelGoal.Dishes, "InstantCook")]
-    public void Tips_stand_clear_of_the_hard_flame_and_of_the_captions_of_the_goal_and_the_boosters(LevelGoal goal, string recommended)
+    public void Tips_stand_clear_of_the_hard_flame_the_goal_its_rules_and_the_captions_of_the_goal_and_the_boosters(LevelGoal goal, string recommended)
     {
         using var game = Driver.OnMap("1-1-13-2");
         var shift = WorldMap.Current.GetLevelButton(new(1, 1, 13))!.levelDetail.GetLevelData();
@@ -28,6 +28,8 @@ public class LevelPopupTests
         var goalTip = Boxes.Of(Sight.Find("GoalBubbleTip")!.Children[0]);
         Assert.False(goalTip.Overlaps(Boxes.Extent(LabelShowing("Hard").Node.Parent!.Parent!)));
         Assert.False(goalTip.Overlaps(Boxes.Of(LabelShowing("Goal").Node.Parent!)));
+        Assert.False(goalTip.Overlaps(Boxes.Of(Sight.Find("OnGoalClick")!)));
+        Assert.False(goalTip.Overlaps(Boxes.Extent(Sight.Find("OnMainConstaintClick")!)));
         var tip = LabelShowing("Recommended").Node.Parent!;
         Assert.False(goalTip.Overlaps(Boxes.Of(tip)));
         Assert.True(tip.IsWithin(Sight.Find(recommended)!));

@@ -44,6 +44,18 @@ public class WorldMapTests
         Assert.Equal(1160, CameraX, tolerance: 1f);
     }
 
+    [Fact]
+    public void A_locked_world_tells_below_its_name_what_opens_it_and_stays_shut()
+    {
+        using var game = Driver.OnMap("1-1-8").Tap("OnWorldSwitchClick").Tap("WorldTile-2/OnWorldClick").Until("TapAwayTip");
+        var name = Scenes.FindAll<Label>().Single(label => label.Text == "Lantern Hills" && Sight.Shows(label));
+        var tip = Boxes.Of(Sight.Find("WorldTile-2")!.FindAll<TapAwayTip>().Single().Node.Children[0]);
+        Assert.True(tip.Y >= Boxes.Of(name.Node).Bottom, $"{tip} hangs below the name");
+        game.Wait(1);
+        Assert.Equal(1, Map.GetWorld());
+        Assert.False(game.Tap(new Vector2(960, 160)).Frames().Shows("TapAwayTip"));
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

@@ -110,9 +110,11 @@ public sealed class PurchaseTests
         // A bubble left open when the shop closes must not keep the next one from opening.
         game.Tap("BurnProof/OnInformationClick").PressBack().Tap("WatchAdView/OnCloseClick").Tap("OnShopClick").Tap("Tab-BOOSTER");
         Assert.Contains("Nothing burns", game.Tap("BurnProof/OnInformationClick").TextOf("BoosterView"));
-        // It hangs over its own card, clear of the tabs and the cards around.
+        // It takes the place of its own card's face, clear of the tabs and the cards around, and the next press turns the card back.
         var tip = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Nothing burns", StringComparison.Ordinal) && Sight.Shows(label));
         Assert.True(Boxes.Of(Sight.Find("BoosterView/BurnProof")!).Inflate(8).Contains(Boxes.Of(tip.Node.Parent!)));
+        Assert.False(game.Shows("BurnProof/OnBuyClick"));
+        Assert.DoesNotContain("Nothing burns", game.Tap(new Vector2(960, 1000)).Frames().TextOf("BoosterView"));
 
         game.Tap("BurnProof/OnBuyClick").Until("BoosterPurchaseFeedback").UntilGone("BoosterPurchaseFeedback");
         Assert.Equal(0, Save.Gem);

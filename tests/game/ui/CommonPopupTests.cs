@@ -75,6 +75,32 @@ public sealed class CommonPopupTests
     }
 
     [Fact]
+    public void The_credits_hold_each_page_whole_between_the_faded_edges_and_come_round_to_the_first_again()
+    {
+        using var game = Driver.OnMap("1-1-4").Tap("OnSettingClick").Tap("OnCreditClick").Until("CreditsView").Wait(1);
+        var credits = UI.creditsView.Node;
+        var well = credits.FindAll<Mask>()[0].Node.ScreenBox;
+        var fades = credits.FindAll<Image>().FindAll(image => image.Sprite?.Id == "ui/well-fade").ConvertAll(fade => fade.Node.ScreenBox);
+        List<string> firstLines = [];
+        for (var page = 0; page < 4; page++)
+        {
+            var lines = UI.creditsView.content.FindAll<Label>().FindAll(label => label.Text != "" && label.Node.ScreenBox.Overlaps(well));
+            Assert.NotEmpty(lines);
+            foreach (var line in lines)
+            {
+                var letters = line.Node.ToScreen(line.TextBox);
+                Assert.True(well.Contains(letters) && !fades.Exists(letters.Overlaps), $"\"{line.Text}\" is cut or faded at {letters}.");
+            }
+            firstLines.Add(lines[0].Text);
+            // A page's hold and its turn to the next.
+            game.Wait(4.3f);
+        }
+
+        Assert.Equal(3, firstLines.Distinct().Count());
+        Assert.Equal(firstLines[0], firstLines[3]);
+    }
+
+    [Fact]
     public void Without_a_privacy_page_the_settings_say_that_nothing_is_sent()
     {
         using var game = Driver.OnMap("1-1-4").Tap("OnSettingClick").Tap("OnPrivacyClick").Until(nameof(NoticeView));

@@ -27,9 +27,10 @@ public sealed class WrittenNumberTests
     }
 
     [Theory]
-    [InlineData("English", "4.5 %")]
-    [InlineData("German", "4,5 %")]
-    public void The_spins_odds_write_their_fractions_as_the_language_does(string language, string odds)
+    [InlineData("English", "4.5%")]
+    [InlineData("German", "4,5\u00A0%")]
+    [InlineData("Arabic", "4.5\u066A")]
+    public void The_spins_odds_write_their_fractions_and_percents_as_the_language_does(string language, string odds)
     {
         using var game = Driver.OnMap(Regular.Level, options: new() { Language = language });
         // The free spin is taken, so that the premium wheel, whose odds have halves, shows.

@@ -138,6 +138,22 @@ public sealed class WidgetTests : EngineFixture
         Assert.True(layout.LineWidths.Min() > layout.LineWidths.Max() * 0.6f, string.Join(", ", layout.LineWidths));
     }
 
+    /// <summary>Narrow enough that the words do not fit whole at the size asked, so that the layout must choose where to break.</summary>
+    [Theory]
+    [InlineData("This one is on the house. Give it a whirl!", 120)]
+    [InlineData("Einen Moment …", 200)]
+    [InlineData("¡Dale una vuelta, invita la casa!", 120)]
+    [InlineData("¿Listo? ¡Vamos allá!", 160)]
+    [InlineData("حصلت على كل عروضنا. شكرًا أيها الطاهي!", 120)]
+    public void A_mark_stays_with_its_word_when_the_text_wraps(string text, float width)
+    {
+        var layout = TextLayout.Of(text, new TextStyle(44, Color.Black), new(width, 0));
+
+        Assert.All(layout.Lines, line => Assert.Contains(line, char.IsLetterOrDigit));
+        Assert.All(layout.Lines, line => Assert.False(line.TrimEnd().EndsWith('¡') || line.TrimEnd().EndsWith('¿'), line));
+        Assert.Equal(text, string.Concat(layout.Lines));
+    }
+
     Node Target(string name) => Tap(() => clicks.Add(name), Box(200, 200));
 
     void Click(Vector2 point)

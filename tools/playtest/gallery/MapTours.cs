@@ -11,7 +11,7 @@ static class MapTours
         gallery.Shoot(game.Tap("Level-1-1-4"), nameof(LevelPopUpView), "first").PressBack().Wait(1);
         gallery.Shoot(game.Tap("Gate-1-1-5"), nameof(NotEnoughKeysView)).PressBack().Wait(1);
         gallery.Shoot(game.Tap("Level-1-1-2"), nameof(NoJobAvailableView)).PressBack().Wait(1);
-        gallery.Shoot(game.Tap("OnWorldSwitchClick").Tap("WorldTile-2/OnLockClick"), nameof(WorldSelectionView));
+        gallery.Shoot(game.Tap("OnWorldSwitchClick").Tap("WorldTile-2/OnWorldClick"), nameof(WorldSelectionView));
     }
 
     [Tour]

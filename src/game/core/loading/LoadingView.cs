@@ -70,7 +70,7 @@ public sealed partial class LoadingView : View
     public void SetProgressBar(float progress)
     {
         imageFill.FillAmount = progress;
-        progressText.SetNumber((int)(progress * 100), "0'%'");
+        progressText.SetPercent((int)(progress * 100));
     }
 
     public void SetView()

@@ -32,7 +32,7 @@ public sealed partial class InitLoadingView : View
     public void SetProgress(int percent)
     {
         imageFill.FillAmount = percent / 100f;
-        progressText.SetNumber(percent, "0' %'");
+        progressText.SetPercent(percent);
     }
 
     public void ActivePlay()

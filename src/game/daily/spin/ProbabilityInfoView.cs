@@ -3,8 +3,6 @@ namespace LadleLane.Game;
 /// <summary>The table of what is on the wheel, and how likely each slot is.</summary>
 public sealed class ProbabilityInfoView : SimplePopup
 {
-    const string PERCENT_SIGN = " %";
-
     readonly Dictionary<SpinRewardType, string> rewardNames = new()
     {
         [SpinRewardType.NONE] = "None",
@@ -30,7 +28,7 @@ public sealed class ProbabilityInfoView : SimplePopup
         {
             (line.Picture.Sprite, line.Name.Term) = (reward.Picture(), rewardNames[reward.RewardType]);
             line.Amount.SetTerm("x{count}", ("count", reward.rewardAmount));
-            line.Probability.Text = Localization.Fraction(reward.probabilityPercent, "0.##") + PERCENT_SIGN;
+            line.Probability.Text = Localization.Percent(reward.probabilityPercent);
         }
     }
 

@@ -48,6 +48,10 @@ public sealed class RewardSlot : View
         rewardText.SetNumber(reward.rewardAmount);
     }
 
+    /// <summary>
+    /// The amount stands upright whichever way its slot points, so it sits nearer the hub than the picture, and is kept narrow
+    /// enough that on a slot at the side it does not run into the picture.
+    /// </summary>
     protected override void Build(Node root) =>
-        root.With(rewardImage = Picture(null, 124, 100).At(0, -22), rewardText = Readout(Lettering.White(40)).At(0, 50));
+        root.With(rewardImage = Picture(null, 124, 100).At(0, -22), rewardText = Readout(Lettering.White(40)).AtMost(104).At(0, 66));
 }

@@ -19,7 +19,7 @@ public sealed partial class DailyTaskItemUI : View
         titleTextLocalize.Term = dailyTaskItemInfo.title;
         taskTextLocalize.SetTerm(dailyTaskItemInfo.taskText, ("count", size.target));
         taskImage.Sprite = dailyTaskItemInfo.taskSprite;
-        progressText.Text = $"{task.progress} / {size.target}";
+        progressText.Text = $"{Localization.Grouped(task.progress)} / {Localization.Grouped(size.target)}";
         progressImage.Fill((float)task.progress / size.target);
         rewardCoinText.SetNumber(size.coinsReward);
         gemsText.SetNumber(Manager.dailyTaskDataSO.gemsForRefresh);

@@ -31,7 +31,7 @@ public sealed class DailyTaskUIFeedBackView : View
     {
         var dailyTaskItemInfo = DailyTaskManager.Instance.GetDailyTaskItemInfo(dailyTaskPlayerProgress.dailyTaskCategory)!;
         taskTextLocalize.SetTerm(dailyTaskItemInfo.taskText, ("count", Target));
-        progressText.Text = $"{dailyTaskPlayerProgress.progress} / {Target}";
+        progressText.Text = $"{Localization.Grouped(dailyTaskPlayerProgress.progress)} / {Localization.Grouped(Target)}";
         taskImage.Sprite = dailyTaskItemInfo.taskSprite;
     }
 

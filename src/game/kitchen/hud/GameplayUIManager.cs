@@ -19,8 +19,9 @@ public sealed class GameplayUIManager : Singleton<GameplayUIManager>
     protected override void OnAttach()
     {
         Node.Add(new Canvas(CanvasOrder.Popups));
-        gameplayView = Node.AddChild(new GameplayView());
+        // A combo's burst pops over its customer, under the HUD's buttons, which its sparkles may pass behind.
         comboAnimations = Node.AddChild(new ComboAnimations());
+        gameplayView = Node.AddChild(new GameplayView());
         goalStripView = Node.AddChild(new GoalStripView(gameplayView));
         constraintFailAnimation = Node.AddChild(new ConstraintFailAnimation());
 

@@ -52,7 +52,7 @@ public sealed partial class GameplayView : View
 
     public string GetPrefsId() => $"bubbleTip{data.specialConstraint}";
 
-    public void SetGoal(int current, int target) => textGoal.Text = $"{current} / {target}";
+    public void SetGoal(int current, int target) => textGoal.Text = $"{Localization.Grouped(current)} / {Localization.Grouped(target)}";
 
     public void SetGoalWithFx(int current, int target, Vector2 fxPos)
     {

@@ -10,7 +10,7 @@ sealed class GoalProgress : View
     {
         var (reached, shift) = (GameplayManager.Current.goal, GameplayManager.Current.levelData);
         imageGoal.Sprite = DataManager.Instance.commonSpriteData.GetLevelGoalSprite(shift.goal);
-        textGoal.Text = $"{reached}/{shift.goalValue}";
+        textGoal.Text = $"{Localization.Grouped(reached)}/{Localization.Grouped(shift.goalValue)}";
         bar.FillAmount = (float)reached / shift.goalValue;
     }
 

@@ -108,5 +108,5 @@ public abstract partial class ReviveOfferView : BaseView
         EventManager.onGemChange -= ShowGems;
     }
 
-    void ShowGems(int gems) => playerGemsText.SetNumber(gems, "N0");
+    void ShowGems(int gems) => playerGemsText.SetNumber(gems);
 }

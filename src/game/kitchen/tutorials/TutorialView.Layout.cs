@@ -3,7 +3,7 @@ namespace LadleLane.Game;
 public sealed partial class TutorialView
 {
     const string OneTap = "OneTap", TwoTaps = "TwoTaps";
-    const float HandSize = 150, ArrowSize = 110, AsideScale = 0.78f;
+    const float HandSize = 150, ArrowSize = 84, AsideScale = 0.78f;
 
     /// <summary>How large the message's words are at a scale of 1, and the hint below them, which stays readable at the smallest scale.</summary>
     const float Words = 44, Hint = 36;

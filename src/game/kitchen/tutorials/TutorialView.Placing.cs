@@ -41,14 +41,17 @@ public sealed partial class TutorialView
         {
             // The hand keeps clear of the target's own letters, and of those around it in the same popup where it can.
             var (inner, around) = (area.Inflate(-MathF.Min(TipInset, MathF.Min(area.Width, area.Height) / 4)), handTarget.FindAbove<BaseView>()?.Node);
-            var first = tip = Aim(Beside(letters, inner, 0));
-            for (var way = 1; way <= Ways && around is not null && !LettersUnder(around, tip).IsEmpty; way++)
+            tip = Aim(Beside(letters, inner, 0));
+            var (best, fromAbove, least) = (tip, false, Hidden(around, tip));
+            for (var way = 1; way <= Ways && least > 0; way++)
             {
                 // Last, the hand comes down from above onto the upper edge of the letters.
                 tip = way < Ways ? Aim(Beside(letters, inner, way))
                     : Aim(new(Math.Clamp(letters.Centre.X, inner.X, inner.Right), MathF.Max(inner.Y, letters.Y - TipGap)), fromAbove: true);
+                // Where every way hides some letters, it takes the way that hides the fewest.
+                if (Hidden(around, tip) is var hidden && hidden < least) (best, fromAbove, least) = (tip, way == Ways, hidden);
             }
-            if (around is not null && !LettersUnder(around, tip).IsEmpty) tip = Aim(first);
+            tip = Aim(best, fromAbove);
         }
 
         return Rect.Around(tip - Maths.Heading(goHand.Rotation) * HandReach / 2, new(HandReach));
@@ -72,6 +75,9 @@ public sealed partial class TutorialView
     ];
 
     const float HandDrawsBack = 30;
+
+    /// <summary>About how far apart the points of <see cref="HandInk"/> lie, so that the ink between them may reach half as far.</summary>
+    const float InkSpacing = 16;
 
     /// <summary>Whether the hand, with its tip at this point, lies over any of the box at some moment of its tap.</summary>
     bool Hides(Vector2 tip, Rect box)
@@ -106,11 +112,15 @@ public sealed partial class TutorialView
         return new(fromRight ? area.Right : area.X, fromBelow ? area.Bottom : area.Y);
     }
 
+    /// <summary>How much of the letters around the hand, in the same popup, it would hide with its tip at this point.</summary>
+    float Hidden(Node? around, Vector2 tip) => around is not null && LettersUnder(around, tip) is { IsEmpty: false } letters ? letters.Width * letters.Height : 0;
+
     /// <summary>The box of all the letters on and below the object that the hand would hide with its tip at this point.</summary>
     Rect LettersUnder(Node node, Vector2 tip)
     {
         var all = default(Rect);
-        if (node.Find<Label>() is { IsLive: true, Text: not "" } label && label.Node.ToScreen(label.TextBox) is var letters
+        // Widened by as much as the hand's ink may reach between its points, so that the tip also keeps that far from them.
+        if (node.Find<Label>() is { IsLive: true, Text: not "" } label && label.Node.ToScreen(label.TextBox).Inflate(InkSpacing / 2) is var letters
             && Hides(tip, letters))
             all = letters;
         for (var i = 0; i < node.Children.Count; i++)
@@ -133,11 +143,22 @@ public sealed partial class TutorialView
         return doubleTap.ScreenBox;
     }
 
+    /// <summary>
+    /// The arrow stands off its target on the side it points from. At a part of what is ringed, such as a card's tag, it stands outside
+    /// the ring too, in line with the part, so that it lies on neither.
+    /// </summary>
     Rect PlaceArrow()
     {
         if (arrowTarget is null) return default;
         var target = Spot.Around(arrowTarget, arrowTarget == circleTarget ? data.circleScale : 1).Box;
-        goArrow.ScreenPosition = target.Centre + Maths.Heading(goArrow.Rotation) * (target.Width / 2 + ArrowSize * 0.7f);
+        var (heading, clear) = (Maths.Heading(goArrow.Rotation), target);
+        if (arrowTarget != circleTarget && circleTarget is not null && Spot.Around(circleTarget, data.circleScale).Box is var ring
+            && ring.Contains(target.Centre))
+            clear = clear.Union(ring);
+        var centre = target.Centre;
+        var reach = MathF.Abs(heading.X) * (heading.X > 0 ? clear.Right - centre.X : centre.X - clear.X)
+            + MathF.Abs(heading.Y) * (heading.Y > 0 ? clear.Bottom - centre.Y : centre.Y - clear.Y);
+        goArrow.ScreenPosition = centre + heading * (reach + ArrowSize * 0.7f);
         return Rect.Around(goArrow.ScreenPosition, new(ArrowSize * 1.4f));
     }
 

@@ -1,10 +1,11 @@
 namespace LadleLane.Game;
 
 /// <summary>
-/// A bubble that explains a shift's goal, its time limit or its special rule. A second tap closes it. A lean moves the bubble aside
-/// and leaves its tail on what it explains; the goal's hangs below it, clear of the caption of its well.
+/// A bubble that explains a shift's goal, its time limit or its special rule. A second tap closes it. The goal's and the time limit's
+/// stand on their left, out over the dimmed scene, as all around them in the popup must stay in sight: the well's caption, the goal
+/// and the rules.
 /// </summary>
-public sealed class GoalBubbleTip(float lean = 0, bool below = false) : View
+public sealed class GoalBubbleTip(bool onLeft = false) : View
 {
     Label tipText = null!;
     LevelData levelData = null!;
@@ -38,8 +39,8 @@ public sealed class GoalBubbleTip(float lean = 0, bool below = false) : View
 
     protected override void Build(Node root)
     {
-        tipText = Readout(Lettering.Ink(30)).Within(400);
-        root.Hidden().With(below ? Bubble.Below(tipText, lean) : Bubble.Above(tipText, lean));
+        tipText = Readout(Lettering.Ink(30)).Within(onLeft ? 320 : 400);
+        root.Hidden().With(onLeft ? Bubble.LeftOf(tipText) : Bubble.Above(tipText));
     }
 
     void Toggle(int index, string term)

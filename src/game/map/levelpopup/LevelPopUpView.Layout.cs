@@ -34,9 +34,9 @@ partial class LevelPopUpView
 
     Node GoalWell()
     {
-        // The goal's tip hangs below it: above, it would hide the well's caption.
-        var goalTip = Part(new GoalBubbleTip(below: true)).Pin(Edge.Bottom).Set(goalsBubbleTip.Add);
-        var (timeTip, ruleTip) = (NewTip(), NewTip());
+        // The goal's tip points at it from the left: above, it would hide the well's caption, and below, the rules. So does the time
+        // limit's, which would hide the goal above it.
+        var (goalTip, timeTip, ruleTip) = (LeftTip(), LeftTip(), NewTip());
         var goal = Row(14, imageGoal = Icon(null, 116), textGoal = Readout(Lettering.White(100)).AtMost(210), goalTip);
         // The rules answer a press with a tip, so their icons are drawn as large as anything else to press.
         var time = Row(4, imageConstraint = Icon(null, 92), textConstraint = Readout(Lettering.Small), timeTip);
@@ -66,6 +66,8 @@ partial class LevelPopUpView
     }
 
     GoalBubbleTip NewTip() => Part(new GoalBubbleTip()).Pin(Edge.Top).Set(goalsBubbleTip.Add);
+
+    GoalBubbleTip LeftTip() => Part(new GoalBubbleTip(onLeft: true)).Pin(Edge.Left).Set(goalsBubbleTip.Add);
 
     static Node Titled(string caption, float width, params Node[] contents) =>
         Box(width, WellHeight, [.. contents, Caption(Text(caption)).Pin(Edge.Top)]).Backed("ui/inset-well");

@@ -11,7 +11,7 @@ public sealed partial class EnergyRestorePopUp : SimplePopup
 
     public override void ShowView()
     {
-        playerGemsText.SetNumber(Player.Gem, "N0");
+        playerGemsText.SetNumber(Player.Gem);
         energyCountText.SetTerm("Lives left: {count}", ("count", Lives.GetCurrentEnergyAmount()));
         gemsAmountTorestoreText.SetNumber(Lives.energyData.gemsAmountToRestore);
         base.ShowView();

@@ -4,6 +4,9 @@ partial class LolipopButton
 {
     const float Size = 132, IconSize = 90;
 
+    /// <summary>How far the tip reaches out to the left of the button, short of the screen's edge.</summary>
+    const float TipInset = 14;
+
     Node timerPill = null!;
 
     protected override void Build(Node root)
@@ -24,7 +27,9 @@ partial class LolipopButton
             collectAnimator));
         lockButton = RoundButton("ui/booster-lollipop", LockClick).Holding(Icon("ui/lock", 72).Pin(Edge.Bottom, 0, -14)).Hidden();
 
-        bubbleTip = Part(new TapAwayTip(Bubble.RightOf(openAt = Readout(Lettering.Ink(32))))).Pin(Edge.Right);
+        // The tip hangs below the button, over the grass: on its right it would hide the restaurant and its name.
+        openAt = Readout(Lettering.Ink(28)).Within(220);
+        bubbleTip = Part(new TapAwayTip(Bubble.BelowRight(openAt, Size / 2 + TipInset))).Pin(Edge.BottomLeft, -TipInset, 26);
 
         root.Sized(Size, Size).With(collectObject, lockButton, bubbleTip);
     }

@@ -36,7 +36,7 @@ public sealed class LolipopManager : Singleton<LolipopManager>
     public float SecondsLeft => TimeHandler.GetRemainingSeconds(GetRegerationTime(), GetLastLolipopCollectTime());
 
     /// <summary>The stock over the capacity: "4/10".</summary>
-    public string StockText => $"{GetCurrentLolipopAmount()}/{GetCurrentStorageAmount()}";
+    public string StockText => $"{Localization.Grouped(GetCurrentLolipopAmount())}/{Localization.Grouped(GetCurrentStorageAmount())}";
 
     static PlayerData Player => DataManager.Instance.playerData;
 

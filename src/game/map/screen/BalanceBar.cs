@@ -19,7 +19,7 @@ public abstract class BalanceBar : View
         EventManager.onGemChange -= ShowGems;
     }
 
-    void ShowCoins(int coins) => textCoin.SetNumber(coins, "N0");
+    void ShowCoins(int coins) => textCoin.SetNumber(coins);
 
-    void ShowGems(int gems) => textGem.SetNumber(gems, "N0");
+    void ShowGems(int gems) => textGem.SetNumber(gems);
 }

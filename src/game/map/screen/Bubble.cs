@@ -21,10 +21,23 @@ public static class Bubble
         return Popping(bubble.At(lean, 16), Edge.Top);
     }
 
-    /// <summary>The same with its tail pointing to the right, for something at the screen's right edge.</summary>
-    public static Node LeftOf(Label label) => Beside(label, Edge.Right, 1);
+    /// <summary>
+    /// The same hanging below its parent and growing to the right from its parent's point, with its tail pointing up from
+    /// <paramref name="tailAt"/> along its top edge, for a button at the screen's left edge whose neighbour on the right must stay in sight.
+    /// </summary>
+    public static Node BelowRight(Label label, float tailAt)
+    {
+        var tail = Picture("ui/speech-tip-tail", 48, 30).Pin(Edge.TopLeft, tailAt, -1).Node;
+        tail.Rotation = 180;
+        var bubble = Row(0, label.At(0, -3), tail).Padded(28, 18).Backed("ui/speech-tip").With(new KeepClear { InScene = true });
+        return Popping(bubble.Dock(Edge.TopLeft, 0, 16), Edge.TopLeft);
+    }
 
-    public static Node RightOf(Label label) => Beside(label, Edge.Left, -1);
+    /// <summary>
+    /// The same on its parent's left with its tail pointing to the right, for something at the screen's right edge or whose
+    /// neighbours above and below must stay in sight.
+    /// </summary>
+    public static Node LeftOf(Label label) => Beside(label, Edge.Right, 1);
 
     /// <summary>
     /// The same hanging below and to the left of its parent, with its tail pointing up and to the right, for a button at the screen's

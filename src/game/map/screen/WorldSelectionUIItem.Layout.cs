@@ -6,7 +6,7 @@ partial class WorldSelectionUIItem
 
     Label worldName = null!, keyText = null!;
     Image worldImage = null!;
-    Node card = null!, localImage = null!, keyObject = null!, selected = null!;
+    Node card = null!, locked = null!, keyObject = null!, selected = null!;
     TapAwayTip bubbleTip = null!;
 
     /// <summary>The tile after the last world.</summary>
@@ -16,13 +16,15 @@ partial class WorldSelectionUIItem
     {
         keyObject = Amount("ui/key", keyText = Readout(), 60).At(0, 172);
         selected = Art("map/player-pin").At(130, -70).Scaled(0.8f).And(Fx.Bob());
-        card = Box(Width, Height, worldImage = Postcard(null), worldName = Heading(""), keyObject, selected).Backed("ui/card");
-
+        // A locked world greys over and shows a padlock, both part of its card, which a press answers with the tip.
         var shade = Box(Width - 12, Height - 20).At(0, -4).With(new Block { Color = Palette.Slate.WithAlpha(0.5f), CornerRadius = 36 });
-        localImage = Tap(OnLockClick, Box(Width, Height, shade, Icon("ui/lock", 150))).Set(cover => cover.PressedScale = 1);
-        var tip = Text("Win every key of the world before it!", Lettering.Small).Within(320);
-        bubbleTip = Part(new TapAwayTip(Bubble.Above(tip))).At(0, -76);
-        root.Sized(Width, Height).With(Tap(OnWorldClick, card), localImage, bubbleTip);
+        locked = Box(Width, Height, shade, Icon("ui/lock", 150));
+        // The tip hangs below the name, where an open world shows its keys, and leaves the postcard in sight.
+        var tip = Text("Win every key of the world before it!", Lettering.Small).Within(360);
+        bubbleTip = Part(new TapAwayTip(Bubble.Below(tip))).At(0, 130);
+        card = Box(Width, Height, worldImage = Postcard(null), worldName = Heading(""), keyObject, selected, locked, bubbleTip.Node)
+            .Backed("ui/card");
+        root.Sized(Width, Height).With(Tap(OnWorldClick, card));
     }
 
     static Image Postcard(Sprite? picture) => Picture(picture, 390, 285).At(0, -74);

@@ -19,21 +19,20 @@ public sealed partial class WorldSelectionUIItem(WorldSelectionView list) : View
         worldName.Term = info.worldName;
         keyText.Text = $"{info.collectedKey}/{info.totalKey}";
         worldImage.Sprite = info.worldSprite;
-        localImage.Active = DataManager.Instance.playerData.level.world < number;
-        keyObject.Active = card.Get<Button>().Enabled = !localImage.Active;
+        locked.Active = DataManager.Instance.playerData.level.world < number;
+        keyObject.Active = !locked.Active;
         selected.Active = IsOnDisplay;
     }
 
+    /// <summary>Travels to an open world; a locked one tells what opens it.</summary>
     public void OnWorldClick()
     {
         SoundManager.Instance.PlayButtonClickSFX();
-        if (!IsOnDisplay) SceneLoader.Instance.LoadWorld(worldNumber);
-    }
-
-    public void OnLockClick()
-    {
-        SoundManager.Instance.PlayButtonClickSFX();
-        if (!list.isBubbleTipEnable) bubbleTip.Show();
+        if (locked.Active)
+        {
+            if (!list.isBubbleTipEnable) bubbleTip.Show();
+        }
+        else if (!IsOnDisplay) SceneLoader.Instance.LoadWorld(worldNumber);
     }
 
     protected override void OnDisable() => bubbleTip.Hide();

@@ -47,7 +47,7 @@ public sealed class NotEnoughCoinsView : UpgradeScreenPopup
 
     void SetData(int upgradeCost)
     {
-        playerCoinsAndUpgradeCostText.Text = $"{Player.Coin}/{upgradeCost}";
+        playerCoinsAndUpgradeCostText.Text = $"{Localization.Grouped(Player.Coin)}/{Localization.Grouped(upgradeCost)}";
         playerCoinsText.SetNumber(Player.Coin);
         gemsText.SetNumber(requiredGems);
     }

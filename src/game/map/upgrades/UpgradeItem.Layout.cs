@@ -25,7 +25,9 @@ partial class UpgradeItem
         goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(ButtonWidth, ButtonHeight, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
         // A full item informs: its tick lies in a well of the button's size, which tells more when pressed.
         goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, Box(ButtonWidth, ButtonHeight, tick).Backed("ui/inset-well").At(0, ButtonY)));
-        goUnlock = Face(picture, nameText, goUpgrade, goFullyUpgrade, padlock);
+        // The sparkles burst out of the picture behind the name and the button, which stay whole to read and press.
+        starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY);
+        goUnlock = Face(picture, starParticle.Node, nameText, goUpgrade, goFullyUpgrade, padlock);
         goLock = Tap(OnLocked, Face(
             Portrait(card.steps[0]).At(0, PictureY).Set(image => image.Color = Palette.Ink.WithAlpha(0.25f)),
             Icon("ui/lock", 110).At(0, 20),
@@ -33,7 +35,7 @@ partial class UpgradeItem
         goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Chilli)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
 
         // A lesson's message leaves every card in sight, locked or not.
-        root.Sized(Width, Height).With(goUnlock, goLock, goRecommended, starParticle = Widget(Fx.SparkleBurst(240, 22)).At(0, PictureY))
+        root.Sized(Width, Height).With(goUnlock, goLock, goRecommended)
             .With(new KeepClear { InScene = true });
 
         upgradeItemAnimator = picture.Add(new Animator());

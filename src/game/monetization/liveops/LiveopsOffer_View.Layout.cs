@@ -20,5 +20,5 @@ partial class LiveopsOffer_View
     }
 
     static Node Currency(Sprite icon, int amount, bool shown) =>
-        Amount(icon, Readout(Lettering.White(72)).Set(label => label.SetNumber(amount, "N0")), 88).Set(row => row.Active = shown);
+        Amount(icon, Readout(Lettering.White(72)).Set(label => label.SetNumber(amount)), 88).Set(row => row.Active = shown);
 }

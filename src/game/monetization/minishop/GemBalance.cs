@@ -16,5 +16,5 @@ sealed class GemBalance : View
 
     protected override void OnDisable() => EventManager.onGemChange -= Show;
 
-    void Show(int gems) => playerGemsAmountText.SetNumber(gems, "N0");
+    void Show(int gems) => playerGemsAmountText.SetNumber(gems);
 }

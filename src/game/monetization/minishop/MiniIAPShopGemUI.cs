@@ -22,7 +22,7 @@ public sealed class MiniIAPShopGemUI : SaleCard
     {
         (miniShopIAPGemsData, miniPurchaseView) = (data, view);
         mostPopularTag.Active = data.isMostPopular;
-        numberOfGemsText.SetNumber(data.numberOfGems, "N0");
+        numberOfGemsText.SetNumber(data.numberOfGems);
         gemImage.Sprite = data.packSprite;
         Offer(data.iapProductType, data.price, view);
     }

@@ -23,7 +23,7 @@ public sealed partial class OfferUI(bool wide) : SaleCard
     static void ShowCurrency(Sprite? picture, int amount, Image image, Node count, Label text)
     {
         (image.Sprite, image.Node.Active, count.Active) = (picture, picture is not null, picture is null);
-        text.SetNumber(amount, "N0");
+        text.SetNumber(amount);
     }
 
     Seller MakeSeller() => new()

@@ -10,7 +10,7 @@ public sealed class PurchaseFaileView : SimplePopup
     public void ShowView(int itemAmountText, Sprite? itemSprite)
     {
         itemCountText.Node.Active = itemAmountText > 0;
-        itemCountText.SetNumber(itemAmountText, "N0");
+        itemCountText.SetNumber(itemAmountText);
         itemImage.Sprite = itemSprite;
         ShowView();
     }

@@ -12,7 +12,7 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
         var data = DataManager.Instance;
         boosterData = data.boostersData.GetBoosterInformation(type);
         Node.Name = type.ToString();
-        boosterInfomation.Active = false;
+        ShowFace();
         boosterName.Term = boosterData.name;
         OnBoosterDataChange(data.playerData.GetBoosterData(type));
         boosterBuyCountText.SetTerm("x{count}", ("count", boosterData.purchaseQuantity));
@@ -54,7 +54,11 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
 
     protected override void OnEnable() => EventManager.onBoosterDataChange += OnBoosterDataChange;
 
-    protected override void OnDisable() => EventManager.onBoosterDataChange -= OnBoosterDataChange;
+    protected override void OnDisable()
+    {
+        EventManager.onBoosterDataChange -= OnBoosterDataChange;
+        ShowFace();
+    }
 
     void OnBoosterDataChange(PlayerBoosterData stock)
     {
@@ -66,8 +70,13 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
     {
         boosterInfoLocalize.Term = boosterData.description;
         boosterInfomation.Active = tab.isBubbleTipEnable = true;
+        face.Active = false;
         do yield return Wait.Frame;
         while (!Input.WasPressed);
-        boosterInfomation.Active = tab.isBubbleTipEnable = false;
+        ShowFace();
+        tab.isBubbleTipEnable = false;
     }
+
+    /// <summary>Turns the card back from its tip to its picture, its stock and its price.</summary>
+    void ShowFace() => (boosterInfomation.Active, face.Active) = (false, true);
 }

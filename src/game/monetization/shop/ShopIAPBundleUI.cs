@@ -12,7 +12,7 @@ public sealed class ShopIAPBundleUI : SaleCard
     {
         iAPBundleData = data;
         packNameText.Term = data.packName;
-        numberOfGemsText.SetNumber(data.numberOfGems, "N0");
+        numberOfGemsText.SetNumber(data.numberOfGems);
         packImage.Sprite = data.packSprite;
         data.particleObject?.Copy().SetParent(packImage);
         Offer(data.iapProductType, data.price, shopView);

@@ -17,7 +17,7 @@ public sealed class ShopIAPGemUI : SaleCard
         iAPGemsData = data;
         extraOffer.Active = data.offersString != 0;
         extraTextLocalization.SetTerm("+{percent}%", ("percent", data.offersString));
-        numberOfGemsText.SetNumber(data.numberOfGems, "N0");
+        numberOfGemsText.SetNumber(data.numberOfGems);
         gemImage.Sprite = data.gemSprite;
         Offer(data.iapProductType, data.price, shopView);
     }

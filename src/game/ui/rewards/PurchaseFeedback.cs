@@ -28,8 +28,8 @@ public abstract class PurchaseFeedback : BaseView
     {
         var save = DataManager.Instance.playerData;
         (currentCoin, targetCoin, currentGems, targetGems) = (save.Coin, save.Coin, save.Gem, save.Gem);
-        textCoin.SetNumber(currentCoin, "N0");
-        textGem.SetNumber(currentGems, "N0");
+        textCoin.SetNumber(currentCoin);
+        textGem.SetNumber(currentGems);
         topbarTransform.Position = new(0, BarHiddenY);
         topBarShowing = false;
         SoundManager.Instance.PlaySFX(Sfx.Reward);
@@ -68,7 +68,7 @@ public abstract class PurchaseFeedback : BaseView
         }
         foreach (var t in Progress.OverGameTime(seconds))
         {
-            figure.SetNumber(from + (long)((to - from) * (double)t), "N0");
+            figure.SetNumber(from + (long)((to - from) * (double)t));
             yield return Wait.Frame;
         }
     }
@@ -77,7 +77,7 @@ public abstract class PurchaseFeedback : BaseView
     {
         if (amount == 0) return;
         current = target - amount;
-        figure.SetNumber(current, "N0");
+        figure.SetNumber(current);
         topBarShowing = true;
     }
 

@@ -1,16 +1,16 @@
 namespace LadleLane.Game;
 
-/// <summary>Rolls the credits, after a moment to read the first lines.</summary>
+/// <summary>Rolls the credits a page at a time, each held still long enough to read, and begins again after the last.</summary>
 public sealed partial class CreditsView : SimplePopup
 {
-    const float StillSeconds = 2;
+    const float HoldSeconds = 3.5f, TurnSeconds = 0.8f;
 
-    public Vector2 initialPosition = new(0, FadeHeight), moveDirection = new(0, -70);
     public Node content = null!;
-    public float moveSpeed = 1;
-    public bool move = true;
 
-    public void SetMove(bool status) => move = status;
+    /// <summary>The page that shows, and how long since it came; past its hold, it is rolling on to the next.</summary>
+    int page;
+
+    float shown;
 
     public void OnClose()
     {
@@ -26,17 +26,16 @@ public sealed partial class CreditsView : SimplePopup
 
     protected override void OnEnable()
     {
-        (content.Position, move) = (initialPosition, false);
-        After(StillSeconds, StopForSec);
+        (page, shown) = (0, 0);
+        Roll();
     }
 
     protected override void OnUpdate()
     {
-        if (!move) return;
-        content.Position += moveDirection * GameTime.Delta * moveSpeed;
-        // Once the last line has left, the first comes in again from below.
-        if (content.Position.Y < -content.Size.Y) content.Position = initialPosition with { Y = Height };
+        shown += GameTime.Delta;
+        if (shown >= HoldSeconds + TurnSeconds) (page, shown) = ((page + 1) % Pages, shown - HoldSeconds - TurnSeconds);
+        Roll();
     }
 
-    void StopForSec() => SetMove(true);
+    void Roll() => content.Position = new(0, -(page + Curve.EaseInOut[Maths.Clamp01((shown - HoldSeconds) / TurnSeconds)]) * Height);
 }

@@ -73,7 +73,10 @@ public sealed class RecommendedItemWaitStep : WaitForTapStep
     protected override void Begin()
     {
         var screen = LevelSelectionUIManager.Current.upgradeViews.currentUpgradeView!;
-        viewData.transformCircleTarget = screen.upgradeRecommendation.currentRecommendedUpgradeItem?.Node;
+        var item = screen.upgradeRecommendation.currentRecommendedUpgradeItem;
+        viewData.transformCircleTarget = item?.Node;
+        // The arrow points at the mark itself, above the card, where it lies on no other card.
+        if (viewData.showArrow) viewData.transformArrowTarget = item?.goRecommended;
         if (viewData.transformCircleTarget is null) OnStepComplete();
         else base.Begin();
     }
