@@ -89,6 +89,7 @@ public sealed class EyeTests
     [InlineData("a counter laid over a HUD button", "lies over|kitchen/pause-button")]
     [InlineData("a message shrunk below 30 units", "the message's words show at")]
     [InlineData("a lit hole beside its ring", "the lit hole also lights")]
+    [InlineData("a ring half off the window", "the ring around|is cut by the window's edge")]
     public void A_fault_planted_in_a_lesson_is_seen(string fault, string finding)
     {
         using var game = TutorialTours.Reach("tutorial-1-1-2");
@@ -116,6 +117,9 @@ public sealed class EyeTests
                     break;
                 case "a message shrunk below 30 units":
                     overlay.goMsg.Scale = new(0.5f);
+                    break;
+                case "a ring half off the window":
+                    ring.ScreenPosition = new(Screen.Visible.X, ring.ScreenPosition.Y);
                     break;
                 case "a lit hole beside its ring":
                     var shade = overlay.Node.FindAll<Cutout>()[0];

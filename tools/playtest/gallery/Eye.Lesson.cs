@@ -22,6 +22,7 @@ public sealed partial class Eye
             if (target is null || !Sight.Shows(ring)) continue;
             var rim = Layers(ring);
             if (rim.Count == 0) continue;
+            if (CutByEdge(rim) is { } cut) yield return new($"the {name} around {Describe(target)} is cut by the window's edge", cut);
             var hole = Hole(rim);
             if (hole is null) continue;
 
@@ -111,6 +112,18 @@ public sealed partial class Eye
             if (target.Contains(lower)) found.Add(upper);
         }
         return found;
+    }
+
+    /// <summary>
+    /// Where a rim's ink runs along the window's outermost pixels for longer than a few units: there the window cuts the ring, and
+    /// its hole stands open.
+    /// </summary>
+    Rect? CutByEdge(List<int> rim)
+    {
+        var (pixels, where) = (0, default(Rect));
+        foreach (var layer in rim)
+            Count(layer, pixel => pixel.X == 0 || pixel.Y == 0 || pixel.X == width - 1 || pixel.Y == height - 1, ref pixels, ref where);
+        return pixels > MathF.Sqrt(Few) ? where : null;
     }
 
     /// <summary>The layers drawn by a node and all below it.</summary>

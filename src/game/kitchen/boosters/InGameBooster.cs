@@ -59,7 +59,11 @@ public sealed class InGameBooster(Sprite face) : View
         countObject = Badge(playerBoosterCountText = Readout(), calls: true).Scaled(0.78f).At(34, 40),
         addSing = Icon("ui/plus", 52).At(34, 40),
         lockObject = Icon("ui/lock", 54).At(34, 36),
-        freeTag = Caption(Text("Free"), 90).At(0, 46).Hidden())).And(new KeepClear()));
+        freeTag = FreeTag().At(0, 46).Hidden())).And(new KeepClear()));
+
+    /// <summary>A caption no wider than the button, so that a ring that hugs the button at the window's edge holds it whole.</summary>
+    static Node FreeTag() =>
+        Row(0, Text("Free", new(28, Palette.Cream)).AtMost(72)).Padded(14, 0).Sized(96, 44).Backed("ui/caption-pill").With(new KeepClear { InScene = true });
 
     protected override void OnEnable() => EventManager.onBoosterDataChange += EventManager_BoosterDataChange;
 

@@ -46,7 +46,7 @@ public sealed partial class CustomerView
             srPatientFill = Widget(new Image { Sprite = spriteSmile, FillMethod = FillMethod.Vertical }).Fill(),
             srPatientAlert = Widget(new Image { Sprite = "kitchen/patience-alert" }).Fill(),
             goPatientTop = Box().Pin(Edge.Bottom));
-        goLike = Icon("ui/like", 58).At(152, -2).And(Fx.Bob(5, 1.2f));
+        goLike = Icon("ui/like", 58).At(140, -2).And(Fx.Bob(5, 1.2f));
         paper = Art(Shapes[0].Paper).At(-Tail.X, -Tail.Y).Holding([bar, goLike, .. foodViews.Select(entry => entry.go)]);
         goOrder = Box(paper).At(Tail.X, Tail.Y).Scaled(GoOrderScale).Hidden().Named("Order").With(new KeepClear { ByPictures = true, InScene = true });
         arrival = Widget(Fx.SparkleBurst(80, 8));

@@ -5,7 +5,7 @@ namespace LadleLane.Game;
 public sealed partial class GameplayView
 {
     const string ComboCoinAnimation = "ComboCoinAnimation", ComboRingAnimation = "ComboRingAnimation";
-    const float MiddleY = 56, BarWidth = 540, BarHeight = 42, BarCap = 48;
+    const float MiddleY = 65, BarWidth = 540, BarHeight = 42, BarCap = 48;
 
     /// <summary>Where the middle of the bar's rounded cap stands when the bar is empty, and when it is full.</summary>
     const float startPoint = BarCap / 2, endPoint = BarWidth - BarCap / 2;

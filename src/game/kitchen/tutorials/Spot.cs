@@ -43,8 +43,8 @@ static class Spot
     /// <summary>How far the ring's picture reaches beyond its box.</summary>
     const float Rim = 10;
 
-    /// <summary>How close to the window's edge a frame that the window cuts may stand: its rim's outer outline runs past it.</summary>
-    const float PastEdge = 5;
+    /// <summary>How much further than from a neighbour the rim keeps from the window's edge, whose last pixels its smoothing reaches.</summary>
+    const float EdgeClearance = 2;
 
     /// <summary>How far the rim swells out as it pulses, the same on a small ring and a long frame, and less where a neighbour
     /// stands close, so that it never sweeps over one.</summary>
@@ -126,8 +126,8 @@ static class Spot
 
     /// <summary>
     /// A frame that stands out by the padding on each side, but less on a side where a neighbour is close, so that its rim runs in
-    /// the gap; within a popup, no further than its panel, which hides what lies behind; and where the window's edge cuts it on
-    /// one side, as little on the other, so that it fits a bar along the edge.
+    /// the gap; within a popup, no further than its panel, which hides what lies behind; and never so far that the window cuts its
+    /// rim.
     /// </summary>
     static Halo Framed(Node target, Rect area, Rect drawn, float padding)
     {
@@ -169,21 +169,20 @@ static class Spot
             bottom = MathF.Min(bottom, MathF.Min(within, MathF.Max(LeastPadding, panel.Bottom - area.Bottom)));
         }
 
-        var room = Room;
-        var (cutLeft, cutRight) = (MathF.Max(0, room.X - (area.X - left)), MathF.Max(0, area.Right + right - room.Right));
-        var (cutTop, cutBottom) = (MathF.Max(0, room.Y - (area.Y - top)), MathF.Max(0, area.Bottom + bottom - room.Bottom));
-        // On a side that the window cuts, the frame keeps still and lets the dark edge of its rim run past the window's edge, so
-        // that it still holds a bar that stands close along it.
-        var edge = Screen.Visible.Inflate(-PastEdge);
-        (left, right) = (cutLeft > 0 ? MathF.Min(left, area.X - edge.X) : left, cutRight > 0 ? MathF.Min(right, edge.Right - area.Right) : right);
-        (top, bottom) = (cutTop > 0 ? MathF.Min(top, area.Y - edge.Y) : top, cutBottom > 0 ? MathF.Min(bottom, edge.Bottom - area.Bottom) : bottom);
-        if (cutLeft > 0) right = MathF.Min(right, MathF.Max(left, LeastPadding));
-        if (cutRight > 0) left = MathF.Min(left, MathF.Max(right, LeastPadding));
-        if (cutTop > 0) bottom = MathF.Min(bottom, MathF.Max(top, LeastPadding));
-        if (cutBottom > 0) top = MathF.Min(top, MathF.Max(bottom, LeastPadding));
+        // The whole rim stays in sight: the window's edge is kept clear of as a neighbour is, though what stands against it or beyond
+        // it, such as a customer's picture, is hugged over its edge. Where the edge presses the frame in on one side, it stands out
+        // as little on the other, so that it fits a bar along the edge.
+        var window = Screen.Visible.Inflate(-EdgeClearance);
+        var (edgeLeft, edgeRight, edgeTop, edgeBottom) = (area.X - window.X, window.Right - area.Right, area.Y - window.Y, window.Bottom - area.Bottom);
+        var (pressedLeft, pressedRight) = (Within(ref left, padX, edgeLeft), Within(ref right, padX, edgeRight));
+        var (pressedTop, pressedBottom) = (Within(ref top, padY, edgeTop), Within(ref bottom, padY, edgeBottom));
+        if (pressedLeft && !pressedRight) right = MathF.Min(right, MathF.Max(left, LeastPadding));
+        if (pressedRight && !pressedLeft) left = MathF.Min(left, MathF.Max(right, LeastPadding));
+        if (pressedTop && !pressedBottom) bottom = MathF.Min(bottom, MathF.Max(top, LeastPadding));
+        if (pressedBottom && !pressedTop) top = MathF.Min(top, MathF.Max(bottom, LeastPadding));
+        (gapLeft, gapRight, gapTop, gapBottom) = (MathF.Min(gapLeft, edgeLeft), MathF.Min(gapRight, edgeRight), MathF.Min(gapTop, edgeTop), MathF.Min(gapBottom, edgeBottom));
         var box = Rect.Between(new(area.X - left, area.Y - top), new(area.Right + right, area.Bottom + bottom));
-        var swell = cutLeft + cutRight + cutTop + cutBottom > 0 ? 0
-            : MathF.Min(MathF.Min(SwellRoom(left, gapLeft), SwellRoom(right, gapRight)), MathF.Min(SwellRoom(top, gapTop), SwellRoom(bottom, gapBottom)));
+        var swell = MathF.Min(MathF.Min(SwellRoom(left, gapLeft), SwellRoom(right, gapRight)), MathF.Min(SwellRoom(top, gapTop), SwellRoom(bottom, gapBottom)));
         return new(box, CornerOf(box), swell);
     }
 
@@ -196,6 +195,18 @@ static class Spot
     {
         var clear = gap - RimOutside - Clearance;
         return MathF.Min(padding, gap > Touching ? MathF.Max(clear, -RimInside) : LeastPadding);
+    }
+
+    /// <summary>
+    /// Keeps a side of a frame in so far from the window's edge that its rim stays in sight, and answers whether that holds it in
+    /// closer than its padding.
+    /// </summary>
+    static bool Within(ref float side, float padding, float edge)
+    {
+        var most = edge - RimOutside - Clearance;
+        if (side <= most) return false;
+        side = most;
+        return side < padding;
     }
 
     /// <summary>How far the rim may swell beyond a side that stands out by this much into a gap of this width.</summary>
@@ -243,6 +254,33 @@ static class Spot
                 all = all?.Union(other) ?? other;
         }
         return all;
+    }
+
+    /// <summary>
+    /// How far to slide a tag that stands by the target last ringed, sideways by no more than <paramref name="most"/> and within the
+    /// window, so that it lies over none of the target's neighbours: the least slide that clears them all, or else the one that covers
+    /// the least of them.
+    /// </summary>
+    public static float Sideways(Rect tag, float most)
+    {
+        var (best, least) = (0f, float.MaxValue);
+        for (var step = 0f; step <= most; step += RingStep / 4)
+        {
+            foreach (var slide in (ReadOnlySpan<float>)[-step, step])
+            {
+                var moved = new Rect(tag.X + slide, tag.Y, tag.Width, tag.Height);
+                if (!Screen.Visible.Contains(moved)) continue;
+                var covered = 0f;
+                for (var i = 0; i < Others.Count; i++)
+                {
+                    var shared = moved.Inflate(Clearance).Intersect(Others[i]);
+                    if (!shared.IsEmpty) covered += shared.Width * shared.Height;
+                }
+                if (covered == 0) return slide;
+                if (covered < least) (best, least) = (slide, covered);
+            }
+        }
+        return best;
     }
 
     /// <summary>Whether no neighbour comes within this distance of the point.</summary>

@@ -136,8 +136,10 @@ public sealed partial class TutorialView
     Rect PlaceDoubleTap()
     {
         if (!doubleTap.Active || handTarget is null) return default;
+        // It stands over its target, and slides aside, no further than its own half width, off a neighbour that it would hide.
         var target = Spot.Around(handTarget, 1).Box;
         doubleTap.ScreenPosition = new(target.Centre.X, target.Y - Margin);
+        doubleTap.ScreenPosition += new Vector2(Spot.Sideways(doubleTap.ScreenBox, doubleTap.ScreenBox.Width / 2), 0);
         return doubleTap.ScreenBox;
     }
 

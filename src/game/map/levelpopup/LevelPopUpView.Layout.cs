@@ -5,7 +5,7 @@ partial class LevelPopUpView
     const float WellHeight = 266;
 
     /// <summary>The wells' captions stand out above them, right under the ribbon's tails.</summary>
-    const float RibbonGap = 20;
+    const float RibbonGap = 30;
 
     public LevelPopupBoosterView levelPopupBoosterView = null!;
 
