@@ -168,6 +168,17 @@ public sealed class EyeTests
     }
 
     [Fact]
+    public void A_map_level_laid_on_the_next_is_seen()
+    {
+        using var game = Driver.OnMap("1-1-4", save => save.SetSublevel(new(1, 1, 3), 3)).Wait(1);
+        AssertClean();
+
+        var (one, two) = (Sight.Find("Level-1-1-2")!, Sight.Find("Level-1-1-3")!);
+        two.ScreenPosition = one.ScreenPosition + new Vector2(one.ScreenBox.Width / 2, 0);
+        AssertSeen("in Group 1.1/Level-1-1-3 lies over|in Group 1.1/Level-1-1-2");
+    }
+
+    [Fact]
     public void The_message_over_a_map_level_button_is_seen()
     {
         using var game = Driver.OnMap("1-1-4", save => save.SetSublevel(new(1, 1, 3), 3)).Wait(1);

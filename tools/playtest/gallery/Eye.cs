@@ -123,8 +123,11 @@ public sealed partial class Eye
     {
         var (over, under) = (inks[upper].Owner, inks[lower].Owner);
         if (IsScenery(under) || inkPixels[lower] >= width * height * WholeScreen || over.Node.IsWithin(under.Node)) return false;
-        // A scene's own things stand where its designer put them: a plate on its board, a customer behind the counter.
-        if (IsWorld(over.Node) && IsWorld(under.Node)) return false;
+        // A scene's own things stand where its designer put them: a plate on its board, a customer behind the counter; but no
+        // button of the world lies on another, as one level on the next.
+        if (IsWorld(over.Node) && IsWorld(under.Node) && !AreTwoButtons(over.Node, under.Node)) return false;
+        // A guest on her way in or out passes behind what stands in front of the kitchen; she is judged where she stands to order.
+        if (IsPassing(under.Node)) return false;
         // A popup puts out of play all that its dimming covers, and so does a screen that covers the whole window.
         if (IsDimming(over) || inkPixels[upper] >= width * height * WholeScreen || IsPopupOver(over, upper, under)) return false;
         // Decoration may pass over pictures, but not over words or what is to be pressed, and pictures may overlap a little.
@@ -242,6 +245,16 @@ public sealed partial class Eye
             || graphic.Node.ScreenBox.Contains(Screen.Visible.Inflate(-8)));
 
     static bool IsWorld(Node node) => node.FindAbove<Canvas>() is null;
+
+    /// <summary>The puppets of the guests who stand at the counter; the others are walking in or out.</summary>
+    readonly HashSet<CustomerCharacter> standing = [.. Scenes.FindAll<Customer>()
+        .Where(customer => customer.state == CustomerState.Standing && customer.character is not null).Select(customer => customer.character)];
+
+    bool IsPassing(Node node) => node.FindAbove<CustomerCharacter>() is { } walker && !standing.Contains(walker);
+
+    /// <summary>Whether the two belong to two different things to press.</summary>
+    static bool AreTwoButtons(Node over, Node under) =>
+        over.FindAbove<Control>() is { } upper && under.FindAbove<Control>() is { } lower && upper != lower;
 
     bool IsPartOf(int layer, Node node) => inks[layer].Owner.Node.IsWithin(node);
 
