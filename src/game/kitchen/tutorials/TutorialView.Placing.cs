@@ -201,6 +201,8 @@ public sealed partial class TutorialView
         var wish = data.transformMsgTarget?.ScreenPosition
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
         var (best, bestScale, bestWrap, bestMargin, bestCost) = (wish, full, wrap, Margin, float.MaxValue);
+        // In the kitchen the card keeps a readable shape: a column of a word or two a line reads worse than a card that is smaller.
+        var besidePopup = IsPopupOpen() || Restaurant.Instance is null;
         seeking = true;
         // Larger first, and only then closer to what it leaves in sight.
         foreach (var margin in (ReadOnlySpan<float>)[Margin, TightMargin])
@@ -213,7 +215,7 @@ public sealed partial class TutorialView
                 tried = scale;
                 for (var each = 0; each < Wraps.Length && bestCost >= HiddenCost; each++)
                 {
-                    if (shapes[each].Whole.IsEmpty) continue;
+                    if (shapes[each].Whole.IsEmpty || (Wraps[each] < Narrowest && !besidePopup)) continue;
                     // Where it can only hide a station or more, the words keep their usual wrap.
                     var (place, cost) = FreestPlace(wish, shapes[each], scale, margin);
                     if (cost < bestCost && (each == 0 || cost < StationCost)) (best, bestScale, bestWrap, bestMargin, bestCost) = (place, scale, each, margin, cost);
@@ -286,6 +288,9 @@ public sealed partial class TutorialView
     /// for a taller one that stands beside a popup.
     /// </summary>
     static readonly float[] Wraps = [640, 880, 1120, 470, 340, 250];
+
+    /// <summary>The narrowest wrap away from a popup; the narrower ones are for standing beside one.</summary>
+    const float Narrowest = 470;
 
     /// <summary>The card, the chef and all of the message, around its centre at a scale of 1.</summary>
     readonly record struct Shape(Rect Card, Rect Chef, Rect Whole);
