@@ -237,7 +237,7 @@ public sealed partial class TutorialView
             return;
         }
 
-        if (bestWrap != wrap) textMsgLocalize.Limit = new(Wraps[wrap = bestWrap], 0);
+        if (bestWrap != wrap) Wrap(wrap = bestWrap);
         goMsg.Scaled(bestScale).ScreenPosition = best;
         (placedMargin, placedCost) = (bestMargin, there);
         if (there >= KeptCost) MakeRoom();
@@ -311,9 +311,9 @@ public sealed partial class TutorialView
         var grown = scale * card.Scale.X;
         for (var each = 0; each < Wraps.Length; each++)
         {
-            textMsgLocalize.Limit = new(Wraps[each], 0);
+            Wrap(each);
             // A word longer than the wrap would shrink all the words.
-            if (each > 0 && textMsgLocalize.LetterSize < textMsgLocalize.Style.Size)
+            if (each > 0 && (textMsgLocalize.LetterSize < textMsgLocalize.Style.Size || hint.LetterSize < hint.Style.Size))
             {
                 shapes[each] = default;
                 continue;
@@ -329,8 +329,11 @@ public sealed partial class TutorialView
                 Rect.Around((whole.Centre - at) / scale, whole.Size / scale));
         }
 
-        textMsgLocalize.Limit = new(Wraps[wrap = 0], 0);
+        Wrap(wrap = 0);
     }
+
+    /// <summary>Wraps the words, and the hint below them, within one of the <see cref="Wraps"/>.</summary>
+    void Wrap(int each) => textMsgLocalize.Limit = hint.Limit = new(Wraps[each], 0);
 
     /// <summary>How high the chef jumps as she comes in.</summary>
     const float ChefBob = 18;

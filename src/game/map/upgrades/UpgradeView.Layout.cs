@@ -18,8 +18,9 @@ partial class UpgradeView
         root.Fill().With(entrance).With(
             Box([.. template.scenery.Select(sprite => Art(sprite).Node)]).At(-Screen.Frame.Centre.X, -Screen.Frame.Centre.Y).With(new Scenery()),
             Widget(new Block { Color = Palette.DarkWood.WithAlpha(0.25f) }).Fill(),
-            // The cards make room for a lesson's message, which finds none among them.
-            Box(cards).At(0, 96).Scaled(MathF.Min(1, WidestGrid / (columns * (UpgradeItem.Width + Gap)))).With(new StandAside()));
+            // The cards make room for a lesson's message, which finds none among them; and they stand far enough below the title
+            // that a ring around a top card goes round the whole of its bobbing tag without touching the title's ribbon.
+            Box(cards).At(0, 108).Scaled(MathF.Min(1, WidestGrid / (columns * (UpgradeItem.Width + Gap)))).With(new StandAside()));
         tutorials = template.tutorials.ConvertAll(tutorial => tutorial.CopyTo(root));
     }
 }
