@@ -4,6 +4,9 @@ partial class LevelButton
 {
     const float Width = 160, Height = 168, NewestScale = 1.2f;
 
+    // Where the lane climbs almost straight up to the next level, the key bubble stands beside the button, on the side away from it.
+    const float ClimbRise = 120, ClimbDrift = 150, KeyAside = 118, KeyAsideRise = 62;
+
     public Animator levelUnlockAnimation = null!;
 
     Image spriteRenderer = null!;
@@ -27,6 +30,16 @@ partial class LevelButton
         levelUnlockAnimation.Loop("Level Idle Animation", 1.4f).Scale(face, NewestScale, NewestScale * 1.06f, NewestScale);
         levelUnlockAnimation.Once("Level Unlock Animation", 0.45f).Scale(face, (0, 0), (0.6f, 1.25f), (1, 1)).Event(1, IdleIfNewest);
         Node.Named($"Level-{Level}").Sized(Width - 10, Height - 18).With(currentLevelEffect, face);
+    }
+
+    /// <summary>Moves the key bubble out from under the next level where the lane climbs to it.</summary>
+    void LeanKeyFromNext()
+    {
+        var index = levelsGroup.levelButtons.IndexOf(this);
+        if (index < 0 || index + 1 >= levelsGroup.levelButtons.Count) return;
+        var step = levelsGroup.levelButtons[index + 1].Node.Position - Node.Position;
+        if (step.Y > -ClimbRise || MathF.Abs(step.X) > ClimbDrift) return;
+        goKey.Position = new(step.X >= 0 ? -KeyAside : KeyAside, -KeyAsideRise);
     }
 
     Node BuildUnlockFx()

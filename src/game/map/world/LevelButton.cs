@@ -35,6 +35,7 @@ public sealed partial class LevelButton : MapButton
     {
         var (map, arrival) = (WorldMap.Current, SceneLoader.Instance.levelSelectionSceneData);
         levelsGroup = group;
+        LeanKeyFromNext();
         compareLevelResult = Utility.CompareLevel(Level, DataManager.Instance.playerData.level);
         group.SetState(compareLevelResult switch
         {
