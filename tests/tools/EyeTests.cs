@@ -90,6 +90,7 @@ public sealed class EyeTests
     [InlineData("a message shrunk below 30 units", "the message's words show at")]
     [InlineData("a lit hole beside its ring", "the lit hole also lights")]
     [InlineData("a ring half off the window", "the ring around|is cut by the window's edge")]
+    [InlineData("a booster laid on a waiting guest's face", "OnBoosterClick lies over|customers/")]
     public void A_fault_planted_in_a_lesson_is_seen(string fault, string finding)
     {
         using var game = TutorialTours.Reach("tutorial-1-1-2");
@@ -120,6 +121,11 @@ public sealed class EyeTests
                     break;
                 case "a ring half off the window":
                     ring.ScreenPosition = new(Screen.Visible.X, ring.ScreenPosition.Y);
+                    break;
+                case "a booster laid on a waiting guest's face":
+                    // Only a guest on her way in or out may pass behind the booster column.
+                    var guest = Scenes.FindAll<Customer>().Find(customer => customer.state == CustomerState.Standing)!;
+                    Sight.Find("OnBoosterClick")!.ScreenPosition = guest.character.Node.Find(Puppet.Head)!.ScreenPosition;
                     break;
                 case "a lit hole beside its ring":
                     var shade = overlay.Node.FindAll<Cutout>()[0];
