@@ -18,8 +18,6 @@ public sealed partial class TutorialView
 
     public Label textMsgLocalize = null!;
 
-    Label hint = null!;
-
     readonly Sprite roundRing = "ui/tutorial-ring", frameRing = "ui/tutorial-frame";
 
     Cutout imageBg = null!;
@@ -56,10 +54,8 @@ public sealed partial class TutorialView
         var words = Column(4,
             // The card is only as wide as the words, which wrap as the place that the message takes asks.
             textMsgLocalize = Text("", Lettering.Ink(Words)).Within(Wraps[0]).Set(label => label.Hugs = true),
-            // The hint wraps with them, for in some languages it is longer than a narrow wrap of the words.
-            (hint = Text("Tap to continue", new TextStyle(Hint, Palette.DarkWood)).Within(Wraps[0]).Set(label => label.Hugs = true))
-                .And(Fx.Pulse(1.06f)));
-        goTapToContinue = hint.Node;
+            // The hint keeps to one line, so that the card never narrows to a column of a word or two a line.
+            goTapToContinue = Text("Tap to continue", new TextStyle(Hint, Palette.DarkWood)).AtMost(600).And(Fx.Pulse(1.06f)));
         // The chef stands in the room on the left, which is as tall as the words ask.
         card = Row(0, Box(204, 0), words).Padded(40, 36).Sized(0, 190).Backed("ui/card")
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));

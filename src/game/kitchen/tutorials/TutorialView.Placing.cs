@@ -313,7 +313,7 @@ public sealed partial class TutorialView
         {
             Wrap(each);
             // A word longer than the wrap would shrink all the words.
-            if (each > 0 && (textMsgLocalize.LetterSize < textMsgLocalize.Style.Size || hint.LetterSize < hint.Style.Size))
+            if (each > 0 && textMsgLocalize.LetterSize < textMsgLocalize.Style.Size)
             {
                 shapes[each] = default;
                 continue;
@@ -332,8 +332,8 @@ public sealed partial class TutorialView
         Wrap(wrap = 0);
     }
 
-    /// <summary>Wraps the words, and the hint below them, within one of the <see cref="Wraps"/>.</summary>
-    void Wrap(int each) => textMsgLocalize.Limit = hint.Limit = new(Wraps[each], 0);
+    /// <summary>Wraps the words within one of the <see cref="Wraps"/>.</summary>
+    void Wrap(int each) => textMsgLocalize.Limit = new(Wraps[each], 0);
 
     /// <summary>How high the chef jumps as she comes in.</summary>
     const float ChefBob = 18;
