@@ -91,7 +91,7 @@ public sealed class PlaytestTests
         Assert.Contains(reason, Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play(script)).Message);
     }
 
-    const int KnownFindingsEnglish = 13, KnownFindingsSpanish = 9, KnownFindingsGerman = 9, KnownFindingsArabic = 13;
+    const int KnownFindingsEnglish = 0, KnownFindingsSpanish = 0, KnownFindingsGerman = 0, KnownFindingsArabic = 0;
 
     static void AssertNone(List<string> problems) => Assert.True(problems.Count == 0, string.Join('\n', problems));
 }
