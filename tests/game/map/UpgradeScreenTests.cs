@@ -97,11 +97,14 @@ public class UpgradeScreenTests
     }
 
     [Fact]
-    public void An_item_is_seen_to_unlock_only_once()
+    public void An_item_is_seen_to_unlock_only_once_and_its_price_is_grey_until_its_padlock_breaks()
     {
         using var game = Open(Driver.OnMap("1-1-15"), "1-1-15");
         Assert.All(View.upgradeItems, item => Assert.Equal(item.upgradeData.unlockAt > 1, item.unlockedAnimation.IsPlaying));
-        Open(game.Wait(1).Relaunch().PlayToMap(), "1-1-15");
+        Assert.All(View.upgradeItems, item => Assert.Equal(item.unlockedAnimation.IsPlaying, item.priceButton.Sprite?.Id == "ui/button-grey"));
+        game.Wait(1);
+        Assert.All(View.upgradeItems, item => Assert.Equal("ui/button-green", item.priceButton.Sprite?.Id));
+        Open(game.Relaunch().PlayToMap(), "1-1-15");
         Assert.DoesNotContain(View.upgradeItems, item => item.unlockedAnimation.IsPlaying);
     }
 
