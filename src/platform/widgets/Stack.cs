@@ -21,6 +21,9 @@ public sealed class Stack : Component, ILayout
 
     public Vector2 MinimumSize { get; set; }
 
+    /// <summary>Whether its children are read in order, as cards or steps are, and so run from the right in a right-to-left language.</summary>
+    public bool FollowsReading { get; set; }
+
     void ILayout.Arrange()
     {
         var content = Flip(Place(null, default));
@@ -52,11 +55,15 @@ public sealed class Stack : Component, ILayout
 
     void PlaceLine(ReadOnlySpan<Node> line, Vector2 corner, float thickness)
     {
+        var mirrored = FollowsReading && Localization.IsRightToLeft;
         foreach (var child in line)
         {
             if (!IsPlaced(child)) continue;
             var size = Flip(child.Size);
-            child.Slot = Flip(corner + new Vector2(0, (thickness - size.Y) * Align)) + child.Pivot * child.Size;
+            var slot = Flip(corner + new Vector2(0, (thickness - size.Y) * Align)) + child.Pivot * child.Size;
+            // Mirrored, the child's left edge goes as far in from the right.
+            if (mirrored) slot.X = Node.Size.X - slot.X + (2 * child.Pivot.X - 1) * child.Size.X;
+            child.Slot = slot;
             corner.X += size.X + Gap;
         }
     }

@@ -34,7 +34,12 @@ public class LuckySpinTests
             var coins = Save.Coin;
             var promised = AmountOn(game.Get<SpinWheel>().slotTransformOb[slot]);
             Spin(game, slot).Wait(1);
-            Assert.All(game.Get<SpinWheel>().slotTransformOb, each => Assert.True(IsUpright(each.rewardText.Node), each.rewardText.Text));
+            // Each prize reads level while the wheel turns, its amount clear of its picture.
+            Assert.All(game.Get<SpinWheel>().slotTransformOb, each =>
+            {
+                Assert.True(IsUpright(each.rewardImage.Node) && IsUpright(each.rewardText.Node), each.rewardText.Text);
+                Assert.False(Boxes.Of(each.rewardImage.Node).Overlaps(Boxes.Of(each.rewardText.Node)), each.rewardText.Text);
+            });
             game.PressBack().Background().Clock(Regular.Day).Foreground().Wait(4.5f);
             Assert.True(game.Shows("LuckySpinView") && !MapScroller.Current.isInterectable);
             Assert.Equal(promised, AmountOn(game.Get<SpinWheel>().slotTransformOb.MinBy(each => each.Node.ScreenPosition.Y)!));

@@ -1,6 +1,6 @@
 namespace LadleLane.Tests;
 
-/// <summary>The upgrade screen: paying, recommending and leaving.</summary>
+/// <summary>The upgrade screen: paying, recommending, the order of its cards and leaving.</summary>
 public class UpgradeScreenTests
 {
     static readonly Level BurgerHatch = new(1, 1, 1);
@@ -97,12 +97,31 @@ public class UpgradeScreenTests
     }
 
     [Fact]
-    public void An_item_is_seen_to_unlock_only_once()
+    public void An_item_is_seen_to_unlock_only_once_and_its_price_is_grey_until_its_padlock_breaks()
     {
         using var game = Open(Driver.OnMap("1-1-15"), "1-1-15");
         Assert.All(View.upgradeItems, item => Assert.Equal(item.upgradeData.unlockAt > 1, item.unlockedAnimation.IsPlaying));
-        Open(game.Wait(1).Relaunch().PlayToMap(), "1-1-15");
+        Assert.All(View.upgradeItems, item => Assert.Equal(item.unlockedAnimation.IsPlaying, item.priceButton.Sprite?.Id == "ui/button-grey"));
+        game.Wait(1);
+        Assert.All(View.upgradeItems, item => Assert.Equal("ui/button-green", item.priceButton.Sprite?.Id));
+        Open(game.Relaunch().PlayToMap(), "1-1-15");
         Assert.DoesNotContain(View.upgradeItems, item => item.unlockedAnimation.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("Arabic", true)]
+    public void The_shifts_on_the_way_and_the_cards_run_the_way_the_language_reads(string language, bool rightToLeft)
+    {
+        using var game = Driver.OnMap("1-1-3", options: new() { Language = language }).Tap("Level-1-1-3").Until("LevelPopUpView");
+        var shifts = Scenes.FindAll<SublevelView>().FindAll(shift => Sight.Shows(shift.Node));
+        Assert.Equal(3, shifts.Count);
+        Assert.Equal(rightToLeft, shifts[0].Node.ScreenPosition.X > shifts[2].Node.ScreenPosition.X);
+
+        game.Tap("LevelPopUpView/OnUpgrade").Until("UpgradeView");
+        var (first, second) = (View.upgradeItems[0].Node.ScreenPosition, View.upgradeItems[1].Node.ScreenPosition);
+        Assert.Equal(first.Y, second.Y);
+        Assert.Equal(rightToLeft, first.X > second.X);
     }
 
     [Fact]

@@ -111,9 +111,12 @@ public sealed class PurchaseTests
         // A bubble left open when the shop closes must not keep the next one from opening.
         game.Tap("BurnProof/OnInformationClick").PressBack().Tap("WatchAdView/OnCloseClick").Tap("OnShopClick").Tap("Tab-BOOSTER");
         Assert.Contains("Nothing burns", game.Tap("BurnProof/OnInformationClick").TextOf("BoosterView"));
-        // It takes the place of its own card's face, clear of the tabs and the cards around, and the next press turns the card back.
+        // It takes the place of its own card's stock and price, clear of the tabs and the cards around and beside the booster's
+        // picture, which stays in sight; the next press turns the card back.
         var tip = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Nothing burns", StringComparison.Ordinal) && Sight.Shows(label));
-        Assert.True(Boxes.Of(Sight.Find("BoosterView/BurnProof")!).Inflate(8).Contains(Boxes.Of(tip.Node.Parent!)));
+        var bubble = Boxes.Of(tip.Node.Parent!);
+        Assert.True(Boxes.Of(Sight.Find("BoosterView/BurnProof")!).Inflate(8).Contains(bubble));
+        Assert.False(bubble.Overlaps(Boxes.Of(Sight.Find("BoosterView/BurnProof/Picture")!)));
         Assert.False(game.Shows("BurnProof/OnBuyClick"));
         Assert.DoesNotContain("Nothing burns", game.Tap(new Vector2(960, 1000)).Frames().TextOf("BoosterView"));
 

@@ -42,6 +42,9 @@ public sealed class RewardSlot : View
     public Image rewardImage = null!;
     public Label rewardText = null!;
 
+    /// <summary>The picture with its amount below, which the wheel keeps upright.</summary>
+    public Node prize = null!;
+
     public void SetRewardUI(SpinReward reward)
     {
         rewardImage.Sprite = reward.Picture();
@@ -49,9 +52,11 @@ public sealed class RewardSlot : View
     }
 
     /// <summary>
-    /// The amount stands upright whichever way its slot points, so it sits nearer the hub than the picture, and is kept narrow
-    /// enough that on a slot at the side it does not run into the picture.
+    /// The picture stands over its amount, with a gap between them, so that neither tilts nor runs into the other. Together they
+    /// keep within 76 of the slot's centre, the largest circle that a segment holds, and so within their own segment whichever
+    /// way the wheel has turned them.
     /// </summary>
-    protected override void Build(Node root) =>
-        root.With(rewardImage = Picture(null, 124, 100).At(0, -22), rewardText = Readout(Lettering.White(40)).AtMost(104).At(0, 66));
+    protected override void Build(Node root) => root.With(prize = Box(
+        rewardImage = Picture(null, 120, 90).At(0, -24),
+        rewardText = Readout(Lettering.White(38)).AtMost(96).At(0, 46)));
 }

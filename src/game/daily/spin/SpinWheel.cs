@@ -32,10 +32,10 @@ public sealed partial class SpinWheel : View
 
     protected override void OnDisable() => isSpinning = false;
 
-    /// <summary>Each amount turns back as far as the wheel turns it, so that it stays upright and reads with no tilt of the head.</summary>
+    /// <summary>Each prize turns back as far as the wheel turns it, so that it stays upright and reads with no tilt of the head.</summary>
     protected override void OnLateUpdate()
     {
-        foreach (var slot in slotTransformOb) slot.rewardText.Node.Rotation = -(slot.Node.Rotation + rectTransform.Rotation);
+        foreach (var slot in slotTransformOb) slot.prize.Rotation = -(slot.Node.Rotation + rectTransform.Rotation);
     }
 
     protected override void OnEnable() => OnLateUpdate();

@@ -49,8 +49,9 @@ partial class LevelPopUpView
 
     Node ShiftsWell()
     {
-        sublevelViews = [.. Enumerable.Range(0, LevelDetail.ShiftCount).Select(i => Part(new SublevelView()).At((i - 1) * 194, -14))];
-        goStars = Box([Rule(388).Sized(388, 18).At(0, -14), .. sublevelViews.Select(view => view.Node)]);
+        // The medals stand on the rule, 194 apart, first to last as the player reads.
+        sublevelViews = [.. Enumerable.Range(0, LevelDetail.ShiftCount).Select(_ => Part(new SublevelView()))];
+        goStars = Box(Rule(388).Sized(388, 18).At(0, -14), Row(194, [.. sublevelViews.Select(view => view.Node)]).InReadingOrder().At(0, -14));
         goExtraShift = Row(16,
             Picture("map/level-extra-shift", 160, 168),
             Column(4, Text("Extra shift", Lettering.Heading).AtMost(360), Text("Play again for more coins!", Lettering.Small).Within(360)));

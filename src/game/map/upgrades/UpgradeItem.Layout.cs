@@ -9,7 +9,12 @@ partial class UpgradeItem
     /// <summary>The button of each state: as tall as anything else to press, even on a screen of many cards.</summary>
     const float ButtonWidth = 252, ButtonHeight = 104;
 
+    const string OpenButton = "ui/button-green", ClosedButton = "ui/button-grey";
+
     Label nameText = null!, unlockText = null!;
+
+    /// <summary>The price's button, grey like a locked card's while the padlock of a newly opened item still hangs on it.</summary>
+    public Image priceButton = null!;
 
     protected override void Build(Node root)
     {
@@ -22,7 +27,9 @@ partial class UpgradeItem
         var tick = Row(8, Icon("ui/tick", 60), Text("Max", Lettering.Heading).AtMost(160));
 
         // The whole card takes the press, so each state has a button as large as the card.
-        goUpgrade = Tap(OnUpgrade, Box(Width, Height, Box(ButtonWidth, ButtonHeight, price.At(0, -6)).Backed("ui/button-green").At(0, ButtonY)));
+        var button = Box(ButtonWidth, ButtonHeight, price.At(0, -6)).Backed(OpenButton);
+        priceButton = button.Get<Image>();
+        goUpgrade = Tap(OnUpgrade, Box(Width, Height, button.At(0, ButtonY)));
         // A full item informs: its tick lies in a well of the button's size, which tells more when pressed.
         goFullyUpgrade = Tap(OnFullyUpgrade, Box(Width, Height, Box(ButtonWidth, ButtonHeight, tick).Backed("ui/inset-well").At(0, ButtonY)));
         // The sparkles burst out of the picture behind the name and the button, which stay whole to read and press.
@@ -31,7 +38,7 @@ partial class UpgradeItem
         goLock = Tap(OnLocked, Face(
             Portrait(card.steps[0]).At(0, PictureY).Set(image => image.Color = Palette.Ink.WithAlpha(0.25f)),
             Icon("ui/lock", 110).At(0, 20),
-            Box(ButtonWidth, ButtonHeight, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed("ui/button-grey").At(0, ButtonY)));
+            Box(ButtonWidth, ButtonHeight, (unlockText = Readout(Lettering.White(38)).AtMost(200)).At(0, -6)).Backed(ClosedButton).At(0, ButtonY)));
         goRecommended = Tip(Text("Recommended", new TextStyle(28, Palette.Chilli)).AtMost(230)).With(Fx.Bob(6)).Pin(Edge.Top, 0, -26);
 
         // A lesson's message leaves every card in sight, locked or not.
@@ -48,6 +55,7 @@ partial class UpgradeItem
             .Alpha(padlock, (0.55f, 1), (0.9f, 0))
             .Event(0.55f, () =>
             {
+                ShowPriceAsOpen(true);
                 starParticle.Play();
                 SoundManager.Instance.PlayItemUnlockSFX();
             });
@@ -56,6 +64,8 @@ partial class UpgradeItem
     /// <summary>A star for each step, lit up to the given one.</summary>
     public Node Stars(int reached, float size) =>
         Row(4, [.. card.steps.Select((_, step) => Icon(step <= reached ? "ui/star" : "ui/star-empty", size).Node)]);
+
+    void ShowPriceAsOpen(bool open) => priceButton.Sprite = open ? OpenButton : ClosedButton;
 
     static Image Portrait(Sprite sprite) => Picture(sprite, 200, 160);
 

@@ -57,6 +57,8 @@ public sealed partial class UpgradeItem(UpgradeCard card, LetterGroup names) : V
         if (!showUnlockFx) return;
         Preferences.SetInt(UnlockFxKey, 0);
         showUnlockFx = false;
+        // Its price reads as not yet open until the padlock breaks.
+        ShowPriceAsOpen(false);
         unlockedAnimation.Play(UnlockAnimation);
     }
 
@@ -99,6 +101,9 @@ public sealed partial class UpgradeItem(UpgradeCard card, LetterGroup names) : V
 
     void SetShowUnlockFx() =>
         showUnlockFx = upgradeData.unlockAt > 1 && state == State.Upgradable && Preferences.GetInt(UnlockFxKey, 1) == 1;
+
+    /// <summary>A screen closed before the padlock broke leaves no grey price behind: the item is open.</summary>
+    protected override void OnDisable() => ShowPriceAsOpen(true);
 
     void UpdateView()
     {

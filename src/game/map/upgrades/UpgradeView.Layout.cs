@@ -11,7 +11,8 @@ partial class UpgradeView
         var columns = (template.items.Count + 1) / 2;
         // The cards' names keep one size, that of the longest.
         var names = new LetterGroup();
-        var cards = Grid(columns, Gap, [.. template.items.Select(card => Widget(new UpgradeItem(card, names)).Named($"Upgrade-{card.id}").Node)]);
+        var cards = Grid(columns, Gap, [.. template.items.Select(card => Widget(new UpgradeItem(card, names)).Named($"Upgrade-{card.id}").Node)])
+            .InReadingOrder();
         var entrance = new Animator { StartState = "Show", RealTime = true };
         entrance.Once("Show", PopInSeconds).Scale(cards, (0, StartScale), (0.6f, 1.03f), (1, 1));
 

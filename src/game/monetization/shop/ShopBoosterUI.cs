@@ -77,6 +77,6 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
         tab.isBubbleTipEnable = false;
     }
 
-    /// <summary>Turns the card back from its tip to its picture, its stock and its price.</summary>
+    /// <summary>Turns the card back from its tip to its stock and its price.</summary>
     void ShowFace() => (boosterInfomation.Active, face.Active) = (false, true);
 }

@@ -29,6 +29,9 @@ public static class Placing
             n.Find<Stack>()?.MinimumSize = n.Size;
         });
 
+        /// <summary>A row or grid of things read in order, such as cards or steps, runs from the right in a right-to-left language.</summary>
+        public Node InReadingOrder() => node.Set(n => n.Get<Stack>().FollowsReading = true);
+
         /// <summary>Fills its parent, less an inset on every side.</summary>
         public Node Fill(float inset = 0) => node.Set(n => (n.Stretch, n.Size) = (Vector2.One, new(-2 * inset)));
 
