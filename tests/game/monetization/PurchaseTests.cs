@@ -111,13 +111,12 @@ public sealed class PurchaseTests
         // A bubble left open when the shop closes must not keep the next one from opening.
         game.Tap("BurnProof/OnInformationClick").PressBack().Tap("WatchAdView/OnCloseClick").Tap("OnShopClick").Tap("Tab-BOOSTER");
         Assert.Contains("Nothing burns", game.Tap("BurnProof/OnInformationClick").TextOf("BoosterView"));
-        // It takes the place of its own card's stock and price, clear of the tabs and the cards around and beside the booster's
-        // picture, which stays in sight; the next press turns the card back.
+        // It stands above its own card, whose name, picture, stock and price stay in sight, and shades the rest of the shop, on
+        // which it may lie; the next press closes it.
         var tip = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Nothing burns", StringComparison.Ordinal) && Sight.Shows(label));
-        var bubble = Boxes.Of(tip.Node.Parent!);
-        Assert.True(Boxes.Of(Sight.Find("BoosterView/BurnProof")!).Inflate(8).Contains(bubble));
-        Assert.False(bubble.Overlaps(Boxes.Of(Sight.Find("BoosterView/BurnProof/Picture")!)));
-        Assert.False(game.Shows("BurnProof/OnBuyClick"));
+        var (bubble, card) = (Boxes.Of(tip.Node.Parent!), Boxes.Of(Sight.Find("BoosterView/BurnProof")!));
+        Assert.True(bubble.Bottom <= card.Y + 8 * Screen.Scale, $"{bubble} {card}");
+        Assert.True(game.Shows("BurnProof/OnBuyClick"));
         Assert.DoesNotContain("Nothing burns", game.Tap(new Vector2(960, 1000)).Frames().TextOf("BoosterView"));
 
         game.Tap("BurnProof/OnBuyClick").Until("BoosterPurchaseFeedback").UntilGone("BoosterPurchaseFeedback");

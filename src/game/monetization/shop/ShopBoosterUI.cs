@@ -12,7 +12,7 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
         var data = DataManager.Instance;
         boosterData = data.boostersData.GetBoosterInformation(type);
         Node.Name = type.ToString();
-        ShowFace();
+        SetTipOpen(false);
         boosterName.Term = boosterData.name;
         OnBoosterDataChange(data.playerData.GetBoosterData(type));
         boosterBuyCountText.SetTerm("x{count}", ("count", boosterData.purchaseQuantity));
@@ -57,7 +57,7 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
     protected override void OnDisable()
     {
         EventManager.onBoosterDataChange -= OnBoosterDataChange;
-        ShowFace();
+        SetTipOpen(false);
     }
 
     void OnBoosterDataChange(PlayerBoosterData stock)
@@ -69,14 +69,10 @@ public sealed partial class ShopBoosterUI(BoosterView tab) : View
     IEnumerator<Wait> ShowBubbleUntilPress()
     {
         boosterInfoLocalize.Term = boosterData.description;
-        boosterInfomation.Active = tab.isBubbleTipEnable = true;
-        face.Active = false;
+        SetTipOpen(tab.isBubbleTipEnable = true);
         do yield return Wait.Frame;
         while (!Input.WasPressed);
-        ShowFace();
-        tab.isBubbleTipEnable = false;
+        SetTipOpen(tab.isBubbleTipEnable = false);
     }
 
-    /// <summary>Turns the card back from its tip to its stock and its price.</summary>
-    void ShowFace() => (boosterInfomation.Active, face.Active) = (false, true);
 }
