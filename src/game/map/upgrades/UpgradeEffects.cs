@@ -15,14 +15,14 @@ public sealed class UpgradeEffects : View
         var step = item.levelIndex;
         var hasNext = step < item.LastStep;
         Node.DestroyChildren();
-        Node.With(hasNext ? Row(16, Look(item, step), Arrow(84), Look(item, step + 1)) : Look(item, step));
+        Node.With(hasNext ? Row(16, Look(item, step), Arrow(84), Look(item, step + 1)).InReadingOrder() : Look(item, step));
         foreach (var (type, icon, term) in Kinds)
         {
             if (item.upgradeData.GetUpgrade(type) is not { } effect) continue;
-            var values = Row(16, Value(effect.GetValue(step), Palette.Ink)).Sized(220, 0);
+            var values = Row(16, Value(effect.GetValue(step), Palette.Ink)).Sized(220, 0).InReadingOrder();
             if (hasNext) values.With(Arrow(44), Value(effect.GetValue(step + 1), Palette.Forest));
-            var caption = Text(term).Within(400, 60).Set(label => label.Align = TextAlign.Left);
-            Node.With(Row(20, Icon(icon, 64), caption, values).Padded(28, 8).Backed("ui/inset-well").Named(type.ToString()));
+            var caption = Text(term).Within(400, 60).Set(label => label.Align = Localization.IsRightToLeft ? TextAlign.Right : TextAlign.Left);
+            Node.With(Row(20, Icon(icon, 64), caption, values).InReadingOrder().Padded(28, 8).Backed("ui/inset-well").Named(type.ToString()));
         }
     }
 
@@ -32,5 +32,6 @@ public sealed class UpgradeEffects : View
 
     static Label Value(int value, Color colour) => Readout(new TextStyle(52, colour)).Set(label => label.SetNumber(value));
 
-    static Node Arrow(float size) => Icon("ui/upgrade-arrow", size).Node.Set(arrow => arrow.Rotation = 90);
+    /// <summary>An arrow from the step now to the next, which points the way the player reads.</summary>
+    static Node Arrow(float size) => Icon("ui/upgrade-arrow", size).Node.Set(arrow => arrow.Rotation = Localization.IsRightToLeft ? -90 : 90);
 }
