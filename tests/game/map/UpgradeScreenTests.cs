@@ -122,6 +122,12 @@ public class UpgradeScreenTests
         var (first, second) = (View.upgradeItems[0].Node.ScreenPosition, View.upgradeItems[1].Node.ScreenPosition);
         Assert.Equal(first.Y, second.Y);
         Assert.Equal(rightToLeft, first.X > second.X);
+
+        // In the upgrade popup each effect's next value stands after the value now, the way the language reads.
+        game.Tap("Upgrade-pan/OnUpgrade").Until("UpgradePopUpView");
+        var next = Sight.Find("UpgradePopUpView")!.FindAll<Label>().First(label => Sight.Shows(label) && label.Style.Fill == Palette.Forest);
+        var now = next.Node.Parent!.FindAll<Label>().First(label => label != next);
+        Assert.Equal(rightToLeft, now.Node.ScreenPosition.X > next.Node.ScreenPosition.X);
     }
 
     [Fact]
