@@ -18,6 +18,7 @@ public sealed class EyeTests
     [Theory]
     [InlineData("the message over the popup's title", "the message covers \"{title}\"")]
     [InlineData("the message over the popup's button", "the message covers ui/button-green in Panel/OnPlay")]
+    [InlineData("the message over the panel's rim", "the message covers the rim of ui/panel in")]
     [InlineData("a button wholly on another", "ui/close in Panel/OnClose|lies over|ui/button-green in Panel/OnPlay")]
     [InlineData("two buttons overlapping by 14 units", "ui/button-orange in Panel/OnUpgrade|lies over|ui/button-green in Panel/OnPlay")]
     [InlineData("two labels run into each other", "\"{last}\" lies over \"Goal\"")]
@@ -45,6 +46,12 @@ public sealed class EyeTests
                 break;
             case "the message over the popup's button":
                 Speak(game).ScreenPosition = play.ScreenPosition + new Vector2(0, -110);
+                break;
+            case "the message over the panel's rim":
+                // The card reaches in over the panel's left side, across its rim but clear of all that the panel holds.
+                var message = Speak(game);
+                var (panel, card) = (Sight.Find("LevelPopUpView/Panel")!.ScreenBox, message.ScreenBox);
+                message.ScreenPosition += new Vector2(panel.X + 80 - card.Right, panel.Centre.Y - card.Centre.Y);
                 break;
             case "a button wholly on another":
                 Sight.Find("Panel/OnClose")!.ScreenPosition = play.ScreenPosition;

@@ -22,6 +22,9 @@ public sealed partial class Eye
     /// <summary>Pictures may overlap by a band this deep, in units, as a crest stands behind a ribbon; words and buttons may not.</summary>
     const float Overlap = 20;
 
+    /// <summary>How deep a panel's rim is, in units, from the edge of its ink: its wooden frame, which is not cloth to lie on.</summary>
+    const float RimDepth = 32;
+
     /// <summary>A thing that covers at least this share of the window is a screen of its own, which puts what is behind out of play.</summary>
     const float WholeScreen = 0.97f;
 
@@ -37,8 +40,13 @@ public sealed partial class Eye
     /// <summary>Where each covering starts, as a window pixel, to point at in a finding.</summary>
     readonly Dictionary<(int Upper, int Lower), Rect> coveredArea = [];
 
+    /// <summary>How many pixels of a panel's rim each later layer was the first to cover, and where.</summary>
+    readonly Dictionary<(int Upper, int Lower), int> rimCovered = [];
+
+    readonly Dictionary<(int Upper, int Lower), Rect> rimArea = [];
+
     readonly int[] inkPixels;
-    readonly bool[] isShade;
+    readonly bool[] isShade, isPanel;
 
     /// <summary>The box of each layer's ink on the window, null where it has none.</summary>
     readonly Rect?[] inkBox;
@@ -54,10 +62,12 @@ public sealed partial class Eye
         Array.Fill(top, -1);
         inkPixels = new int[inks.Count];
         isShade = new bool[inks.Count];
+        isPanel = new bool[inks.Count];
         inkBox = new Rect?[inks.Count];
         for (var i = 0; i < inks.Count; i++)
         {
             isShade[i] = IsShade(inks[i].Owner);
+            isPanel[i] = IsPanel(inks[i].Owner);
             Composite(i);
         }
     }
@@ -79,6 +89,13 @@ public sealed partial class Eye
                 : $"{Describe(inks[upper].Owner.Node)} lies over";
             findings.Add(new($"{verb} {Describe(inks[lower].Owner.Node)} by {pixels} px", coveredArea[(upper, lower)]));
         }
+        foreach (var ((upper, lower), pixels) in rimCovered)
+        {
+            if (pixels <= Few || !LiesWrongly(upper, lower, overlay, onRim: true)) continue;
+            var verb = overlay is not null && IsPartOf(upper, overlay.goMsg) ? "the message covers"
+                : $"{Describe(inks[upper].Owner.Node)} lies over";
+            findings.Add(new($"{verb} the rim of {Describe(inks[lower].Owner.Node)} by {pixels} px", rimArea[(upper, lower)]));
+        }
         if (overlay is not null) findings.AddRange(LessonFindings(overlay));
         findings.AddRange(Measures());
         findings.Sort((a, b) => string.CompareOrdinal(a.Text, b.Text));
@@ -93,6 +110,7 @@ public sealed partial class Eye
         var coverage = inks[layer].Coverage;
         var least = IsDimming(inks[layer].Owner) ? 1 : Inked;
         var (left, up, right, down) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        var depth = RimDepth * Screen.Scale;
         for (var y = 0; y < h; y++)
         {
             var row = (y0 + y) * width + x0;
@@ -106,6 +124,11 @@ public sealed partial class Eye
                     covered[key] = covered.GetValueOrDefault(key) + 1;
                     var spot = new Rect(x0 + x, y0 + y, 1, 1);
                     coveredArea[key] = coveredArea.TryGetValue(key, out var area) ? area.Union(spot) : spot;
+                    if (isPanel[above] && inkBox[above] is { } panel && !panel.Inflate(-depth).Contains(new Vector2(x0 + x + 0.5f, y0 + y + 0.5f)))
+                    {
+                        rimCovered[key] = rimCovered.GetValueOrDefault(key) + 1;
+                        rimArea[key] = rimArea.TryGetValue(key, out var rim) ? rim.Union(spot) : spot;
+                    }
                 }
                 above = layer;
                 inkPixels[layer]++;
@@ -119,10 +142,11 @@ public sealed partial class Eye
     /// Whether a layer's ink may not lie over another's: the lower one is something a player needs, and nothing in how the two are
     /// put together says that the upper one belongs there.
     /// </summary>
-    bool LiesWrongly(int upper, int lower, TutorialView? overlay)
+    bool LiesWrongly(int upper, int lower, TutorialView? overlay, bool onRim = false)
     {
         var (over, under) = (inks[upper].Owner, inks[lower].Owner);
-        if (IsScenery(under) || inkPixels[lower] >= width * height * WholeScreen || over.Node.IsWithin(under.Node)) return false;
+        // A panel is cloth to lie on, but its rim frames the popup: what lies across it hides where the popup ends.
+        if ((IsScenery(under) && !onRim) || inkPixels[lower] >= width * height * WholeScreen || over.Node.IsWithin(under.Node)) return false;
         // A scene's own things stand where its designer put them: a plate on its board, a customer behind the counter; but no
         // button of the world lies on another, as one level on the next.
         if (IsWorld(over.Node) && IsWorld(under.Node) && !AreTwoButtons(over.Node, under.Node)) return false;
@@ -133,7 +157,7 @@ public sealed partial class Eye
         // Decoration may pass over pictures, but not over words or what is to be pressed, and pictures may overlap a little.
         var isPicture = under is not Label && under.Node.FindAbove<Control>() is null;
         if (isPicture && IsScenery(over)) return false;
-        var band = coveredArea[(upper, lower)];
+        var band = onRim ? rimArea[(upper, lower)] : coveredArea[(upper, lower)];
         if (isPicture && over is not Label && over.Node.FindAbove<Control>() is null && MathF.Min(band.Width, band.Height) <= Overlap * Screen.Scale)
             return false;
         if (IsBadgeOn(over.Node, under) || IsTouch(upper, lower) || IsOpenList(over.Node, under.Node)) return false;
@@ -230,6 +254,12 @@ public sealed partial class Eye
         return first >= 0 && first <= upper && inks.FindIndex(ink => ink.Owner == under) < first
             && (popup.bg.Enabled || (CommonUIManger.HasInstance && CommonUIManger.Instance.popupsInOutFx.Contains(popup)));
     }
+
+    /// <summary>
+    /// A backdrop that holds what stands on it, as a popup's panel holds its title and buttons: its middle may be covered, its rim
+    /// may not.
+    /// </summary>
+    static bool IsPanel(Graphic graphic) => graphic is Image && graphic.Node.Find<Scenery>() is { Holds: false };
 
     /// <summary>Backdrop and decoration: what is marked so, particles, and a shade over the screen.</summary>
     static bool IsScenery(Graphic graphic) =>

@@ -47,6 +47,8 @@ public static class TutorialTours
             {
                 seen = overlay.data;
                 game.Wait(0.6f);
+                // Where a popup stands aside for the message, the message comes in once it has moved.
+                if (overlay.IsArranging) game.Until(() => !overlay.IsArranging, "the lesson's popup to stand aside").Wait(0.4f);
                 if (overlay.IsLive && overlay.data == seen) look(overlay);
             }
             else if (!Pupil.Step(game)) game.Frames();

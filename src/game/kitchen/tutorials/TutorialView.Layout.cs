@@ -28,6 +28,9 @@ public sealed partial class TutorialView
     Node card = null!;
     Animator handMotion = null!, messageMotion = null!;
 
+    /// <summary>Hides the message while what it stands beside is still moving to make room for it.</summary>
+    CanvasGroup messageFade = null!;
+
     protected override void Build(Node root) => root.Fill().With(
         imageBg = Widget(new Cutout { Color = Palette.Dim }).Fill().And(blocker = new HitArea()),
         goSecondaryCircle = Fading(Box(secondaryPicture = Ring()), out secondaryFade),
@@ -61,6 +64,7 @@ public sealed partial class TutorialView
             .With(chef = Picture("ui/chef-happy", 250, 290).Dock(Edge.BottomLeft, -24, -12));
         var content = Column(0, Space(100), card).Padded(24, 0);
         messageMotion = content.Add(new Animator { StartState = nameof(Message), RealTime = true });
+        messageFade = content.Add(new CanvasGroup { BlocksPointer = false });
         messageMotion
             .Once(nameof(Message), 0.3f).Scale(card, (0, 0.8f), (0.6f, 1.04f), (1, 1)).Y(chef, (0, 0), (0.55f, -18), (1, 0));
         return content.Named(nameof(Message));

@@ -18,8 +18,8 @@ public sealed partial class TutorialView
     /// <summary>Whether a place is being sought, rather than the place that the message has being weighed.</summary>
     bool seeking;
 
-    /// <summary>What the open popups show that a step may speak of, noted as the step begins.</summary>
-    readonly List<Node> inPopup = [];
+    /// <summary>What the open popups show that a step may speak of, noted as the step begins, and their panels.</summary>
+    readonly List<Node> inPopup = [], panels = [];
 
     /// <summary>Without a dimmed screen the message lies on the counter, between the customers and the stations.</summary>
     static readonly Vector2 OnTheCounter = new(Screen.Frame.Centre.X, 530);
@@ -175,13 +175,26 @@ public sealed partial class TutorialView
         foreach (var part in parts) concern.Add(part);
         // The hand's picture too, as it stands and turns, at every moment of its tap.
         if (goHand.Active) concern.Add(goHand.Children[^1].ScreenBox.Inflate(HandDrawsBack));
-        Gather();
 
         var full = data.showBg ? 1 : AsideScale;
         if (isNew)
         {
             MeasureShapes();
             FindRoomMaker();
+            // Beside what is still growing in, the chef waits until it stands still, so as to be placed once.
+            awaitingSettle = roomMaker is not null && makeRoom.Shrink == 0 && !IsSettled(roomMaker);
+            if (awaitingSettle) messageFade.Alpha = 0;
+        }
+
+        // Gathered once it is known what makes room, whose things come last.
+        Gather();
+
+        if (awaitingSettle)
+        {
+            // Something that never stops moving, such as a part that pulses, is not waited for long.
+            if (roomMaker is { Node.IsDestroyed: false } growing && !IsSettled(growing) && GameTime.RealNow - shownAt < SettleSeconds) return;
+            (awaitingSettle, messageFade.Alpha, isNew) = (false, 1, true);
+            messageMotion.Play(nameof(Message));
         }
 
         // Once what makes room has moved, the message takes its place anew, and comes in again there.
@@ -191,6 +204,7 @@ public sealed partial class TutorialView
         if (awaitingRoom)
         {
             awaitingRoom = false;
+            messageFade.Alpha = 1;
             messageMotion.Play(nameof(Message));
         }
 
@@ -202,13 +216,14 @@ public sealed partial class TutorialView
             ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : parts[0].Centre);
         var (best, bestScale, bestWrap, bestMargin, bestCost) = (wish, full, wrap, Margin, float.MaxValue);
         // In the kitchen the card keeps a readable shape: a column of a word or two a line reads worse than a card that is smaller.
-        var besidePopup = IsPopupOpen() || Restaurant.Instance is null;
+        // Once a popup has stood aside, the message has room for its usual shape.
+        var besidePopup = (IsPopupOpen() || Restaurant.Instance is null) && (makeRoom.Shrink == 0 || roomIsNarrow);
         seeking = true;
         // Larger first, and only then closer to what it leaves in sight.
         foreach (var margin in (ReadOnlySpan<float>)[Margin, TightMargin])
         {
             var tried = 0f;
-            foreach (var shrink in (ReadOnlySpan<float>)[1, 0.84f, 0.7f, 0.6f])
+            foreach (var shrink in MessageSizes)
             {
                 var scale = MathF.Max(full * shrink, SmallestScale);
                 if (scale == tried) continue;
@@ -240,11 +255,185 @@ public sealed partial class TutorialView
         if (bestWrap != wrap) Wrap(wrap = bestWrap);
         goMsg.Scaled(bestScale).ScreenPosition = best;
         (placedMargin, placedCost) = (bestMargin, there);
-        if (there >= KeptCost) MakeRoom();
+        // Beside a popup a card that hides what the popup shows, stands as a narrow column or shrinks is plain: the popup stands aside.
+        var plain = there >= KeptCost || (besidePopup && (Wraps[bestWrap] < Narrowest || bestScale < full * Shrunk));
+        if (plain) MakeRoom();
     }
 
-    /// <summary>What stands aside where the message finds no room: the upgrade screen's cards, which fill the screen.</summary>
+    /// <summary>The message at this share of its size, or smaller, has shrunk so far that it reads as small.</summary>
+    const float Shrunk = 0.8f;
+
+    /// <summary>The message's first step smaller, which still reads well.</summary>
+    const float ShrunkALittle = 0.84f;
+
+    /// <summary>
+    /// What stands aside where the message finds no room: the panel of the popup on top, or the upgrade screen's cards, which fill
+    /// the screen.
+    /// </summary>
     StandAside? roomMaker;
+
+    /// <summary>The popup whose panel makes room, which is measured once all its parts have grown in; none for the cards.</summary>
+    BaseView? roomPopup;
+
+    /// <summary>Whether the message waits for what makes room to have grown in.</summary>
+    bool awaitingSettle;
+
+    /// <summary>The longest that the message waits for what makes room to grow in, longer than any popup takes.</summary>
+    const float SettleSeconds = 0.6f;
+
+    /// <summary>Whether the message is still being given its place, and is not yet shown there: a popup grows in or stands aside.</summary>
+    public bool IsArranging => goMsg.Active && (awaitingSettle || awaitingRoom);
+
+    /// <summary>Whether all the parts of the popup, or the cards, have grown in, and are not going.</summary>
+    bool IsSettled(StandAside maker)
+    {
+        if (roomPopup is null) return maker.Node.Children is not [var cards, ..] || Grown(cards.Scale, Vector2.One);
+        if (roomPopup.IsHiding) return false;
+        foreach (var part in roomPopup.objects)
+        {
+            if (!Grown(part.Scale, roomPopup.animationProfile.endScale)) return false;
+        }
+
+        return true;
+    }
+
+    static bool Grown(Vector2 scale, Vector2 end) => Vector2.DistanceSquared(scale, end) < 1e-6f;
+
+    /// <summary>
+    /// How far what makes room may shrink as it stands aside, largest first; the first that leaves room for the message is taken. It
+    /// never shrinks its words under the smallest lettering, nor what is pressed under the size of a fingertip.
+    /// </summary>
+    static readonly float[] Shrinks = [1, 0.97f, 0.94f, 0.91f, 0.88f, 0.86f, 0.84f, 0.82f, 0.79f, 0.76f];
+
+    const float SmallestLettering = 24, SmallestTarget = 82.5f, HuggedShrink = 0.9f;
+
+    /// <summary>The least share of its size that keeps all the words and all that is pressed on and below a node readable and reachable.</summary>
+    static float Readable(Node node)
+    {
+        var least = 0f;
+        if (node.Find<Label>() is { IsLive: true, Text: not "" } label && label.LetterSize > 0
+            && label.Node.WorldMatrix is var m && label.LetterSize * new Vector2(m.M21, m.M22).Length() is var size)
+            least = SmallestLettering / size;
+        if (node.Find<Control>() is { IsLive: true } && node.ScreenBox is { IsEmpty: false } box)
+            least = MathF.Max(least, SmallestTarget / MathF.Min(box.Width, box.Height));
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].Active) least = MathF.Max(least, Readable(node.Children[i]));
+        }
+
+        return least;
+    }
+
+    /// <summary>The noted things of what makes room, and what the step points at on it, where they stand now.</summary>
+    readonly List<Rect> movingHome = [], concernHome = [];
+
+    /// <summary>
+    /// Tries what makes room at each size, in its place, against either side and against the top or the bottom, and takes the largest
+    /// size at which the message finds a free place in its usual shape, at its full size, nearest to what it speaks of. Where none
+    /// does, it stays, and the message keeps the place that it has.
+    /// </summary>
+    void MakeRoom()
+    {
+        if (roomMaker is not { Progress: 0, Node.IsDestroyed: false } maker || makeRoom.Shrink > 0 || !IsSettled(maker)) return;
+        var panel = maker.Node.ScreenBox;
+        for (var i = movingFrom; i < others.Count; i++) panel = panel.Union(others[i]);
+        var (anchor, room, full) = (maker.Node.ScreenPosition, Screen.Visible.Inflate(-Margin), data.showBg ? 1 : AsideScale);
+        movingHome.Clear();
+        concernHome.Clear();
+        for (var i = movingFrom; i < others.Count; i++) movingHome.Add(others[i]);
+        foreach (var each in concern) concernHome.Add(each);
+        var wishHome = data.transformMsgTarget?.ScreenPosition
+            ?? (!data.showBg ? OnTheCounter : circleTarget is null ? Screen.Frame.Centre : concern[0].Centre);
+
+        var (found, bestBy, bestShrink, bestCost) = (false, Vector2.Zero, 1f, float.MaxValue);
+        // A frame that hugs what it rings runs in the gaps around it, which shrink with it: then it shrinks little.
+        var hugged = circleTarget is not null && data.circleScale < 1 && circleTarget.IsWithin(maker.Node);
+        var readable = MathF.Max(Readable(maker.Node), hugged ? HuggedShrink : 0);
+        seeking = true;
+        // First in the message's usual shape; only where that finds no room, in any shape and a little smaller; and last at the
+        // smallest that it may take.
+        for (var round = 0; round < 3 && !found && movingHome.Count > 0; round++)
+        {
+            foreach (var shrink in Shrinks)
+            {
+                if (shrink < readable) break;
+                var size = panel.Size * shrink;
+                var (left, right) = (room.X + size.X / 2, room.Right - size.X / 2);
+                // Against either side, or part of the way there, which may leave enough room and keep clear of the HUD's corners.
+                foreach (var way in (ReadOnlySpan<float>)[0, 1, -1, 0.5f, -0.5f, 0.75f, -0.75f])
+                {
+                    var x = float.Lerp(panel.Centre.X, way > 0 ? left : right, MathF.Abs(way));
+                    foreach (var y in (ReadOnlySpan<float>)[panel.Centre.Y, panel.Y + size.Y / 2, panel.Bottom - size.Y / 2])
+                    {
+                        var centre = new Vector2(x, y);
+                        if (shrink == 1 && centre == panel.Centre) continue;
+                        // It stands aside onto nothing else that must stay in sight, such as the HUD, no more than it lies on it now.
+                        var (before, after) = (0f, 0f);
+                        for (var i = 0; i < movingHome.Count; i++)
+                        {
+                            others[movingFrom + i] = Moved(movingHome[i], panel.Centre, centre, shrink);
+                            before += Covered(movingHome[i], others, movingFrom);
+                            after += Covered(others[movingFrom + i], others, movingFrom);
+                        }
+                        if (after > before + 1) continue;
+                        for (var i = 0; i < concernHome.Count; i++)
+                            concern[i] = panel.Contains(concernHome[i].Centre) ? Moved(concernHome[i], panel.Centre, centre, shrink) : concernHome[i];
+                        var wish = panel.Contains(wishHome) ? centre + (wishHome - panel.Centre) * shrink : wishHome;
+                        // What moves less is calmer to watch.
+                        var cost = FreeCost(wish, full, round) + Vector2.Distance(centre, panel.Centre);
+                        if (cost < MathF.Min(bestCost, HiddenCost))
+                            (found, bestBy, bestShrink, bestCost, roomIsNarrow) = (true, centre + (anchor - panel.Centre) * shrink - anchor, shrink, cost, round > 0);
+                    }
+                }
+
+                if (found) break;
+            }
+        }
+
+        seeking = false;
+        for (var i = 0; i < movingHome.Count; i++) others[movingFrom + i] = movingHome[i];
+        for (var i = 0; i < concernHome.Count; i++) concern[i] = concernHome[i];
+        if (!found) return;
+        makeRoom = (bestBy, bestShrink);
+        maker.Ask(makeRoom.By, makeRoom.Shrink);
+        (awaitingRoom, messageFade.Alpha) = (true, 0);
+    }
+
+    /// <summary>
+    /// What the message hides at its freest place, sought as it will seek it: in each usual wrap at full size and then a little
+    /// smaller, or else in any wrap and at any size that it may take.
+    /// </summary>
+    float FreeCost(Vector2 wish, float full, int round)
+    {
+        var anyShape = round > 0;
+        var (cost, tried) = (float.MaxValue, 0f);
+        foreach (var shrink in MessageSizes.AsSpan(0, 2 + round))
+        {
+            var scale = MathF.Max(full * shrink, SmallestScale);
+            if (scale == tried) continue;
+            tried = scale;
+            for (var each = 0; each < Wraps.Length && cost >= HiddenCost; each++)
+            {
+                if (!shapes[each].Whole.IsEmpty && (anyShape || Wraps[each] >= Narrowest)) cost = FreestPlace(wish, shapes[each], scale, Margin).Cost;
+            }
+
+            if (cost < HiddenCost) break;
+        }
+
+        return cost;
+    }
+
+    /// <summary>
+    /// The sizes that the message tries, largest first. What makes room makes it for the smallest only where none of the others fits,
+    /// as a language's letters may come out a little smaller there than the smallest that may be read.
+    /// </summary>
+    static readonly float[] MessageSizes = [1, ShrunkALittle, 0.7f, 0.6f];
+
+    /// <summary>Whether the room made is only for the message in a narrower shape.</summary>
+    bool roomIsNarrow;
+
+    /// <summary>Where a box shows once what holds it has moved its centre from one point to another and shrunk about it.</summary>
+    static Rect Moved(Rect box, Vector2 from, Vector2 to, float shrink) => Rect.Around(to + (box.Centre - from) * shrink, box.Size * shrink);
 
     /// <summary>How far it was asked to move, and to what share of its size; nothing while it need not.</summary>
     (Vector2 By, float Shrink) makeRoom;
@@ -255,32 +444,25 @@ public sealed partial class TutorialView
     /// <summary>Once room has been made in a lesson, it stays made until the message is gone, so that its steps do not come and go.</summary>
     void FindRoomMaker()
     {
-        if (roomMaker is { Progress: > 0, Node.IsActiveInHierarchy: true }) return;
-        (roomMaker, makeRoom, awaitingRoom) = (null, default, false);
-        if (LevelSelectionUIManager.Instance?.upgradeViews is { IsLive: true, currentUpgradeView: { IsLive: true } screen })
-            roomMaker = screen.Node.FindAll<StandAside>() is [var cards, ..] ? cards : null;
+        var (maker, popup) = (default(StandAside), TopPopup());
+        if (popup is not null && popup.Node.FindAll<StandAside>() is [var panel, ..]) maker = panel;
+        else if (LevelSelectionUIManager.Instance?.upgradeViews is { IsLive: true, currentUpgradeView: { IsLive: true } screen })
+            (maker, popup) = (screen.Node.FindAll<StandAside>() is [var cards, ..] ? cards : null, null);
+        if (maker == roomMaker && roomMaker is { Progress: > 0, Node.IsActiveInHierarchy: true }) return;
+        (roomMaker, roomPopup, makeRoom, awaitingRoom, roomIsNarrow) = (maker, popup, default, false, false);
     }
 
-    /// <summary>
-    /// Moves what makes room towards the left edge, shrunk as much as it must be, so that the message at its smallest fits beside it
-    /// on the right.
-    /// </summary>
-    void MakeRoom()
+    /// <summary>The open popup that shows on top, if any; the upgrade screen is a screen of its own.</summary>
+    static BaseView? TopPopup()
     {
-        if (roomMaker is not { Progress: 0 } maker || makeRoom.Shrink > 0) return;
-        var narrowest = float.MaxValue;
-        foreach (var shape in shapes)
+        if (!CommonUIManger.HasInstance) return null;
+        var popups = CommonUIManger.Instance.popupsInOutFx;
+        for (var i = popups.Count - 1; i >= 0; i--)
         {
-            if (!shape.Whole.IsEmpty) narrowest = MathF.Min(narrowest, shape.Whole.Width * SmallestScale);
+            if (popups[i] is not UpgradeViews && popups[i].IsLive) return popups[i];
         }
 
-        if (KeepClear.PicturesOf(maker.Node) is not { IsEmpty: false } drawn || maker.Node.Children is not [var inner, ..]) return;
-        // Measured as it will be once it has grown in.
-        var (box, room) = (Rect.Around(drawn.Centre, drawn.Size / inner.Scale.X), Screen.Visible.Inflate(-Margin));
-        var width = MathF.Min(box.Width, room.Width - narrowest - Margin);
-        makeRoom = (new(room.X + width / 2 - box.Centre.X, 0), width / box.Width);
-        maker.Ask(makeRoom.By, makeRoom.Shrink);
-        awaitingRoom = true;
+        return null;
     }
 
     /// <summary>
@@ -370,18 +552,54 @@ public sealed partial class TutorialView
         var kitchen = overPopup ? null : Restaurant.Instance;
         // What stands behind the counter shows only above its top.
         var above = kitchen is null ? Screen.Visible : kitchen.Node.ToScreen(new(-Screen.Frame.Width, -Screen.Frame.Height, 3 * Screen.Frame.Width, Screen.Frame.Height + CounterTop));
+        // What stands aside to make room comes last, so that it can be moved as a whole while room is sought.
+        var moving = roomMaker is { Node.IsDestroyed: false } maker ? maker.Node : null;
         for (var i = 0; i < KeepClear.All.Count; i++)
         {
-            if (KeepClear.All[i] is not { } marked || (overPopup && marked.InScene)) continue;
+            if (KeepClear.All[i] is not { } marked || (overPopup && marked.InScene) || (moving is not null && marked.Node.IsWithin(moving))) continue;
             Keep(marked.Yields ? yielding : others, marked.BehindCounter ? marked.Area.Intersect(above) : marked.Area);
             Keep(passing, marked.BehindCounter ? marked.Passing.Intersect(above) : marked.Passing);
         }
-        for (var i = 0; i < inPopup.Count; i++)
+        KeepPopups(moving, within: false);
+        movingFrom = others.Count;
+        if (moving is not null)
         {
-            if (inPopup[i].IsActiveInHierarchy) Keep(others, InPopup(inPopup[i]));
+            for (var i = 0; i < KeepClear.All.Count; i++)
+            {
+                if (KeepClear.All[i] is { } marked && !(overPopup && marked.InScene) && marked.Node.IsWithin(moving)) Keep(others, marked.Area);
+            }
+            KeepPopups(moving, within: true);
         }
         if (kitchen is not null) worktop = kitchen.Node.ToScreen(new(-Screen.Frame.Width, WorktopTop, 3 * Screen.Frame.Width, Screen.Frame.Height));
     }
+
+    /// <summary>Where <see cref="Gather"/> put the first of what the popup that makes room shows, which runs to the end of <see cref="others"/>.</summary>
+    int movingFrom;
+
+    /// <summary>The noted things of the popups, and the rims of their panels, outside or within what moves.</summary>
+    void KeepPopups(Node? moving, bool within)
+    {
+        for (var i = 0; i < inPopup.Count; i++)
+        {
+            // A picture that fades out while a lesson speaks, as the popup's own chef does, leaves its room to the message.
+            if (inPopup[i].IsActiveInHierarchy && (moving is not null && inPopup[i].IsWithin(moving)) == within
+                && inPopup[i].Find<Image>() is not { Alpha: < 0.5f })
+                Keep(others, InPopup(inPopup[i]));
+        }
+        for (var i = 0; i < panels.Count; i++)
+        {
+            if (!panels[i].IsActiveInHierarchy || (moving is not null && panels[i].IsWithin(moving)) != within) continue;
+            // The panel's cloth may be covered, but not its frame: the card lies wholly on the cloth or clear of the panel.
+            var box = panels[i].ScreenBox;
+            Keep(others, new(box.X, box.Y, box.Width, RimDepth));
+            Keep(others, new(box.X, box.Bottom - RimDepth, box.Width, RimDepth));
+            Keep(others, new(box.X, box.Y, RimDepth, box.Height));
+            Keep(others, new(box.Right - RimDepth, box.Y, RimDepth, box.Height));
+        }
+    }
+
+    /// <summary>How deep a panel's frame is, and a little more, around the cloth in its middle.</summary>
+    const float RimDepth = 40;
 
     /// <summary>Where the counter starts, in front of the customers, and where the worktop starts, below the counter and its tiles.</summary>
     const float CounterTop = 536, WorktopTop = 666;
@@ -412,6 +630,7 @@ public sealed partial class TutorialView
     void NotePopups()
     {
         inPopup.Clear();
+        panels.Clear();
         if (!CommonUIManger.HasInstance) return;
         foreach (var popup in CommonUIManger.Instance.popupsInOutFx)
         {
@@ -431,6 +650,8 @@ public sealed partial class TutorialView
         }
 
         if (node.Find<Label>() is { Text: not "" } || (sprite is not null && !IsGround(sprite))) inPopup.Add(node);
+        // A backdrop that holds what stands on it: a popup's panel, whose frame shows where the popup ends.
+        if (sprite is not null && node.Find<Scenery>() is { Holds: false }) panels.Add(node);
         for (var i = 0; i < node.Children.Count; i++) Note(node.Children[i]);
     }
 
@@ -535,12 +756,12 @@ public sealed partial class TutorialView
             + (mayHide > 0 ? StationCost + mayHide : 0) + (ground > 0 ? HiddenCost + ground : 0);
     }
 
-    static float Covered(Rect box, List<Rect> taken)
+    static float Covered(Rect box, List<Rect> taken, int count = int.MaxValue)
     {
         var area = 0f;
-        foreach (var each in taken)
+        for (var i = 0; i < taken.Count && i < count; i++)
         {
-            if (box.Intersect(each) is { IsEmpty: false } shared) area += shared.Width * shared.Height;
+            if (box.Intersect(taken[i]) is { IsEmpty: false } shared) area += shared.Width * shared.Height;
         }
 
         return area;

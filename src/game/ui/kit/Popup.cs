@@ -68,7 +68,7 @@ public sealed class Popup(Node root)
     {
         var body = Column(24).Sized(720, 0).At(0, TopMargin / 2);
         var panel = Column(0, body, Box(0, BottomMargin)).Padded(SideMargin, TopMargin / 2).Backed("ui/panel").At(0, 10).Named("Panel")
-            .With(new Scenery { Holds = false });
+            .With(new Scenery { Holds = false }).With(new StandAside());
         Free(panel);
         return panel;
     }
