@@ -11,17 +11,16 @@ public sealed class PlaytestTests
     /// one that lowers it should lower it here.
     /// </summary>
     [Theory]
-    [InlineData("English", 1280, 720, KnownFindingsEnglish)]
-    [InlineData("Spanish", 2560, 1080, KnownFindingsSpanish)]
-    [InlineData("German", 1024, 768, KnownFindingsGerman)]
-    [InlineData("Arabic", 1280, 720, KnownFindingsArabic)]
-    public void Every_screen_can_be_reached_and_is_laid_out_well(string language, int width, int height, int knownFindings)
+    [InlineData("English", 1280, 720)]
+    [InlineData("Spanish", 2560, 1080)]
+    [InlineData("German", 1024, 768)]
+    [InlineData("Arabic", 1280, 720)]
+    public void Every_screen_can_be_reached_and_is_laid_out_well(string language, int width, int height)
     {
         var gallery = new Gallery(folder: null, new() { Language = language, Size = new(width, height) }).Run();
 
         AssertNone(gallery.Problems);
-        Assert.True(gallery.Findings.Count <= knownFindings,
-            $"{gallery.Findings.Count} findings, {knownFindings} known:\n{string.Join('\n', gallery.Everything)}");
+        Assert.True(gallery.Findings.Count == 0, $"{gallery.Findings.Count} findings:\n{string.Join('\n', gallery.Everything)}");
         var popups = typeof(BaseView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseView)) && !type.IsAbstract);
         AssertNone([.. popups.Select(type => type.Name).Except(gallery.Pictures.Select(name => name.Split('-')[0]))]);
     }
@@ -90,8 +89,6 @@ public sealed class PlaytestTests
 
         Assert.Contains(reason, Assert.Throws<PlaytestException>(() => new Script(game, TextWriter.Null).Play(script)).Message);
     }
-
-    const int KnownFindingsEnglish = 0, KnownFindingsSpanish = 0, KnownFindingsGerman = 0, KnownFindingsArabic = 0;
 
     static void AssertNone(List<string> problems) => Assert.True(problems.Count == 0, string.Join('\n', problems));
 }

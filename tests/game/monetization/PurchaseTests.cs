@@ -111,11 +111,11 @@ public sealed class PurchaseTests
         // A bubble left open when the shop closes must not keep the next one from opening.
         game.Tap("BurnProof/OnInformationClick").PressBack().Tap("WatchAdView/OnCloseClick").Tap("OnShopClick").Tap("Tab-BOOSTER");
         Assert.Contains("Nothing burns", game.Tap("BurnProof/OnInformationClick").TextOf("BoosterView"));
-        // It stands above its own card, whose name, picture, stock and price stay in sight, and shades the rest of the shop, on
-        // which it may lie; the next press closes it.
+        // It stands below its own card of the upper row, whose name, picture, stock and price stay in sight, and shades the rest of
+        // the shop, on which it may lie; the next press closes it.
         var tip = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Nothing burns", StringComparison.Ordinal) && Sight.Shows(label));
         var (bubble, card) = (Boxes.Of(tip.Node.Parent!), Boxes.Of(Sight.Find("BoosterView/BurnProof")!));
-        Assert.True(bubble.Bottom <= card.Y + 8 * Screen.Scale, $"{bubble} {card}");
+        Assert.True(bubble.Y >= card.Bottom - 8 * Screen.Scale, $"{bubble} {card}");
         Assert.True(game.Shows("BurnProof/OnBuyClick"));
         Assert.DoesNotContain("Nothing burns", game.Tap(new Vector2(960, 1000)).Frames().TextOf("BoosterView"));
 
