@@ -42,30 +42,26 @@ public sealed partial class TutorialView
             // The hand keeps clear of the target's own letters, and of those around it in the same popup where it can.
             var (inner, around) = (area.Inflate(-MathF.Min(TipInset, MathF.Min(area.Width, area.Height) / 4)), handTarget.FindAbove<BaseView>()?.Node);
             tip = Aim(Beside(letters, inner, 0));
-            var (best, fromAbove, mirrored, least) = (tip, false, false, Hidden(around, tip));
-            for (var way = 1; way <= Ways + 1 && least > 0; way++)
+            var (best, fromAbove, least) = (tip, false, Hidden(around, tip));
+            for (var way = 1; way <= Ways && least > 0; way++)
             {
-                // Last, the hand comes down from above onto the upper edge of the letters, from the one side and then the other.
+                // Last, the hand comes down from above onto the upper edge of the letters.
                 tip = way < Ways ? Aim(Beside(letters, inner, way))
-                    : Aim(new(Math.Clamp(letters.Centre.X, inner.X, inner.Right), MathF.Max(inner.Y, letters.Y - TipGap)), fromAbove: true,
-                        mirrored: way > Ways);
+                    : Aim(new(Math.Clamp(letters.Centre.X, inner.X, inner.Right), MathF.Max(inner.Y, letters.Y - TipGap)), fromAbove: true);
                 // Where every way hides some letters, it takes the way that hides the fewest.
-                if (Hidden(around, tip) is var hidden && hidden < least) (best, fromAbove, mirrored, least) = (tip, way >= Ways, way > Ways, hidden);
+                if (Hidden(around, tip) is var hidden && hidden < least) (best, fromAbove, least) = (tip, way == Ways, hidden);
             }
-            tip = Aim(best, fromAbove, mirrored);
+            tip = Aim(best, fromAbove);
         }
 
         return Rect.Around(tip - Maths.Heading(goHand.Rotation) * HandReach / 2, new(HandReach));
     }
 
-    /// <summary>Points the hand's tip here, from below or above, on the side that keeps it on the screen, or the other.</summary>
-    Vector2 Aim(Vector2 tip, bool fromAbove = false, bool mirrored = false)
+    Vector2 Aim(Vector2 tip, bool fromAbove = false)
     {
         goHand.ScreenPosition = tip;
         var tilt = fromAbove || tip.Y + HandReach > Screen.Visible.Bottom ? 125 : 35;
-        var fromLeft = tip.X + HandReach > Screen.Visible.Right;
-        if (mirrored && (fromLeft ? tip.X - HandReach >= Screen.Visible.X : tip.X + HandReach <= Screen.Visible.Right)) fromLeft = !fromLeft;
-        goHand.Rotation = fromLeft ? tilt : -tilt;
+        goHand.Rotation = tip.X + HandReach > Screen.Visible.Right ? tilt : -tilt;
         return tip;
     }
 

@@ -24,7 +24,7 @@ public sealed class BoosterView : View
     protected override void Build(Node root)
     {
         shopBoostersUI = [.. boosters.Select(_ => Part(new ShopBoosterUI(this)))];
-        root.With(Grid(4, 12, [.. shopBoostersUI]));
+        root.With(Grid(4, 12, [.. shopBoostersUI]).InReadingOrder());
         ShopInOutAnimation.SlideIn(root);
     }
 

@@ -13,7 +13,7 @@ partial class ShopView
         var tabs = Row(24,
             Tab(CurrentTab.DAILY_OFFERS, "ui/gift", "Offers"),
             Tab(CurrentTab.BOOSTER, "ui/booster-zestro", "Boosters"),
-            Tab(CurrentTab.IAP, "ui/gem", "Gems & packs"));
+            Tab(CurrentTab.IAP, "ui/gem", "Gems & packs")).InReadingOrder();
         var page = Box(PageWidth + 40, PageHeight + 32, shop.Pages).Backed("ui/inset-well");
         popup.Title("Shop").Close(closeButton = CloseButton(OnCloseClick)).Body(Column(8, tabs, page));
         popup.Panel.At(0, 70);
