@@ -24,6 +24,9 @@ public sealed class Stack : Component, ILayout
     /// <summary>Whether its children are read in order, as cards or steps are, and so run from the right in a right-to-left language.</summary>
     public bool FollowsReading { get; set; }
 
+    /// <summary>Whether a shorter last line of a grid starts where the others do, as the next cards would, rather than centred.</summary>
+    public bool ShortLineAtStart { get; set; }
+
     void ILayout.Arrange()
     {
         var content = Flip(Place(null, default));
@@ -47,7 +50,7 @@ public sealed class Stack : Component, ILayout
             }
             if (count == 0) break;
             if (length is { } longest)
-                PlaceLine(children[first..next], origin + new Vector2((longest - line.X) / 2, total.Y + Gap), line.Y);
+                PlaceLine(children[first..next], origin + new Vector2(ShortLineAtStart && first > 0 ? 0 : (longest - line.X) / 2, total.Y + Gap), line.Y);
             total = new(MathF.Max(total.X, line.X), total.Y + Gap + line.Y);
         }
         return Vector2.Max(total, default);

@@ -29,11 +29,13 @@ public class LessonPointerTests
     }
 
     [Theory]
-    [InlineData("tutorial-1-1-11")]
-    [InlineData("tutorial-free-booster")]
-    public void A_hand_on_a_button_tagged_free_points_beside_the_tag_and_still_on_the_button(string key)
+    [InlineData("tutorial-1-1-11", 1280, 720, "English")]
+    [InlineData("tutorial-free-booster", 1280, 720, "English")]
+    // Where the popup has stood aside for the message, no way beside the tag leaves the other labels of the popup alone.
+    [InlineData("tutorial-free-booster", 1280, 720, "German")]
+    public void A_hand_on_a_button_tagged_free_points_beside_the_tag_and_still_on_the_button(string key, int width, int height, string language)
     {
-        using var game = TutorialTours.Reach(key);
+        using var game = TutorialTours.Reach(key, new() { Size = new(width, height), Language = language });
         var problems = ProblemsOfEachView(game, problem => problem.StartsWith("the hand", StringComparison.Ordinal));
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));

@@ -148,6 +148,22 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData("tutorial-upgrade", 1280, 720, "English")]
+    [InlineData("tutorial-upgrade", 1280, 720, "Arabic")]
+    public void Beside_the_upgrade_cards_the_message_keeps_its_usual_wrap_for_the_cards_make_room(
+        string key, int width, int height, string language)
+    {
+        AssertNoViewOf(key, width, height, language, Narrowed, " is");
+
+        static IEnumerable<string> Narrowed(TutorialView overlay)
+        {
+            if (!overlay.goMsg.IsActiveInHierarchy) yield break;
+            // Narrower than its narrowest usual wrap it reads as a column of a word or two a line.
+            if (overlay.textMsgLocalize.Limit.X < 470) yield return $"a column {overlay.textMsgLocalize.Limit.X} wide";
+        }
+    }
+
+    [Theory]
     [InlineData("tutorial-1-1-1")]
     [InlineData("tutorial-burnt-food")]
     public void A_message_stays_where_it_was_put_while_its_step_shows(string key)

@@ -122,6 +122,9 @@ public class UpgradeScreenTests
         var (first, second) = (View.upgradeItems[0].Node.ScreenPosition, View.upgradeItems[1].Node.ScreenPosition);
         Assert.Equal(first.Y, second.Y);
         Assert.Equal(rightToLeft, first.X > second.X);
+        // The short second row starts under the first card, as a grid's next cards would.
+        var row = (View.upgradeItems.Count + 1) / 2;
+        Assert.Equal(first.X, View.upgradeItems[row].Node.ScreenPosition.X, 0.5f);
 
         // In the upgrade popup each effect's next value stands after the value now, the way the language reads.
         game.Tap("Upgrade-pan/OnUpgrade").Until("UpgradePopUpView");

@@ -51,6 +51,7 @@ public sealed partial class TutorialView
                 // Where every way hides some letters, it takes the way that hides the fewest.
                 if (Hidden(around, tip) is var hidden && hidden < least) (best, fromAbove, least) = (tip, way == Ways, hidden);
             }
+            if (least > 0) (best, fromAbove) = Anywhere(around, inner, best, fromAbove, least);
             tip = Aim(best, fromAbove);
         }
 
@@ -111,6 +112,51 @@ public sealed partial class TutorialView
         if (way is 0 or 1 or 2 && side >= area.X && side <= area.Right) return new(side, Math.Clamp(letters.Centre.Y, area.Y, area.Bottom));
         return new(fromRight ? area.Right : area.X, fromBelow ? area.Bottom : area.Y);
     }
+
+    /// <summary>How many points a side of the area <see cref="Anywhere"/> tries.</summary>
+    const int Spread = 5;
+
+    /// <summary>
+    /// Where every way beside the letters still hides some, the hand tries points all over the area, from below and from above, and
+    /// takes the one that hides the fewest letters and, of those, the least of what it presses, so that the thing stays in sight.
+    /// It is worked out once for each place of the target.
+    /// </summary>
+    (Vector2 Tip, bool FromAbove) Anywhere(Node? around, Rect area, Vector2 best, bool fromAbove, float least)
+    {
+        var key = (area, around?.ScreenPosition ?? default);
+        if (anywhereFor == key) return anywhere;
+
+        var covered = int.MaxValue;
+        for (var column = 0; column < Spread; column++)
+        {
+            for (var row = 0; row < Spread; row++)
+            {
+                var point = area.Min + area.Size * new Vector2(column, row) / (Spread - 1);
+                foreach (var above in (ReadOnlySpan<bool>)[false, true])
+                {
+                    var hidden = Hidden(around, Aim(point, above));
+                    if (hidden > least) continue;
+                    var over = Over(point, area);
+                    if (hidden < least || over < covered) (best, fromAbove, least, covered) = (point, above, hidden, over);
+                }
+            }
+        }
+
+        (anywhereFor, anywhere) = (key, (best, fromAbove));
+        return anywhere;
+    }
+
+    /// <summary>How many of the points of the hand's ink, as it stands now with its tip at this point, lie on the box.</summary>
+    int Over(Vector2 tip, Rect box)
+    {
+        var (turn, count) = (Matrix3x2.CreateRotation(float.DegreesToRadians(goHand.Rotation)), 0);
+        foreach (var ink in HandInk) count += box.Contains(tip + Vector2.Transform(ink, turn)) ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>What <see cref="Anywhere"/> found last, and for which area and place of the popup around it.</summary>
+    (Rect, Vector2) anywhereFor;
+    (Vector2, bool) anywhere;
 
     /// <summary>How much of the letters around the hand, in the same popup, it would hide with its tip at this point.</summary>
     float Hidden(Node? around, Vector2 tip) => around is not null && LettersUnder(around, tip) is { IsEmpty: false } letters ? letters.Width * letters.Height : 0;
@@ -550,13 +596,17 @@ public sealed partial class TutorialView
         worktop = default;
         var overPopup = IsPopupOpen();
         var kitchen = overPopup ? null : Restaurant.Instance;
+        // The upgrade screen hides the whole map behind it, and only what it shows itself is to be kept in sight.
+        var screen = UpgradeScreenShown();
         // What stands behind the counter shows only above its top.
         var above = kitchen is null ? Screen.Visible : kitchen.Node.ToScreen(new(-Screen.Frame.Width, -Screen.Frame.Height, 3 * Screen.Frame.Width, Screen.Frame.Height + CounterTop));
         // What stands aside to make room comes last, so that it can be moved as a whole while room is sought.
         var moving = roomMaker is { Node.IsDestroyed: false } maker ? maker.Node : null;
         for (var i = 0; i < KeepClear.All.Count; i++)
         {
-            if (KeepClear.All[i] is not { } marked || (overPopup && marked.InScene) || (moving is not null && marked.Node.IsWithin(moving))) continue;
+            if (KeepClear.All[i] is not { } marked || (overPopup && marked.InScene) || (moving is not null && marked.Node.IsWithin(moving))
+                || (screen is not null && !marked.Node.IsWithin(screen)))
+                continue;
             Keep(marked.Yields ? yielding : others, marked.BehindCounter ? marked.Area.Intersect(above) : marked.Area);
             Keep(passing, marked.BehindCounter ? marked.Passing.Intersect(above) : marked.Passing);
         }
@@ -608,6 +658,19 @@ public sealed partial class TutorialView
     static void Keep(List<Rect> list, Rect area)
     {
         if (area.Overlaps(Screen.Visible)) list.Add(area);
+    }
+
+    /// <summary>The upgrade screen, where it is open.</summary>
+    static Node? UpgradeScreenShown()
+    {
+        if (!CommonUIManger.HasInstance) return null;
+        var popups = CommonUIManger.Instance.popupsInOutFx;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i] is UpgradeViews { IsLive: true } screen) return screen.Node;
+        }
+
+        return null;
     }
 
     static bool IsPopupOpen()

@@ -9,10 +9,11 @@ partial class UpgradeView
     protected override void Build(Node root)
     {
         var columns = (template.items.Count + 1) / 2;
-        // The cards' names keep one size, that of the longest.
+        // The cards' names keep one size, that of the longest. A short second row starts under the first card, as the next cards
+        // would, and leaves the corner at its end free for a lesson's message.
         var names = new LetterGroup();
         var cards = Grid(columns, Gap, [.. template.items.Select(card => Widget(new UpgradeItem(card, names)).Named($"Upgrade-{card.id}").Node)])
-            .InReadingOrder();
+            .InReadingOrder().Set(grid => grid.Get<Stack>().ShortLineAtStart = true);
         var entrance = new Animator { StartState = "Show", RealTime = true };
         entrance.Once("Show", PopInSeconds).Scale(cards, (0, StartScale), (0.6f, 1.03f), (1, 1));
 

@@ -76,7 +76,7 @@ public sealed class UpgradeViews : BaseView
 
     protected override void Build(Popup popup) => popup.Root.With(
         screens = Box().Fill(),
-        Ribbon(Text("Upgrades"), 620, 124).Pin(Edge.Top, 0, 76),
+        Ribbon(Text("Upgrades"), 620, 124).With(new KeepClear()).Pin(Edge.Top, 0, 76),
         Part(new UpgradeTopbarView(OnGemsClick)).And(new KeepClear()).Dock(Edge.TopLeft, 56, 26),
         CloseButton(OnClose).And(new KeepClear()).Pin(Edge.TopRight, -76, 66),
         goUpgradeAll = Secondary("Upgrade", OnUpgradeAll).And(new KeepClear()).Pin(Edge.TopRight, -320, 70).Hidden());
