@@ -51,7 +51,9 @@ public sealed partial class TutorialView
                 // Where every way hides some letters, it takes the way that hides the fewest.
                 if (Hidden(around, tip) is var hidden && hidden < least) (best, fromAbove, least) = (tip, way == Ways, hidden);
             }
-            if (least > 0) (best, fromAbove) = Anywhere(around, inner, best, fromAbove, least);
+            // Where that way lies on another thing's letters, such as the tag over a row, rather than on its own, it looks further.
+            if (least > 0 && around is not null && !LettersUnder(around, Aim(best, fromAbove), besides: handTarget).IsEmpty)
+                (best, fromAbove) = Anywhere(around, inner, best, fromAbove, least);
             tip = Aim(best, fromAbove);
         }
 
@@ -161,9 +163,10 @@ public sealed partial class TutorialView
     /// <summary>How much of the letters around the hand, in the same popup, it would hide with its tip at this point.</summary>
     float Hidden(Node? around, Vector2 tip) => around is not null && LettersUnder(around, tip) is { IsEmpty: false } letters ? letters.Width * letters.Height : 0;
 
-    /// <summary>The box of all the letters on and below the object that the hand would hide with its tip at this point.</summary>
-    Rect LettersUnder(Node node, Vector2 tip)
+    /// <summary>The box of all the letters on and below the object that the hand would hide with its tip at this point, but for those of one part of it.</summary>
+    Rect LettersUnder(Node node, Vector2 tip, Node? besides = null)
     {
+        if (node == besides) return default;
         var all = default(Rect);
         // Widened by as much as the hand's ink may reach between its points, so that the tip also keeps that far from them.
         if (node.Find<Label>() is { IsLive: true, Text: not "" } label && label.Node.ToScreen(label.TextBox).Inflate(InkSpacing / 2) is var letters
@@ -172,7 +175,7 @@ public sealed partial class TutorialView
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (!node.Children[i].Active) continue;
-            var more = LettersUnder(node.Children[i], tip);
+            var more = LettersUnder(node.Children[i], tip, besides);
             if (!more.IsEmpty) all = all.IsEmpty ? more : all.Union(more);
         }
 
