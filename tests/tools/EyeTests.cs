@@ -93,6 +93,7 @@ public sealed class EyeTests
     [Theory]
     [InlineData("a ring smaller than its station", "the ring around|leaves")]
     [InlineData("a ring's rim through the station beside it", "the ring's rim crosses|kitchen/BunTub")]
+    [InlineData("a ring's rim through a station that meets its target's edge", "the ring's rim crosses|kitchen/BunTub")]
     [InlineData("a counter laid over a HUD button", "lies over|kitchen/pause-button")]
     [InlineData("a message shrunk below 30 units", "the message's words show at")]
     [InlineData("a lit hole beside its ring", "the lit hole also lights")]
@@ -119,6 +120,12 @@ public sealed class EyeTests
                     break;
                 case "a ring's rim through the station beside it":
                     ring.ScreenPosition += new Vector2(ring.ScreenBox.Width * 0.7f, 0);
+                    break;
+                case "a ring's rim through a station that meets its target's edge":
+                    // The tub of buns moves in until it lies a little over the cups' edge, under the ring's rim.
+                    var tub = Sight.Find("BunTub")!;
+                    var (tubInk, cups) = (KeepClear.PicturesOf(tub)!.Value, KeepClear.PicturesOf(ring == overlay.goCircleRing ? overlay.CircleTarget! : overlay.SecondaryTarget!)!.Value);
+                    tub.ScreenPosition += new Vector2(cups.Right - 30 - tubInk.X, cups.Centre.Y - tubInk.Centre.Y);
                     break;
                 case "a counter laid over a HUD button":
                     limit.ScreenPosition = Sight.Find("OnPauseClick")!.ScreenPosition;

@@ -149,6 +149,19 @@ public sealed class PurchaseTests
         }
     }
 
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("Arabic", true)]
+    public void The_gems_that_a_player_has_are_told_the_way_the_language_reads(string language, bool rightToLeft)
+    {
+        using var game = Driver.OnMap(Level, options: new() { Language = language });
+        CommonUIManger.Instance.boosterPurchaseView.ShowView(DataManager.Instance.boostersData.GetBoosterInformation(BoosterType.Zestro), _ => { });
+        game.Until("BoosterPurchaseView/GemBalance");
+        var balance = Sight.Find("BoosterPurchaseView/GemBalance")!;
+        var (words, count) = (balance.Children[0], balance.Children[1]);
+        Assert.Equal(rightToLeft, words.ScreenPosition.X > count.ScreenPosition.X);
+    }
+
     static int[] Wealth() => [Save.Coin, Save.Gem, .. Save.boostersData.Select(booster => booster.quantity)];
 
     /// <summary>The figures on a card, less its price and its per cent.</summary>

@@ -100,7 +100,8 @@ public sealed partial class Eye
 
     /// <summary>
     /// What a target stands on or holds on it by more than a few pixels of ink, such as the stove under a pan or the badge on a bar:
-    /// a ring may lie on these, and its hole light them, for they belong with what it rings.
+    /// a ring may lie on these, and its hole light them, for they belong with what it rings. One of the two lies over the other's
+    /// middle; a neighbour that only meets the target's edge, as a fryer the timer of the bowl below it, does not belong.
     /// </summary>
     HashSet<int> Touching(List<int> target)
     {
@@ -108,8 +109,8 @@ public sealed partial class Eye
         foreach (var ((upper, lower), pixels) in covered)
         {
             if (pixels <= Few) continue;
-            if (target.Contains(upper)) found.Add(lower);
-            if (target.Contains(lower)) found.Add(upper);
+            var (mine, other) = target.Contains(upper) ? (upper, lower) : target.Contains(lower) ? (lower, upper) : (-1, -1);
+            if (mine >= 0 && (Area(other).Contains(Area(mine).Centre) || Area(mine).Contains(Area(other).Centre))) found.Add(other);
         }
         return found;
     }

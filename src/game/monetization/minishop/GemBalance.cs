@@ -5,8 +5,9 @@ sealed class GemBalance : View
 {
     Label playerGemsAmountText = null!;
 
+    // "You have" comes first, the way the language reads.
     protected override void Build(Node root) =>
-        root.With(new Stack { Gap = 32 }).With(Text("You have").AtMost(300), CounterPill("ui/gem", playerGemsAmountText = Readout()));
+        root.With(new Stack { Gap = 32, FollowsReading = true }).With(Text("You have").AtMost(300), CounterPill("ui/gem", playerGemsAmountText = Readout()));
 
     protected override void OnEnable()
     {

@@ -66,5 +66,5 @@ public sealed class MiniPurchaseView : BaseView
     protected override void Build(Popup popup) => popup
         .Title("More gems")
         .Close(closeButton = CloseButton(OnCloseClick))
-        .Body(Part(new GemBalance()), Well(Space(8), Row(24, [.. miniIAPShopGemsUI])));
+        .Body(Part(new GemBalance()), Well(Space(8), Row(24, [.. miniIAPShopGemsUI]).InReadingOrder()));
 }
