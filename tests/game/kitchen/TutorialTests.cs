@@ -104,6 +104,7 @@ public class TutorialTests
     [InlineData("tutorial-double-coins", 1280, 720, "English")]
     [InlineData("tutorial-upgrade-button", 1280, 720, "Arabic")]
     [InlineData("tutorial-upgrade", 1280, 720, "English")]
+    [InlineData("tutorial-upgrade", 1280, 720, "Arabic")]
     [InlineData("tutorial-upgrade", 1024, 768, "German")]
     [InlineData("tutorial-burnt-food", 1280, 720, "English")]
     [InlineData("tutorial-free-booster", 1280, 720, "English")]
@@ -137,29 +138,16 @@ public class TutorialTests
                     if (well.Sprite?.Id == "ui/inset-well" && Sight.Shows(well) && Hides(well.Node.ScreenBox)) yield return $"a well at {well.Node.ScreenBox.Centre}";
                 }
             }
-            foreach (var card in popups.Count == 0 ? Scenes.FindAll<UpgradeItem>() : [])
+            var cards = popups.Count == 0 ? Scenes.FindAll<UpgradeItem>() : [];
+            foreach (var card in cards)
             {
                 if (card.IsLive && Sight.Shows(card.Node) && Hides(card.Node.ScreenBox)) yield return card.Node.Name;
             }
+            // Beside the upgrade cards, which make room, it keeps its usual wrap rather than a column of a word or two a line.
+            if (cards.Count > 0 && overlay.textMsgLocalize.Limit.X < 470) yield return $"its words in a column {overlay.textMsgLocalize.Limit.X} wide";
             // The stations stand on the worktop, below the counter and its tiles.
             if (popups.Count == 0 && Restaurant.Instance is { } kitchen && Hides(kitchen.Node.ToScreen(new(-4000, 666, 8000, 4000))))
                 yield return "the worktop";
-        }
-    }
-
-    [Theory]
-    [InlineData("tutorial-upgrade", 1280, 720, "English")]
-    [InlineData("tutorial-upgrade", 1280, 720, "Arabic")]
-    public void Beside_the_upgrade_cards_the_message_keeps_its_usual_wrap_for_the_cards_make_room(
-        string key, int width, int height, string language)
-    {
-        AssertNoViewOf(key, width, height, language, Narrowed, " is");
-
-        static IEnumerable<string> Narrowed(TutorialView overlay)
-        {
-            if (!overlay.goMsg.IsActiveInHierarchy) yield break;
-            // Narrower than its narrowest usual wrap it reads as a column of a word or two a line.
-            if (overlay.textMsgLocalize.Limit.X < 470) yield return $"a column {overlay.textMsgLocalize.Limit.X} wide";
         }
     }
 
